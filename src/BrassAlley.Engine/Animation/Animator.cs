@@ -1,0 +1,123 @@
+namespace BrassAlley.Engine.Animation;
+
+/// <summary>
+/// Runs an <see cref="AnimatorGraph"/> on the bones below its node. States and events advance in every frame; the bones
+/// are only moved when the figure is drawn, so a game without a window pays almost nothing for them.
+/// </summary>
+public sealed class Animator : Component
+{
+    private readonly Dictionary<string, int> parameters = [];
+    private readonly HashSet<string> triggers = [];
+    private Skeleton? skeleton;
+    private Clip clip = null!;
+    private (Clip Clip, float Moment)? fadingFrom;
+    private float fadeSeconds;
+    private float fadeLeft;
+    private float eventsFrom;
+    private int entries;
+
+    public Animator(AnimatorGraph graph) => Graph = graph;
+
+    /// <summary>Setting a graph starts it at its entry.</summary>
+    public AnimatorGraph Graph
+    {
+        get;
+        set
+        {
+            field = value;
+            Play(value.Entry);
+        }
+    }
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>The current state. The target of a cross-fade is current at once.</summary>
+    public string State { get; private set; } = "";
+
+    /// <summary>The number of times that the current clip has played: 0.5 is halfway, 2 the end of the second loop.</summary>
+    public float NormalizedTime { get; private set; }
+
+    public bool IsLooping => clip.Loops;
+
+    public float ClipSeconds => clip.Seconds;
+
+    public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0;
+
+    public bool GetBool(string name) => GetInt(name) != 0;
+
+    public void SetInt(string name, int value) => parameters[name] = value;
+
+    public int GetInt(string name) => parameters.GetValueOrDefault(name);
+
+    /// <summary>Sets a trigger, which stays set until a transition uses it.</summary>
+    public void SetTrigger(string name) => triggers.Add(name);
+
+    public void ResetTrigger(string name) => triggers.Remove(name);
+
+    public void Play(string state, float normalizedTime = 0) => CrossFade(state, 0, normalizedTime);
+
+    /// <summary>Starts a state, also the current one, blending from the present pose over some seconds.</summary>
+    public void CrossFade(string state, float seconds, float normalizedTime = 0)
+    {
+        var next = Graph.States.GetValueOrDefault(state) ?? throw new ArgumentException($"There is no state \"{state}\".", nameof(state));
+        fadingFrom = seconds > 0 ? (clip, Moment) : null;
+        (fadeSeconds, fadeLeft) = (seconds, seconds);
+        (State, clip, NormalizedTime, eventsFrom) = (state, next, normalizedTime, float.BitDecrement(normalizedTime));
+        entries++;
+    }
+
+    /// <summary>Moves the bones to where the clips have them now.</summary>
+    public void ApplyPose()
+    {
+        skeleton ??= new Skeleton(Node);
+        var previous = fadingFrom is null ? 0 : Ease.InOutSine.At(fadeLeft / fadeSeconds);
+        skeleton.Blend(clip, Moment, 1 - previous);
+        if (fadingFrom is { } from)
+        {
+            skeleton.Blend(from.Clip, from.Moment, previous);
+        }
+
+        skeleton.Apply();
+    }
+
+    private float Moment => clip.Loops ? NormalizedTime % 1 : MathF.Min(NormalizedTime, 1);
+
+    protected override void Update()
+    {
+        var seconds = Clock.Delta * Speed;
+        fadeLeft -= seconds;
+        fadingFrom = fadeLeft > 0 ? fadingFrom : null;
+        NormalizedTime += seconds / clip.Seconds;
+        RaiseEvents();
+        foreach (var rule in Graph.Transitions)
+        {
+            // A rule from any state re-enters its own target only on a trigger; a condition would hold it at its start.
+            if ((rule.From is null ? rule.To != State || rule.Trigger is not null : rule.From == State)
+                && (!rule.AtEnd || NormalizedTime >= 1)
+                && (rule.Trigger is null || triggers.Contains(rule.Trigger))
+                && (rule.When?.Invoke(this) ?? true))
+            {
+                triggers.Remove(rule.Trigger ?? "");
+                CrossFade(rule.To, rule.Fade);
+                break;
+            }
+        }
+    }
+
+    private void RaiseEvents()
+    {
+        var (from, to, entry, playing) = (eventsFrom, NormalizedTime, entries, clip);
+        eventsFrom = to;
+        for (var pass = playing.Loops ? (int)from : 0; pass <= (playing.Loops ? (int)to : 0); pass++)
+        {
+            foreach (var (at, name, argument) in playing.Events)
+            {
+                // A listener may start another state, which ends this clip's events.
+                for (var i = 0; pass + at > from && pass + at <= to && entry == entries && i < Node.Components.Count; i++)
+                {
+                    (Node.Components[i] as IAnimationListener)?.AnimationEvent(name, argument);
+                }
+            }
+        }
+    }
+}

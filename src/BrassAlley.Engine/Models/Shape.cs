@@ -1,0 +1,145 @@
+namespace BrassAlley.Engine.Models;
+
+/// <summary>The bare surface of one primitive. Triangles may be wound either way; the normals say which side is out.</summary>
+internal sealed class Shape
+{
+    public List<(Vector3 Position, Vector3 Normal)> Points { get; } = [];
+
+    public List<(int A, int B, int C)> Triangles { get; } = [];
+
+    /// <param name="taper">The top's width and depth as a share of the bottom's.</param>
+    public static Shape Box(Vector3 size, float bevel, float taper)
+    {
+        var (shape, half) = (new Shape(), size / 2);
+        bevel = MathF.Min(bevel, 0.98f * MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
+
+        // Each corner is three points, one on each of the faces that meet there.
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var sign = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) * 2 - Vector3.One;
+            for (var axis = 0; axis < 3; axis++)
+            {
+                var normal = Vector3.Zero.WithElement(axis, sign[axis]);
+                var point = sign * (half - new Vector3(bevel)) + normal * bevel;
+                var squeeze = float.Lerp(1, taper, point.Y / size.Y + 0.5f);
+                var slope = axis == 1 ? 0 : (1 - taper) * half[axis] / size.Y;
+                shape.Points.Add((point * new Vector3(squeeze, 1, squeeze), Vector3.Normalize(normal + Vector3.UnitY * slope)));
+            }
+
+            shape.Triangles.Add((corner * 3, corner * 3 + 1, corner * 3 + 2));
+        }
+
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (u, v) = ((axis + 1) % 3, (axis + 2) % 3);
+            foreach (var side in (ReadOnlySpan<int>)[0, 1 << axis])
+            {
+                shape.Quad(side * 3 + axis, (side | 1 << u) * 3 + axis, (side | 1 << u | 1 << v) * 3 + axis, (side | 1 << v) * 3 + axis);
+            }
+
+            foreach (var from in (ReadOnlySpan<int>)[0, 1 << u, 1 << v, 1 << u | 1 << v])
+            {
+                var to = from | 1 << axis;
+                shape.Quad(from * 3 + u, from * 3 + v, to * 3 + v, to * 3 + u);
+            }
+        }
+
+        return shape;
+    }
+
+    /// <summary>Turns a profile, listed from bottom to top with the solid on its inner side, about the y axis.</summary>
+    public static Shape Lathe(ReadOnlySpan<(float Radius, float Y)> profile, int sides)
+    {
+        // Corners sharper than about 50 degrees stay sharp.
+        const float smoothAbove = 0.64f;
+        var normals = new Vector2[profile.Length - 1];
+        for (var i = 0; i < normals.Length; i++)
+        {
+            normals[i] = new Vector3(profile[i + 1].Y - profile[i].Y, profile[i].Radius - profile[i + 1].Radius, 0).Normalized.XY;
+        }
+
+        var (shape, lower) = (new Shape(), -1);
+        for (var i = 0; i < normals.Length; i++)
+        {
+            lower = lower >= 0 ? lower : shape.Ring(profile[i], normals[i], sides);
+            var isSmooth = i + 1 < normals.Length && Vector2.Dot(normals[i], normals[i + 1]) > smoothAbove;
+            var upper = shape.Ring(profile[i + 1], isSmooth ? Vector2.Normalize(normals[i] + normals[i + 1]) : normals[i], sides);
+            for (var side = 0; side < sides; side++)
+            {
+                var next = (side + 1) % sides;
+                shape.Quad(lower + side, lower + next, upper + next, upper + side);
+            }
+
+            lower = isSmooth ? upper : -1;
+        }
+
+        return shape;
+    }
+
+    /// <summary>A flat outline in x and y, given thickness along z; with no depth, only its face towards -z.</summary>
+    public static Shape Prism(ReadOnlySpan<(float X, float Y)> outline, float depth)
+    {
+        var corners = outline.ToArray().Select(point => new Vector2(point.X, point.Y)).ToList();
+        if (corners.Select((corner, i) => Cross(corner, corners[(i + 1) % corners.Count])).Sum() < 0)
+        {
+            corners.Reverse();
+        }
+
+        var shape = new Shape();
+        shape.Cap(corners, -depth / 2, -Vector3.UnitZ);
+        if (depth > 0)
+        {
+            shape.Cap(corners, depth / 2, Vector3.UnitZ);
+            for (var i = 0; i < corners.Count; i++)
+            {
+                var (from, to, first) = (corners[i], corners[(i + 1) % corners.Count], shape.Points.Count);
+                var normal = new Vector3(to.Y - from.Y, from.X - to.X, 0).Normalized;
+                shape.Points.AddRange(
+                    (new(from, -depth / 2), normal), (new(to, -depth / 2), normal), (new(to, depth / 2), normal), (new(from, depth / 2), normal));
+                shape.Quad(first, first + 1, first + 2, first + 3);
+            }
+        }
+
+        return shape;
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    private void Quad(int a, int b, int c, int d) => Triangles.AddRange((a, b, c), (a, c, d));
+
+    private int Ring((float Radius, float Y) point, Vector2 normal, int sides)
+    {
+        for (var side = 0; side < sides; side++)
+        {
+            var (sin, cos) = float.SinCosPi((2f * side + 1) / sides);
+            Points.Add((new Vector3(sin * point.Radius, point.Y, cos * point.Radius), new Vector3(sin * normal.X, normal.Y, cos * normal.X)));
+        }
+
+        return Points.Count - sides;
+    }
+
+    /// <summary>Fills an anticlockwise outline by cutting off its ears one by one.</summary>
+    private void Cap(List<Vector2> corners, float z, Vector3 normal)
+    {
+        var first = Points.Count;
+        Points.AddRange(corners.Select(corner => (new Vector3(corner, z), normal)));
+        var left = Enumerable.Range(0, corners.Count).ToList();
+        while (left.Count >= 3)
+        {
+            var ear = Enumerable.Range(0, left.Count).FirstOrDefault(IsEar);
+            var (a, b, c) = Around(ear);
+            Triangles.Add((first + a, first + b, first + c));
+            left.RemoveAt(ear);
+        }
+
+        (int, int, int) Around(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+
+        bool IsLeftOf(int from, int to, int point) => Cross(corners[to] - corners[from], corners[point] - corners[from]) >= 0;
+
+        bool IsEar(int i)
+        {
+            var (a, b, c) = Around(i);
+            return IsLeftOf(a, b, c) && !left.Except([a, b, c]).Any(p => IsLeftOf(a, b, p) && IsLeftOf(b, c, p) && IsLeftOf(c, a, p));
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace BrassAlley.Engine.Picking;
+
+/// <summary>A half-line; <paramref name="Direction"/> has length 1.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 At(float distance) => Origin + Direction * distance;
+}
+
+public readonly record struct RayHit(BoxCollider Collider, Vector3 Point, float Distance);

@@ -1,0 +1,18 @@
+using System.Globalization;
+
+namespace BrassAlley.Engine;
+
+/// <summary>Everything that a game takes from the world outside it.</summary>
+public sealed record RuntimeOptions
+{
+    /// <summary>The folder that holds saves and preferences.</summary>
+    public required string DataFolder { get; init; }
+
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; }
+
+    public CultureInfo SystemLanguage { get; init; } = CultureInfo.InvariantCulture;
+
+    public Action<LogLevel, string>? LogSink { get; init; }
+}

@@ -1,0 +1,103 @@
+namespace BrassAlley.Engine.Scene;
+
+/// <summary>Looks along its node's z axis and draws the nodes of its layers: models first, then 2D graphics.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>Half the visible height of an orthographic camera, in world units.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
+    /// <summary>The vertical field of view in degrees; 0 makes the camera orthographic.</summary>
+    public float FieldOfView { get; set; }
+
+    public bool IsOrthographic => FieldOfView == 0;
+
+    public float Near { get; set; } = 0.3f;
+
+    public float Far { get; set; } = 200;
+
+    /// <summary>Replaces the projection that the settings above give. Clip space is OpenGL's; view space looks along +z.</summary>
+    public Matrix4x4? CustomProjection { get; set; }
+
+    /// <summary>What is drawn and, of the UI, what takes clicks.</summary>
+    public LayerMask Layers { get; set; } = LayerMask.All;
+
+    /// <summary>Cameras of a higher order draw later.</summary>
+    public int Order { get; init; }
+
+    /// <summary>The colour that the picture is cleared to; null draws over what earlier cameras drew.</summary>
+    public Color? Background { get; set; }
+
+    /// <summary>Where the picture goes; null is the screen.</summary>
+    public RenderTexture? Target { get; set; }
+
+    /// <summary>The only part of the scene that this camera sees; null is all of it.</summary>
+    public Node? Subject { get; set; }
+
+    public Lighting Lighting { get; set; } = Lighting.Day;
+
+    /// <summary>The size of the picture in design units; screen points count from its bottom left.</summary>
+    public Vector2 ViewSize => Target?.Size ?? Screen.Size;
+
+    /// <summary>Takes world points to view space.</summary>
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation));
+
+    public Matrix4x4 Projection => CustomProjection ?? (IsOrthographic
+        ? Orthographic(OrthographicSize * new Vector2(Aspect, 1), Near, Far)
+        : Perspective(MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * new Vector2(Aspect, 1), Near, Far));
+
+    private float Aspect => ViewSize.X / ViewSize.Y;
+
+    public static Matrix4x4 Orthographic(Vector2 halfSize, float near, float far) => new()
+    {
+        M11 = 1 / halfSize.X,
+        M22 = 1 / halfSize.Y,
+        M33 = 2 / (far - near),
+        M43 = (near + far) / (near - far),
+        M44 = 1,
+    };
+
+    /// <param name="halfSlopes">Half the view's width and height at a distance of 1.</param>
+    public static Matrix4x4 Perspective(Vector2 halfSlopes, float near, float far) => new()
+    {
+        M11 = 1 / halfSlopes.X,
+        M22 = 1 / halfSlopes.Y,
+        M33 = (near + far) / (far - near),
+        M34 = 1,
+        M43 = 2 * near * far / (near - far),
+    };
+
+    /// <summary>The point in the picture from (0, 0) to (1, 1), with its distance ahead of the camera as z.</summary>
+    public Vector3 WorldToViewport(Vector3 point)
+    {
+        var seen = Vector3.Transform(point, View);
+        var clip = Vector4.Transform(seen, Projection);
+        return new Vector3(new Vector2(clip.X, clip.Y) / clip.W / 2 + new Vector2(0.5f), seen.Z);
+    }
+
+    /// <summary>The screen point, with its distance ahead of the camera as z.</summary>
+    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(ViewSize, 1);
+
+    /// <summary>The world point at a screen point, <c>z</c> ahead of the camera.</summary>
+    public Vector3 ScreenToWorld(Vector3 point)
+    {
+        var projection = Projection;
+        var reach = projection.M34 == 0 ? 1 : point.Z;
+        var sideways = (point.XY / ViewSize * 2 - Vector2.One) / new Vector2(projection.M11, projection.M22) * reach;
+        return Node.Position + Node.Rotation.Turn(new Vector3(sideways, point.Z));
+    }
+
+    public Ray ScreenToRay(Vector2 point)
+    {
+        var origin = ScreenToWorld(new Vector3(point, Near));
+        return new Ray(origin, (ScreenToWorld(new Vector3(point, Far)) - origin).Normalized);
+    }
+
+    protected override void Enable()
+    {
+        var cameras = Runtime.Current.Scene.CameraList;
+        cameras.Insert(cameras.FindLastIndex(other => other.Order <= Order) + 1, this);
+    }
+
+    protected override void Disable() => Runtime.Current.Scene.CameraList.Remove(this);
+}

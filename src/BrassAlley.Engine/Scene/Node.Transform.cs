@@ -1,0 +1,145 @@
+namespace BrassAlley.Engine.Scene;
+
+public sealed partial class Node
+{
+    private Vector3 localPosition;
+    private Matrix4x4 world;
+    private bool isWorldKnown;
+
+    /// <summary>The node's UI rectangle, made on first use.</summary>
+    public Rect Rect => RectOrNull ??= new Rect(this);
+
+    public Vector3 LocalPosition
+    {
+        get
+        {
+            RectOrNull?.Settle();
+            return localPosition;
+        }
+        set => Place(RectOrNull is { } rect ? new Vector3(rect.MoveTo(value.XY), value.Z) : value);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidateWorld();
+        }
+    } = Quaternion.Identity;
+
+    public Vector3 LocalScale
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidateWorld();
+        }
+    } = Vector3.One;
+
+    public Vector3 LocalEulerAngles
+    {
+        get => LocalRotation.ToEuler();
+        set => LocalRotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
+        set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Quaternion.Inverse(Parent.Rotation) * value);
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Rotation.ToEuler();
+        set => Rotation = Quaternion.Euler(value);
+    }
+
+    /// <summary>The product of the local scales up to the top of the tree.</summary>
+    public Vector3 WorldScale
+    {
+        get => Parent is null ? LocalScale : Parent.WorldScale * LocalScale;
+        set => LocalScale = Parent?.WorldScale is { X: not 0, Y: not 0, Z: not 0 } above ? value / above : value;
+    }
+
+    public Vector3 Forward => Rotation.Turn(Vector3.UnitZ);
+
+    public Vector3 Up => Rotation.Turn(Vector3.UnitY);
+
+    public Vector3 Right => Rotation.Turn(Vector3.UnitX);
+
+    /// <summary>Takes local points to the world.</summary>
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            RectOrNull?.Settle();
+            if (!isWorldKnown)
+            {
+                var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
+                local.Translation = localPosition;
+                world = Parent is null ? local : local * Parent.WorldMatrix;
+                isWorldKnown = true;
+            }
+
+            return world;
+        }
+    }
+
+    internal Rect? RectOrNull { get; private set; }
+
+    internal Vector3 UnsettledPosition => localPosition;
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+
+    /// <summary>A world point in this node's space; zero while the node is scaled to nothing.</summary>
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+
+    /// <summary>Moves along the node's own axes, in world units.</summary>
+    public void Translate(Vector3 offset) => Position += Rotation.Turn(offset);
+
+    /// <summary>Turns about the node's own axes.</summary>
+    public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(degrees));
+
+    public void LookAt(Vector3 worldPoint)
+    {
+        if (worldPoint != Position)
+        {
+            Rotation = Quaternion.LookAlong(worldPoint - Position);
+        }
+    }
+
+    /// <summary>Puts the node at its parent's origin, unturned and unscaled.</summary>
+    public void ResetTransform() => (LocalPosition, LocalRotation, LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+
+    internal void Place(Vector3 position)
+    {
+        if (localPosition != position)
+        {
+            localPosition = position;
+            InvalidateWorld();
+        }
+    }
+
+    private void InvalidateWorld()
+    {
+        // A matrix is only ever worked out after its parent's, so below an unknown one all are unknown.
+        if (isWorldKnown)
+        {
+            isWorldKnown = false;
+            foreach (var child in children)
+            {
+                child.InvalidateWorld();
+            }
+        }
+    }
+}

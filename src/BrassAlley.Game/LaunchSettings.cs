@@ -1,0 +1,20 @@
+namespace BrassAlley.Game;
+
+/// <summary>What the command line can set before the game starts.</summary>
+public sealed record LaunchSettings
+{
+    /// <summary>The running game's settings.</summary>
+    public static LaunchSettings Current => PerGame.Get<LaunchSettings>();
+
+    /// <summary>Turns the log and the developer console on.</summary>
+    public bool Debug { get; init; }
+
+    /// <summary>Deletes every save file before start-up.</summary>
+    public bool ClearData { get; init; }
+
+    /// <summary>Shows the test advert, instead of paying at once, while adverts are switched off.</summary>
+    public bool UseTestAd { get; init; }
+
+    /// <summary>Counts the durations of subscriptions in seconds instead of hours.</summary>
+    public bool TestSchedule { get; init; }
+}
