@@ -1,0 +1,45 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace BrassAlley.Game.Data;
+
+/// <summary>The cipher of the save files. It discourages casual editing; it keeps no secrets.</summary>
+public static class EncryptionTool
+{
+    /// <summary>The default pass phrase.</summary>
+    public const string key = "ricochet";
+
+    /// <summary>The Base64 ciphertext of a text.</summary>
+    public static string EncryptString(string str, string key)
+    {
+        using var cipher = CipherFor(key);
+        return Convert.ToBase64String(cipher.EncryptEcb(Encoding.UTF8.GetBytes(str), PaddingMode.PKCS7));
+    }
+
+    /// <summary>The text behind a Base64 ciphertext, or the empty string when it does not decipher.</summary>
+    public static string DecryptString(string str, string key)
+    {
+        using var cipher = CipherFor(key);
+        try
+        {
+            return Encoding.UTF8.GetString(cipher.DecryptEcb(Convert.FromBase64String(str), PaddingMode.PKCS7));
+        }
+        catch (Exception exception) when (exception is FormatException or CryptographicException)
+        {
+            return "";
+        }
+    }
+
+    [SuppressMessage("Security", "CA5350", Justification = "The save format fixes the cipher.")]
+    [SuppressMessage("Security", "CA5351", Justification = "The save format fixes the digest.")]
+    private static TripleDES CipherFor(string passPhrase)
+    {
+        var digest = MD5.HashData(Encoding.UTF8.GetBytes(passPhrase));
+        var cipher = TripleDES.Create();
+
+        // Two-key Triple DES, spelt out as K1 K2 K1 because not every platform takes a 16-byte key.
+        cipher.Key = [.. digest, .. digest.AsSpan(0, digest.Length / 2)];
+        return cipher;
+    }
+}
