@@ -17,4 +17,7 @@ public sealed record LaunchSettings
 
     /// <summary>Counts the durations of subscriptions in seconds instead of hours.</summary>
     public bool TestSchedule { get; init; }
+
+    /// <summary>The pass phrase of the save files. Saves written under another one count as damaged.</summary>
+    public string SavePassPhrase { get; init; } = EncryptionTool.key;
 }

@@ -4,7 +4,7 @@ namespace BrassAlley.Game.Data;
 
 public sealed partial class DataManager
 {
-    public SaveStore Store { get; } = new(Runtime.Current.Data, EncryptionTool.key);
+    public SaveStore Store { get; } = new(Runtime.Current.Data, LaunchSettings.Current.SavePassPhrase);
 
     /// <summary>Deletes every save file, with its copies.</summary>
     public static void Delete()

@@ -1,0 +1,142 @@
+using System.Globalization;
+using System.Text;
+
+namespace BrassAlley.Game.Tests.Data;
+
+public sealed class SaveStoreTests : IDisposable
+{
+    private const string Name = "/ledger.json";
+    private const string Previous = "/ledger.json.previous";
+
+    private readonly Runtime runtime = new(new RuntimeOptions { DataFolder = Directory.CreateTempSubdirectory().FullName });
+    private readonly SaveStore store;
+
+    public SaveStoreTests() => store = new SaveStore(runtime.Data, EncryptionTool.key);
+
+    public static TheoryData<string> Damage =>
+    [
+        "", "%%garbage%%", "\0\0\0\0", "null", "[]", "AAAAAAAAAAA=", """{"count": 1""", """{"count": "many"}""",
+        """{"entries": [null]}""", EncryptionTool.EncryptString("""{"count": 1}""", "otherkey"),
+    ];
+
+    public void Dispose()
+    {
+        runtime.Dispose();
+        Directory.Delete(runtime.Data.Root, recursive: true);
+    }
+
+    [Fact]
+    public void The_cipher_agrees_with_an_independent_implementation() =>
+        Assert.Equal("GfJkSoZZH2cpXy6h0xi2FCDIkWd12Ga1", EncryptionTool.EncryptString("""{"name":"黄铜"}""", "ricochet"));
+
+    [Fact]
+    public void A_file_is_a_byte_order_mark_and_the_enciphered_fields_in_any_culture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        store.Save(new Ledger { count = 3, share = 0.5, tier = Quality.blue, index = { [1] = 2 } }, Name);
+        CultureInfo.CurrentCulture = culture;
+
+        var bytes = File.ReadAllBytes(PathOf(Name));
+        Assert.Equal([0xEF, 0xBB, 0xBF], bytes[..3]);
+        Assert.Equal(
+            "{\n  \"count\": 3,\n  \"share\": 0.5,\n  \"tier\": 2,\n  \"entries\": []\n}",
+            EncryptionTool.DecryptString(Encoding.ASCII.GetString(bytes[3..]), EncryptionTool.key));
+        Assert.Equal(0.5, store.Load<Ledger>(Name).share);
+    }
+
+    [Fact]
+    public void Plain_json_loads_with_missing_null_and_unknown_keys()
+    {
+        Assert.Equal(7, store.Load<Ledger>(Name).count);
+        File.WriteAllText(PathOf(Name), """{ "share": 2, "entries": null, "stranger": {} }""");
+
+        var ledger = store.Load<Ledger>(Name);
+
+        Assert.Equal((7, 2, 0), (ledger.count, ledger.share, ledger.entries.Count));
+        Assert.Empty(store.Problems);
+    }
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void A_damaged_file_is_set_aside_and_its_previous_copy_loaded(string damage)
+    {
+        SaveCounts(1, 2);
+        File.WriteAllText(PathOf(Name), damage);
+
+        Assert.Equal(1, store.Load<Ledger>(Name).count);
+        Assert.Equal(1, store.Load<Ledger>(Name).count);
+
+        Assert.Equal([new SaveProblem(SaveProblemKind.Restored, Name)], store.Problems);
+        Assert.Equal(damage, File.ReadAllText(PathOf(SaveFiles.DamagedOf(Name, 1))));
+    }
+
+    [Fact]
+    public void With_no_readable_copy_the_record_starts_afresh_and_no_damaged_file_is_ever_overwritten()
+    {
+        foreach (var damage in new[] { "first", "second" })
+        {
+            File.WriteAllText(PathOf(Name), damage);
+            File.WriteAllText(PathOf(Previous), "older " + damage);
+            Assert.Equal(7, store.Load<Ledger>(Name).count);
+            Assert.Equal(SaveProblemKind.Lost, store.Problems.Dequeue().Kind);
+            SaveCounts(1, 2);
+        }
+
+        var kept = Directory.GetFiles(runtime.Data.Root, "*damaged*").Select(File.ReadAllText).Order();
+        Assert.Equal(["first", "older first", "older second", "second"], kept);
+    }
+
+    [Fact]
+    public void A_crash_between_two_renames_does_not_start_afresh()
+    {
+        SaveCounts(1, 2);
+        File.Delete(PathOf(Name));
+
+        Assert.Equal(1, store.Load<Ledger>(Name).count);
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_file_and_is_reported_once_for_each_outage()
+    {
+        for (var outage = 1; outage <= 2; outage++)
+        {
+            SaveCounts(outage);
+            var obstacle = Directory.CreateDirectory(PathOf(Name + ".tmp"));
+            SaveCounts(10, 11);
+            obstacle.Delete();
+
+            Assert.Equal(outage, store.Load<Ledger>(Name).count);
+            Assert.Equal(Enumerable.Repeat(new SaveProblem(SaveProblemKind.NotWritten, Name), outage), store.Problems);
+        }
+    }
+
+    [Fact]
+    public void Delete_removes_the_saves_with_their_copies_and_nothing_else()
+    {
+        File.WriteAllText(PathOf(Preferences.FileName), "{}");
+        File.WriteAllText(PathOf(SaveFiles.DamagedOf(SaveFiles.Map, 1)), "");
+        store.Save(new Ledger(), SaveFiles.Player);
+        store.Save(new Ledger(), SaveFiles.Player);
+
+        DataManager.Delete();
+
+        Assert.Equal([PathOf(Preferences.FileName)], Directory.GetFiles(runtime.Data.Root));
+    }
+
+    private string PathOf(string name) => runtime.Data.PathOf(name);
+
+    private void SaveCounts(params int[] counts) => Array.ForEach(counts, count => store.Save(new Ledger { count = count }, Name));
+
+    public sealed class Ledger
+    {
+        public int count = 7;
+        public double share;
+        public Quality tier;
+        public Dictionary<int, int> index = [];
+        public DateTime opened;
+        public List<Locker> entries = [];
+
+        public bool IsEmpty => count == 0;
+    }
+}
