@@ -21,6 +21,7 @@ public sealed class Runtime : IDisposable
         Options = options;
         Logger = new Logger(options.LogSink);
         Clocks = new Clocks();
+        Audio = new Mixer(Clocks);
         Random = new Random(options.Seed);
         Data = new DataFolder(options.DataFolder);
         current = this;
@@ -50,6 +51,8 @@ public sealed class Runtime : IDisposable
     public InputState Input { get; } = new();
 
     public PointerRouter Pointer { get; } = new();
+
+    public Mixer Audio { get; }
 
     /// <summary>The most frames a second that the host should run.</summary>
     public int TargetFrameRate { get; set; } = 60;
