@@ -87,7 +87,7 @@ public static class LanguageConfigData
     /// <summary>Title: clears rubbish.</summary>
     public const string txt_zidongsghoushilaji = Text + "zidongsghoushilaji";
 
-    /// <summary>{0} percent extra money.</summary>
+    /// <summary>The cash box takes {0} percent more.</summary>
     public const string txt_ewaijinqian = Text + "ewaijinqian";
 
     /// <summary>Title: extra money.</summary>
