@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace BrassAlley.Desktop.Sound;
 
-/// <summary>Feeds the mixer to the default sound device, which pulls from a thread of its own, so a slow frame is not heard.</summary>
+/// <summary>Feeds the mixer to the sound device, which pulls from its own thread, so a slow frame is not heard.</summary>
 public sealed unsafe class SoundOutput : IDisposable
 {
     private const int BlockFrames = 256;
@@ -37,7 +37,8 @@ public sealed unsafe class SoundOutput : IDisposable
 
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
         var handle = new GCHandle<Mixer>(mixer);
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
+        var stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
         if (stream is null)
         {
             handle.Dispose();

@@ -103,6 +103,8 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(Half * Half, Listen(1).Max(), tolerance: 0.001f);
     }
 
+    private static int SamplesIn(float seconds) => (int)(seconds * AudioClip.SampleRate) * AudioClip.Channels;
+
     private static AudioClip ReadyClip(float seconds) => WaitFor(new AudioClip("steady", new Steady(seconds)));
 
     // Awaiting could move the test off the thread that owns the runtime.
@@ -114,7 +116,7 @@ public sealed class MixerTests : IDisposable
 
     private float[] Listen(float seconds)
     {
-        var output = new float[(int)(seconds * AudioClip.SampleRate) * AudioClip.Channels];
+        var output = new float[SamplesIn(seconds)];
         Mixer.Mix(output);
         return output;
     }
@@ -129,7 +131,7 @@ public sealed class MixerTests : IDisposable
         {
             WasRendered = true;
             finish?.Wait();
-            return [.. Enumerable.Repeat((short)(Half * short.MaxValue), (int)(seconds * AudioClip.SampleRate) * AudioClip.Channels)];
+            return [.. Enumerable.Repeat((short)(Half * short.MaxValue), SamplesIn(seconds))];
         }
     }
 }

@@ -46,6 +46,6 @@ public sealed class SynthesisTests
     }
 
     private static double Strength(short[] samples, double hz) => Enumerable.Range(0, AudioClip.SampleRate)
-        .Select(frame => Complex.FromPolarCoordinates(samples[frame * AudioClip.Channels], Math.Tau * hz * frame / AudioClip.SampleRate))
+        .Select(i => Complex.FromPolarCoordinates(samples[i * AudioClip.Channels], Math.Tau * hz * i / AudioClip.SampleRate))
         .Aggregate(Complex.Add).Magnitude;
 }

@@ -13,8 +13,8 @@ public sealed record Cue(Instrument Instrument, string Notes = "o", float Pace =
     /// <summary>Instead of playing the notes in turn, strews this many of them over the seconds, thinning out.</summary>
     public (int Count, float Seconds) Scatter { get; init; }
 
-    internal float EndsAt =>
-        At + Step.Read(Notes, Pace).Max(step => (Scatter.Count > 0 ? Scatter.Seconds : step.Start) + Instrument.SecondsFor(step.Length));
+    internal float EndsAt => At + Step.Read(Notes, Pace)
+        .Max(step => (Scatter.Count > 0 ? Scatter.Seconds : step.Start) + Instrument.SecondsFor(step.Length));
 
     internal void Record(Tape tape)
     {

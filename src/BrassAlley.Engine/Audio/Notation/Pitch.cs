@@ -17,7 +17,8 @@ internal static class Pitch
     public static float Ratio(float semitones) => MathF.Pow(2, semitones / Octave);
 
     /// <summary>Reads a note such as "F#4" or "Bb2".</summary>
-    public static int Parse(string note) => ParseClass(note, out var octave) + (Octave * (1 + int.Parse(octave, CultureInfo.InvariantCulture)));
+    public static int Parse(string note) =>
+        ParseClass(note, out var octave) + (Octave * (1 + int.Parse(octave, CultureInfo.InvariantCulture)));
 
     /// <summary>Reads the letter and its sharp or flat from the start of a text, as semitones above C.</summary>
     public static int ParseClass(string text, out string rest)

@@ -8,9 +8,13 @@ public sealed class AudioManagerTests : BareRuntimeTests
     private static readonly string Shop = AudioBridge.GetLoadPath(BGM_Normal);
     private static readonly string Fight = AudioBridge.GetLoadPath(BGM_battle);
 
-    private readonly AudioManager sound = AudioManager.CreateInstance();
+    private readonly AudioManager sound;
 
-    public AudioManagerTests() => SoundLibrary.Register(Resources);
+    public AudioManagerTests()
+    {
+        SoundLibrary.Register(Resources);
+        sound = AudioManager.CreateInstance();
+    }
 
     private static string[] Effects => Playing(Runtime.Current.Audio.Effects);
 
@@ -101,5 +105,6 @@ public sealed class AudioManagerTests : BareRuntimeTests
         Assert.Equal([nameof(BGM_battle)], Music);
     }
 
-    private static string[] Playing(IEnumerable<Voice> voices) => [.. voices.Where(voice => voice.IsPlaying).Select(voice => voice.Clip!.Name)];
+    private static string[] Playing(IEnumerable<Voice> voices) =>
+        [.. voices.Where(voice => voice.IsPlaying).Select(voice => voice.Clip!.Name)];
 }
