@@ -1,0 +1,16 @@
+namespace BrassAlley.Game.Data;
+
+/// <summary>A prize on the wheel.</summary>
+public sealed class WishData : IRow
+{
+    public int ID;
+    public EReward typeID;
+
+    /// <summary>The amount, or the customer's id.</summary>
+    public int value;
+
+    /// <summary>The chance, in percent.</summary>
+    public int weight;
+
+    int IRow.Key => ID;
+}
