@@ -18,6 +18,9 @@ public sealed record LaunchSettings
     /// <summary>Counts the durations of subscriptions in seconds instead of hours.</summary>
     public bool TestSchedule { get; init; }
 
+    /// <summary>The name of the device's model, where the platform gives one.</summary>
+    public string DeviceModel { get; init; } = "";
+
     /// <summary>The pass phrase of the save files. Saves written under another one count as damaged.</summary>
     public string SavePassPhrase { get; init; } = EncryptionTool.key;
 }

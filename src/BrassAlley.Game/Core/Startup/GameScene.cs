@@ -44,6 +44,21 @@ public sealed class GameScene
         Runtime.Current.Resources.AddDeclaredIn(typeof(GameScene).Assembly);
         Fonts.Use(Script.Latin);
         PerGame<GameScene>.Value = new GameScene();
+        Instance.Boot(settings);
+    }
+
+    // In this order: the game manager reads the global object as it wakes.
+    private void Boot(LaunchSettings settings)
+    {
+        Node.Spawn(nameof(Global)).Add(new Global
+        {
+            mUIRoot = UiRoot,
+            mBattleUIRoot = BattleUiRoot,
+            TopUIRoot = TopUiRoot,
+            mEffectRoot = EffectRoot,
+        });
+        _ = PoolManager.Instance;
+        Node.Spawn(nameof(GameManager)).Add(new GameManager(settings));
     }
 
     private Node AddRoot(string name, Layer layer)

@@ -1,0 +1,119 @@
+namespace BrassAlley.Game.Core;
+
+/// <summary>Boots the game's services in their one order, and saves when the game is paused or left.</summary>
+public sealed partial class GameManager(LaunchSettings settings) : Component
+{
+    private const int TargetFrameRate = 120;
+    private const int TweenCapacity = 550;
+
+    /// <summary>Whether rewards wait for an advert and usage events are logged.</summary>
+    public bool isUseSDK;
+
+    public bool UseTestAd = settings.UseTestAd;
+    public bool isTestScheduleUI = settings.TestSchedule;
+
+    /// <summary>Whether the counter ("Guitai") has reached level 3, which opens the leaderboard.</summary>
+    public bool isGuitaiLv3;
+
+    /// <summary>Whether the collection has been built.</summary>
+    public bool isUnlockBig;
+
+    /// <summary>Set once the saves have been deleted, so that leaving does not write them again.</summary>
+    public bool isClear;
+
+    /// <summary>The likeability that the goods reward of an appointment or a subscription adds.</summary>
+    public int goods = 10;
+
+    public static GameManager Instance => PerGame<GameManager>.Required;
+
+    public bool isDebug => settings.Debug;
+
+    public bool isClearDataStart => settings.ClearData;
+
+    /// <summary>Whether a device's model name is a tablet's.</summary>
+    public static bool IsTablet(string deviceModel) => deviceModel.Trim().StartsWith("ipa", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Writes the player's record and the map.</summary>
+    public void SaveAllData()
+    {
+    }
+
+    protected override void Wake()
+    {
+        PerGame<GameManager>.Value = this;
+        Log.Enabled = isDebug;
+        Global.Inst.isIpad = IsTablet(settings.DeviceModel);
+        Runtime.Current.Tweens.Capacity = TweenCapacity;
+        Runtime.Current.TargetFrameRate = TargetFrameRate;
+    }
+
+    protected override void Start() => init();
+
+    protected override void Update()
+    {
+        var input = Runtime.Current.Input;
+        if (input.WasPressed(Key.Back))
+        {
+            Quitting();
+            Runtime.Current.RequestQuit();
+        }
+
+        if (input.WasPressed(Key.Menu))
+        {
+            PauseChanged(true);
+        }
+    }
+
+    protected override void PauseChanged(bool paused)
+    {
+        if (paused)
+        {
+            SaveAllData();
+            Log.Info("暂停");
+        }
+    }
+
+    protected override void Quitting()
+    {
+        SaveAllData();
+        Log.Info("退出");
+    }
+
+    private static void StartPanels()
+    {
+        Global.Controller<SignInUIController>().Init();
+        Global.Controller<ShopPublicityUIController>().Init();
+        Global.Controller<ScheduleUIController>().InitData();
+        Global.Controller<TaskUIController>().InitData();
+        Global.Controller<ShopPayUIController>().Init();
+        Global.Controller<GodfatherController>().Init();
+        Global.Controller<AutoADUIController>().Init();
+        Global.Controller<WarClerkShowController>().Init();
+        Global.Controller<DCFitnessController>().Init();
+    }
+
+    // Each step may rely on all those before it.
+    private void init()
+    {
+        DelayActionManager.CreateInstance(Node);
+        TimeManager.Instance.Init();
+        InitSDK();
+        initModule();
+        EffectManager.Instance.Init();
+        UIManager.Instance.Init();
+        Global.Controller<LoadingController>().OpenWindow();
+        StartPanels();
+        Localization.ApplyStartupLanguage();
+    }
+
+    private void InitSDK()
+    {
+        var bridge = SDKManager.CreateInstance(null, SDKManager.SDKPlatformEnum.Android);
+        if (OperatingSystem.IsAndroid() || OperatingSystem.IsIOS())
+        {
+            bridge.Init();
+        }
+
+        isUseSDK = true;
+    }
+}

@@ -1,0 +1,4 @@
+namespace BrassAlley.Game.MainUi;
+
+// Pending: the main screen.
+public sealed class MainUIController() : BaseController<MainUI>("MainUI", "Prefab/UI/MainUI/MainUI");

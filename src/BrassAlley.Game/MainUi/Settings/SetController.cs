@@ -1,0 +1,4 @@
+namespace BrassAlley.Game.MainUi;
+
+// Pending: the settings screen.
+public sealed class SetController() : BaseController("SetView", "Prefab/UI/SetUI/SetView");

@@ -1,0 +1,16 @@
+namespace BrassAlley.Game.MainUi;
+
+// Pending: the tutorial's progress and highlight targets.
+public sealed class GuideModel : BaseModel
+{
+    public readonly int clickPropaganda = 200;
+    public readonly int clickDastrelAndAd = 400;
+    public Cell rubbishV3int;
+    public Cell fV3int;
+
+    public static GuideModel Instance => Global.Controller<GuideController>().Model;
+
+    public void ResetTf(EGuideEvent guideEvent, Node target)
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace BrassAlley.Game.Minigames;
+
+// Pending: the actors of the battles.
+public sealed class BaseActor : Component
+{
+    public void TriggerAnimationEvent(string evtName)
+    {
+    }
+}

@@ -1,0 +1,5 @@
+namespace BrassAlley.Game.Panels;
+
+// Pending: the notice that a subscription has ended.
+public sealed class SubscribeFinishedAlertController()
+    : BaseController("SubscribeFinishedAlertView", "Prefab/UI/TaskUI/SubscribeFinishedAlert");

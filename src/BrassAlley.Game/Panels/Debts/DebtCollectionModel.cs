@@ -1,0 +1,12 @@
+namespace BrassAlley.Game.Panels;
+
+// Pending: the current debt and the creditor's countdown.
+public sealed class DebtCollectionModel : BaseModel
+{
+    public static DebtCollectionModel Instance => Global.Controller<DebtCollectionController>().Model;
+
+    public IEnumerator<Wait> CalCD()
+    {
+        yield break;
+    }
+}

@@ -1,0 +1,7 @@
+namespace BrassAlley.Game.Panels;
+
+// Pending: the storefront's level.
+public sealed class DisseminateUIController() : BaseController("DisseminateUI", "Prefab/UI/DisseminateUI/DisseminateUI")
+{
+    public int GetShopLevel() => 0;
+}

@@ -1,0 +1,26 @@
+namespace BrassAlley.Game.Services;
+
+// Pending: the bridge to the platform's adverts, rating and sharing.
+public sealed class SDKManager : Component
+{
+    public bool isNoHasAd;
+
+    public enum SDKPlatformEnum
+    {
+        Android,
+        IOS,
+        Editor,
+    }
+
+    public static SDKManager Instance => PerGame<SDKManager>.Required;
+
+    /// <summary>When the bridge was made, or last granted a reward without an advert.</summary>
+    public DateTime lasttime { get; private set; } = Clock.Now;
+
+    public static SDKManager CreateInstance(Node? target, SDKPlatformEnum platform) =>
+        PerGame<SDKManager>.Value ??= (target ?? Node.Spawn(nameof(SDKManager))).GetOrAdd<SDKManager>();
+
+    public void Init()
+    {
+    }
+}

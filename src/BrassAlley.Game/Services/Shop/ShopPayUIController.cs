@@ -1,0 +1,9 @@
+namespace BrassAlley.Game.Services;
+
+// Pending: the diamond shop.
+public sealed class ShopPayUIController() : BaseController("ShopPayUI", "Prefab/UI/ShopPayUI/ShopPayUI")
+{
+    public void Init()
+    {
+    }
+}
