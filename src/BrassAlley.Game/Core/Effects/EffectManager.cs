@@ -54,6 +54,7 @@ public sealed class EffectManager : Component
     public void GetFlutterEffect(Vector3 from, int num, itemType itemType, float speed = FlutterSpeed, string? path = null)
     {
         var count = Dice.Range(num, 2 * num);
+        AudioBridge.PlayClip(EAudioClipName.Eff_FlyGolds);
         for (var i = 0; i < count; i++)
         {
             DelayActionManager.Instance.AddDelayAction(new DelayBySeconds(Dice.Range(0, BurstSeconds), Launch));

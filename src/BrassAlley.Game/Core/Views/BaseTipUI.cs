@@ -48,6 +48,7 @@ public abstract class BaseTipUI : BaseUiComponent
     /// <param name="closeSeconds">How long a tip that closes <see cref="TipClosing.AfterTime"/> stays.</param>
     protected void Present(float closeSeconds)
     {
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
         UIManager.Instance.BaseViewQueueEnqueue(Node, eViews);
         if (closeType == TipClosing.OnTap)
         {

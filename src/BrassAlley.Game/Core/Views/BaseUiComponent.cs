@@ -62,9 +62,7 @@ public abstract class BaseUiComponent : Component
         }
     }
 
-    protected static void PlayBackSound()
-    {
-    }
+    protected static void PlayBackSound() => AudioBridge.PlayClip(EAudioClipName.Btn_Backwards);
 
     protected override void Destroying() => ClearEventListenerTarget();
 
