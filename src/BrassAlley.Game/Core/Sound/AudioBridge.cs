@@ -28,8 +28,7 @@ public static class AudioBridge
     /// <summary>Plays an effect if the scene that it belongs to is the current one.</summary>
     public static void PlayClip(EScene scene, EAudioClipName name, params float[] parms)
     {
-        // Pending: && UIManager.Instance.IsRunScene(scene)
-        if (AudioManager.HasInstance)
+        if (AudioManager.HasInstance && UIManager.Instance.IsRunScene(scene))
         {
             PlayClip(name, parms);
         }

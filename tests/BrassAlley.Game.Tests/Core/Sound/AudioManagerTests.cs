@@ -61,6 +61,15 @@ public sealed class AudioManagerTests : BareRuntimeTests
     }
 
     [Fact]
+    public void A_sound_of_another_scene_is_dropped()
+    {
+        AudioBridge.PlayClip(EScene.Battle, Eff_hit);
+        AudioBridge.PlayClip(EScene.Main, Eff_Win);
+
+        Assert.Equal([nameof(Eff_Win)], Effects);
+    }
+
+    [Fact]
     public void The_rate_limited_call_drops_a_quick_repeat_and_everything_while_muted()
     {
         for (var i = 0; i < 3; i++)

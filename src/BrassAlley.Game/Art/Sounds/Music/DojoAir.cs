@@ -32,13 +32,13 @@ internal static class DojoAir
     private static readonly Line Opening = new(Gong, "D3 | . | . | . | . | . | . | .", 0.25f, Pan: 0.3f);
 
     public static Song Song => new(tempo: 92, Levels.CalmMusic,
-        new(VerseChords, [.. Rhythm, Opening, new(Zither, Verse, 0.62f, Pan: 0.15f)]),
-        new(BridgeChords, [.. Rhythm, Ripple, new(Flute, Bridge, 0.42f, Pan: 0.1f)]),
+        new(VerseChords, [.. Rhythm, Opening, new(Zither, Verse, 0.72f, Pan: 0.15f)]),
+        new(BridgeChords, [.. Rhythm, Ripple, new(Flute, Bridge, 0.36f, Pan: 0.1f)]),
         new(VerseChords,
         [
             .. Rhythm,
             Ripple,
-            new(Flute, Verse, 0.4f, Pan: 0.1f),
+            new(Flute, Verse, 0.35f, Pan: 0.1f),
             new(Marimba, Verse, 0.3f, Pan: 0.4f) { Transpose = -12 },
         ]));
 }

@@ -35,6 +35,6 @@ internal static class StreetFunk
 
     public static Song Song => new(tempo: 108, Levels.LivelyMusic,
         new(VerseChords, [.. Rhythm, Chop, new(Organ, Verse, 0.6f, Pan: 0.1f)]),
-        new(BridgeChords, [.. Rhythm, Bongos, new(Keys, "x - - x? - - - -", 0.45f, Pan: -0.35f), new(Flute, Bridge, 0.48f)]),
-        new(VerseChords, [.. Rhythm, Chop, Bongos, new(Brass, Verse, 0.6f, Pan: 0.1f)]));
+        new(BridgeChords, [.. Rhythm, Bongos, new(Keys, "x - - x? - - - -", 0.45f, Pan: -0.35f), new(Flute, Bridge, 0.42f)]),
+        new(VerseChords, [.. Rhythm, Chop, Bongos, new(Brass, Verse, 0.72f, Pan: 0.1f)]));
 }
