@@ -10,6 +10,10 @@ public static partial class MyTools
     /// <summary>An integer from <paramref name="min"/> up to but excluding <paramref name="max"/>.</summary>
     public static int getRandom(int min, int max) => Dice.Range(min, max);
 
+    /// <summary>A speed, varied by up to a share of itself about a middle that the shooting fight sets.</summary>
+    public static float getRandomValue(float speed, float randomRate) =>
+        randomRate > 0 ? (1 - Dice.Range(0, randomRate) + (BattleMgr.Ins?.mRandomRate ?? 0) / 2) * speed : speed;
+
     /// <summary>A point in the box from zero to <paramref name="source"/>; <paramref name="half"/> centres the box on zero.</summary>
     public static Vector3 getRanVector3(Vector3 source, bool half = false) =>
         source * new Vector3(Dice.Value, Dice.Value, Dice.Value) - (half ? source / 2 : Vector3.Zero);

@@ -31,6 +31,39 @@ public sealed class ToolTests : BareRuntimeTests
     [InlineData(2_000_000_000, "20.0D")]
     public void Counts_are_shortened(int count, string text) => Assert.Equal(text, VyrNumberTool.ChangeNumber(count));
 
+    [Theory]
+    [InlineData(7, "shejitai3_2", "shejitai1_2")]
+    [InlineData(30, "shejitai6_5", "shejitai1_5")]
+    [InlineData(31, "guitai_1", "guitai_1")]
+    public void All_stands_are_pictured_as_the_first(int id, string path, string pictured) =>
+        Assert.Equal(pictured, Common.GetSheJiTaiPath(new DecorationData { id = id, spritPath = path }));
+
+    [Fact]
+    public void A_point_keeps_its_place_on_the_screen_between_the_venue_and_the_UI()
+    {
+        GameScene.Load(new LaunchSettings());
+        var camera = Node.Spawn("Venue camera").At(100, 0).Add(new Camera { OrthographicSize = 10 });
+        PerGame<WorldController>.Value = new WorldController { m_Camera = camera };
+        var (inVenue, inUi) = (new Vector3(102, 4, 7), new Vector3(1, 2, 7));
+
+        Assert.True(MyTools.Vector3Equals(inUi, Common.MainCameraToCamera3D(inVenue)));
+        Assert.True(MyTools.Vector3Equals(inVenue, Common.Camera3DToMainCamera(inUi)));
+    }
+
+    [Fact]
+    public void Asking_for_the_end_of_an_animation_starts_it()
+    {
+        var graph = new AnimatorGraph().State("idle", new Clip(1, loops: true)).State("fall", new Clip(1));
+        var animator = Node.Spawn("Figure").Add(new Animator(graph));
+        Run(2);
+        Assert.False(MyTools.isEnd(animator, "idle"));
+        Assert.False(MyTools.isEnd(animator, "fall"));
+
+        Run(1);
+
+        Assert.True(MyTools.isEnd(animator, "fall"));
+    }
+
     [Fact]
     public void A_block_of_cells_runs_column_by_column()
     {
