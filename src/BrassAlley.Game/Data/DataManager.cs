@@ -10,4 +10,17 @@ public sealed partial class DataManager : Component
     public bool isFps;
 
     public static DataManager Instance => PerGame.Service<DataManager>(nameof(DataManager));
+
+    public Player player => Player.Instance;
+
+    /// <summary>The start-up step that follows the loading of the saves.</summary>
+    public void Init()
+    {
+        SetGunCostSort();
+        TimeJudge();
+        Node.Add(new SaveNotices(Store.Problems));
+    }
+
+    /// <summary>The template at a path. The resource store keeps it, so asking again is cheap.</summary>
+    public Template? AssetsLoadObj(string path) => Assets.Inst.LoadPrefab(path);
 }

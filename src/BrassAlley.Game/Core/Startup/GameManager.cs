@@ -26,6 +26,8 @@ public sealed partial class GameManager(LaunchSettings settings) : Component
 
     public static GameManager Instance => PerGame<GameManager>.Required;
 
+    public Player GamePlayer => Player.Instance;
+
     public bool isDebug => settings.Debug;
 
     public bool isClearDataStart => settings.ClearData;
@@ -36,6 +38,12 @@ public sealed partial class GameManager(LaunchSettings settings) : Component
     /// <summary>Writes the player's record and the map.</summary>
     public void SaveAllData()
     {
+        // Without a roster, start-up has not got as far as loading the map: an empty one must not replace it.
+        if (!isClear && MapManager.Instance.rolesController is not null)
+        {
+            GamePlayer.SavePlayerData();
+            MapManager.Instance.SaveMapData();
+        }
     }
 
     protected override void Wake()
@@ -47,7 +55,15 @@ public sealed partial class GameManager(LaunchSettings settings) : Component
         Runtime.Current.TargetFrameRate = TargetFrameRate;
     }
 
-    protected override void Start() => init();
+    protected override void Start()
+    {
+        if (isClearDataStart)
+        {
+            DataManager.Delete();
+        }
+
+        init();
+    }
 
     protected override void Update()
     {
@@ -75,6 +91,12 @@ public sealed partial class GameManager(LaunchSettings settings) : Component
 
     protected override void Quitting()
     {
+        // Offline income is worked out when the venue is built; an earlier stamp would wipe it out unpaid.
+        if (WorldController.Instance.Exists())
+        {
+            RevenueController.Instance.SaveCurRewardsTime();
+        }
+
         SaveAllData();
         Log.Info("退出");
     }
@@ -97,10 +119,13 @@ public sealed partial class GameManager(LaunchSettings settings) : Component
     {
         DelayActionManager.CreateInstance(Node);
         TimeManager.Instance.Init();
+        Player.CreateInstance().guideFinish |= Global.Inst.isTestMode;
         InitSDK();
         initModule();
         EffectManager.Instance.Init();
         UIManager.Instance.Init();
+        MapManager.Instance.DataInIt();
+        DataManager.Instance.Init();
         Global.Controller<LoadingController>().OpenWindow();
         StartPanels();
         Localization.ApplyStartupLanguage();

@@ -10,7 +10,7 @@ public sealed class SaveStore(DataFolder folder, string passPhrase)
     private readonly HashSet<string> failingWrites = [];
 
     /// <summary>The problems that the player has not been told of yet, oldest first.</summary>
-    public Queue<SaveProblem> Problems { get; } = [];
+    public List<SaveProblem> Problems { get; } = [];
 
     /// <summary>The record in a file, or else in its previous copy, or else a new one.</summary>
     public T Load<T>(string file)
@@ -29,12 +29,12 @@ public sealed class SaveStore(DataFolder folder, string passPhrase)
 
         if (ReadOrSetAside<T>(previous) is { } restored)
         {
-            Problems.Enqueue(new SaveProblem(SaveProblemKind.Restored, file));
+            Problems.Add(new SaveProblem(SaveProblemKind.Restored, file));
             Save(restored, file);
             return restored;
         }
 
-        Problems.Enqueue(new SaveProblem(SaveProblemKind.Lost, file));
+        Problems.Add(new SaveProblem(SaveProblemKind.Lost, file));
         return new T();
     }
 
@@ -54,7 +54,7 @@ public sealed class SaveStore(DataFolder folder, string passPhrase)
             if (failingWrites.Add(file))
             {
                 Log.Error($"{file} could not be written: {exception.Message}");
-                Problems.Enqueue(new SaveProblem(SaveProblemKind.NotWritten, file));
+                Problems.Add(new SaveProblem(SaveProblemKind.NotWritten, file));
             }
         }
     }

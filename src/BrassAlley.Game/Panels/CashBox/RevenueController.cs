@@ -6,6 +6,9 @@ public sealed class RevenueController()
 {
     public static RevenueController Instance => Global.Controller<RevenueController>();
 
+    /// <summary>Notes the moment from which offline income counts.</summary>
+    public void SaveCurRewardsTime() => Player.Instance.lastPlayerTime = Player.DateTimeToUnixTimestamp(Clock.Now);
+
     public void SelectedUpdate()
     {
     }

@@ -79,7 +79,7 @@ public sealed class SaveStoreTests : IDisposable
             File.WriteAllText(PathOf(Name), damage);
             File.WriteAllText(PathOf(Previous), "older " + damage);
             Assert.Equal(7, store.Load<Ledger>(Name).count);
-            Assert.Equal(SaveProblemKind.Lost, store.Problems.Dequeue().Kind);
+            Assert.Equal(SaveProblemKind.Lost, store.Problems[^1].Kind);
             SaveCounts(1, 2);
         }
 

@@ -1,0 +1,44 @@
+namespace BrassAlley.Game.World;
+
+/// <summary>The owner of the venue: what has been built in it and who walks it.</summary>
+public sealed partial class MapManager : Component
+{
+    public const string filepath = SaveFiles.Map;
+
+    public MapSaveData mapData = new();
+
+    /// <summary>Made by <see cref="DataInIt"/>.</summary>
+    public RolesController rolesController = null!;
+
+    public static MapManager Instance => PerGame.Service<MapManager>(nameof(MapManager));
+
+    public CustomerConfig custConfig => ConfigManager.Get<CustomerConfig>();
+
+    /// <summary>The first step of start-up ("data init"): loads the map's save and the roster.</summary>
+    public void DataInIt()
+    {
+        LoadData();
+
+        // Pending: subscribe to the events that bring customers and clerks, and load the map table
+        rolesController = new RolesController();
+        rolesController.LoadCustomerData();
+        rolesController.Init();
+    }
+
+    /// <summary>The second step of start-up, behind the loading screen: builds the world.</summary>
+    public void Init()
+    {
+        // Pending: the world, its furniture, the arrivals and the venue's timers
+    }
+
+    public void LoadData() => DataManager.Instance.LoadData(ref mapData, filepath, () => mapData.Init());
+
+    public void SaveMapData() => DataManager.Instance.SaveData(mapData, filepath);
+
+    /// <summary>Records the purchase of a decoration.</summary>
+    public void AddMapData(DecorationData row) => mapData.AddFurnitureId(row);
+
+    /// <summary>Puts a decoration into the world and records it.</summary>
+    // Pending: show and dress the facility
+    public void BuyGoodsToSetTile(DecorationData row) => AddMapData(row);
+}
