@@ -21,7 +21,7 @@ public interface IGameEvent
     /// <summary>Calls the listeners that the key has now, in order. A listener's exception ends the dispatch.</summary>
     void DispatchEvent(EventKey key, params object[] args);
 
-    /// <summary>Queues a call of each listener, which will get null and then <paramref name="args"/> as its two arguments.</summary>
+    /// <summary>Queues a call of each listener, with the two arguments null and <paramref name="args"/>.</summary>
     void DispatchAsyncEvent(EventKey key, params object[] args);
 
     /// <summary>Whether the key is known, which it stays when its listeners are removed one by one.</summary>

@@ -21,7 +21,8 @@ public sealed class Assets
     /// <summary>A copy of a template.</summary>
     /// <param name="isWorld">Take the template's placement as one in the world instead of one under the parent.</param>
     /// <param name="isZero">Put the copy at the parent's origin.</param>
-    public Node? LoadPrefabClone(string path, Node? parent = null, bool isWorld = false, bool isZero = false, bool isScaleOne = false)
+    public Node? LoadPrefabClone(
+        string path, Node? parent = null, bool isWorld = false, bool isZero = false, bool isScaleOne = false)
     {
         var copy = LoadPrefab(path)?.Build();
         copy?.SetParent(parent, keepWorld: isWorld);

@@ -23,7 +23,7 @@ public sealed class RandomPool
     /// <summary>The number of entries that are still to be drawn.</summary>
     public int GetRandomPoolLength => left.Count;
 
-    /// <summary>A random integer from <paramref name="min"/> up to <paramref name="max"/> other than <paramref name="ck"/>.</summary>
+    /// <summary>An integer from <paramref name="min"/> up to <paramref name="max"/> other than <paramref name="ck"/>.</summary>
     public static int randomDif(int ck, int min, int max)
     {
         if (ck < min || ck >= max)

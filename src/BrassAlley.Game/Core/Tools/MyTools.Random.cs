@@ -14,11 +14,11 @@ public static partial class MyTools
     public static float getRandomValue(float speed, float randomRate) =>
         randomRate > 0 ? (1 - Dice.Range(0, randomRate) + (BattleMgr.Ins?.mRandomRate ?? 0) / 2) * speed : speed;
 
-    /// <summary>A point in the box from zero to <paramref name="source"/>; <paramref name="half"/> centres the box on zero.</summary>
+    /// <summary>A point in the box from zero to <paramref name="source"/>; <paramref name="half"/> centres it on zero.</summary>
     public static Vector3 getRanVector3(Vector3 source, bool half = false) =>
         source * new Vector3(Dice.Value, Dice.Value, Dice.Value) - (half ? source / 2 : Vector3.Zero);
 
-    /// <summary>Distinct integers from <paramref name="min"/> up to but excluding <paramref name="max"/>, in the order drawn.</summary>
+    /// <summary>Distinct integers from <paramref name="min"/> up to but excluding <paramref name="max"/>, as drawn.</summary>
     public static List<int> getRandoms(int min, int max, int num)
     {
         if (max - min < num)

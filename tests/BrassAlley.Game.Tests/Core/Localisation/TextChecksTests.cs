@@ -17,10 +17,11 @@ public sealed class TextChecksTests
     public void A_faulty_row_is_reported(string line, string? expected)
     {
         const string header = "id,Ch-zh,Ch-Td,En\n";
+        var sound = TextRow.Parse("Text.csv", header + "a,甲,甲,A");
         var problems = new Problems();
 
-        TextChecks.Check([.. TextRow.Parse("Text.csv", header + "a,甲,甲,A"), .. TextRow.Parse("Text.more.csv", header + line)], problems);
+        TextChecks.Check([.. sound, .. TextRow.Parse("Text.more.csv", header + line)], problems);
 
-        Assert.Equal(expected is not null, problems.Lines.Any(problem => problem.Contains(expected ?? "", StringComparison.Ordinal)));
+        Assert.Equal(expected is not null, problems.Lines.Any(text => text.Contains(expected ?? "", StringComparison.Ordinal)));
     }
 }

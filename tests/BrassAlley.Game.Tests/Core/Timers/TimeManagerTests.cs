@@ -39,7 +39,8 @@ public sealed class TimeManagerTests : BareRuntimeTests
 
         Assert.Equal([59.875], ticks);
         Assert.Equal([-30.125], ends);
-        var saved = JsonDocument.Parse(SaveFormat.JsonOf(File.ReadAllText(Runtime.Current.Data.PathOf("time.json")), EncryptionTool.key));
+        var file = File.ReadAllText(Runtime.Current.Data.PathOf("time.json"));
+        var saved = JsonDocument.Parse(SaveFormat.JsonOf(file, EncryptionTool.key));
         Assert.Equal(
             ["name", "currentTime", "endtime", "delayTime", "intervalTime", "eTime", "isLoop"],
             Assert.Single(saved.RootElement.GetProperty("timers").EnumerateArray()).EnumerateObject().Select(key => key.Name));

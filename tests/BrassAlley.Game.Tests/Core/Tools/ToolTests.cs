@@ -10,7 +10,8 @@ public sealed class ToolTests : BareRuntimeTests
     [InlineData(360_061, "100:01:01 04:01:01 6001:01 01:01 1")]
     public void Timer_texts_wrap_or_run_on(int s, string expected) => Assert.Equal(
         expected,
-        $"{Common.TimerDayUnits(s)} {Common.TimerUnit2(s)} {Common.SecondToMinuteUnit(s)} {Common.TimerUnit(s)} {Common.TimerShortUnit(s)}");
+        $"{Common.TimerDayUnits(s)} {Common.TimerUnit2(s)} {Common.SecondToMinuteUnit(s)} "
+        + $"{Common.TimerUnit(s)} {Common.TimerShortUnit(s)}");
 
     [Theory]
     [InlineData(10.5, 10)]
@@ -68,7 +69,8 @@ public sealed class ToolTests : BareRuntimeTests
     public void A_block_of_cells_runs_column_by_column()
     {
         Assert.Equal(
-            "33 34 35 43 44 45 53 54 55", string.Join(' ', Common.GetV3ints(new Cell(4, 4), 1).Select(cell => $"{cell.X}{cell.Y}")));
+            "33 34 35 43 44 45 53 54 55",
+            string.Join(' ', Common.GetV3ints(new Cell(4, 4), 1).Select(cell => $"{cell.X}{cell.Y}")));
         Assert.Empty(Common.GetV3ints(default, -1));
     }
 
