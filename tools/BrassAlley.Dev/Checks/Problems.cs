@@ -26,6 +26,14 @@ public sealed class Problems
         return holds;
     }
 
+    /// <summary>Prints the problems and returns the exit code that goes with them.</summary>
+    public int Print()
+    {
+        lines.ForEach(Console.WriteLine);
+        Console.WriteLine(lines.Count == 0 ? "No problems." : $"Problems: {lines.Count}");
+        return lines.Count == 0 ? 0 : 1;
+    }
+
     /// <summary>Runs something that may throw, and turns the exception into a problem.</summary>
     public void Try(string subject, Action action)
     {

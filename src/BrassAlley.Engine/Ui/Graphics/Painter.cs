@@ -10,7 +10,8 @@ public sealed class Painter(IModelPainter models) : IDisposable
 {
     private const int MostCachedEffects = 512;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKSamplingOptions Sharp = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private readonly SKRoundRect roundRect = new();
@@ -92,8 +93,12 @@ public sealed class Painter(IModelPainter models) : IDisposable
     public void DrawSprite(Sprite sprite, Vector2 at, Vector2 size, Color? tint = null)
     {
         var matrix = Canvas.TotalMatrix;
-        var image = sprite.ImageFor(this, size.X * float.Hypot(matrix.ScaleX, matrix.SkewY));
-        Canvas.DrawImage(image, RectOf(at, size), Smooth, Tinted(tint ?? Color.White));
+        var pixelWidth = size.X * float.Hypot(matrix.ScaleX, matrix.SkewY);
+        var image = sprite.ImageFor(this, pixelWidth);
+
+        // Smaller copies of a live texture would go stale.
+        var sampling = image.Width > 2 * pixelWidth && sprite is not RenderTexture ? Shrunk : Sharp;
+        Canvas.DrawImage(image, RectOf(at, size), sampling, Tinted(tint ?? Color.White));
         paint.ColorFilter = null;
     }
 

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using BrassAlley.Desktop.Rendering;
+using BrassAlley.Desktop.Windowing;
+
+namespace BrassAlley.Desktop;
+
+/// <summary>Runs the game in a window: input, update, draw, rest.</summary>
+public sealed class GameHost
+{
+    private const int UnfocusedFrameRate = 30;
+    private const int MinimisedFrameRate = 5;
+
+    private readonly GlWindow window;
+    private readonly Runtime runtime;
+    private readonly WindowEvents events;
+    private volatile bool isSignalled;
+
+    private GameHost(GlWindow window, Runtime runtime)
+    {
+        (this.window, this.runtime) = (window, runtime);
+        events = new WindowEvents(window, runtime);
+    }
+
+    private int FrameRate => runtime.IsPaused
+        ? MinimisedFrameRate
+        : Math.Min(window.HasFocus ? runtime.TargetFrameRate : UnfocusedFrameRate, window.RefreshRate);
+
+    public static void Run(string dataFolder, LaunchSettings settings)
+    {
+        using var claim = UserFolders.Claim(dataFolder);
+        using var window = new GlWindow("Brass Alley", visible: true);
+        using var runtime = new Runtime(new RuntimeOptions
+        {
+            DataFolder = dataFolder,
+            Seed = Random.Shared.Next(),
+            SystemLanguage = CultureInfo.CurrentUICulture,
+            LogSink = (level, line) => Console.Error.WriteLine($"[{level}] {line}"),
+        });
+        new GameHost(window, runtime).Play(settings);
+    }
+
+    private void Play(LaunchSettings settings)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAfterThisFrame);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAfterThisFrame);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitAfterThisFrame);
+        using var renderer = new Renderer(window.Gl, smoothEdges: !window.IsSoftware);
+        GameScene.Load(settings);
+
+        var previous = Stopwatch.GetTimestamp();
+        while (!isSignalled && !runtime.IsQuitRequested)
+        {
+            var start = Stopwatch.GetTimestamp();
+            events.Pump();
+            runtime.Frame((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds);
+            previous = start;
+            if (!runtime.IsPaused)
+            {
+                var viewport = window.Viewport;
+                renderer.Draw(viewport.Width, viewport.Height);
+                renderer.Present(viewport);
+                window.Swap();
+            }
+
+            GlWindow.Rest(TimeSpan.FromSeconds(1.0 / FrameRate) - Stopwatch.GetElapsedTime(start));
+        }
+
+        runtime.Quit();
+    }
+
+    private void QuitAfterThisFrame(PosixSignalContext signal) => signal.Cancel = isSignalled = true;
+}

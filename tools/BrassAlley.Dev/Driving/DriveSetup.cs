@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace BrassAlley.Dev;
+
+/// <summary>The world that a driven game finds itself in.</summary>
+public sealed record DriveSetup
+{
+    /// <summary>Null makes a folder that is deleted afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>The save to write first and press through to the main screen from. Null starts at the loading screen.</summary>
+    public Stage? From { get; init; }
+
+    /// <summary>The local date and time at the start.</summary>
+    public DateTime Now { get; init; } = new(2030, 1, 1, 12, 0, 0);
+
+    public int Seed { get; init; } = 1;
+
+    public CultureInfo SystemLanguage { get; init; } = CultureInfo.InvariantCulture;
+
+    public LaunchSettings Settings { get; init; } = new();
+
+    public int FramesPerSecond { get; init; } = 60;
+}

@@ -1,0 +1,208 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace BrassAlley.Dev;
+
+/// <summary>
+/// Plays the real game without a window, under a manual clock. Taps go through real hit testing, and an exception that
+/// the game logs is thrown at the end of that frame. Points count from the top left of the 1080 x 1920 screen.
+/// </summary>
+public sealed class GameDriver : IDisposable
+{
+    private const int DragFrames = 12;
+
+    private readonly DriveSetup setup;
+    private readonly FakeTimeProvider clock;
+    private readonly List<string> exceptions = [];
+    private readonly List<string> log = [];
+    private Runtime? runtime;
+
+    public GameDriver(DriveSetup setup)
+    {
+        this.setup = setup;
+        clock = new FakeTimeProvider(new DateTimeOffset(DateTime.SpecifyKind(setup.Now, DateTimeKind.Utc)));
+        DataFolder = setup.DataFolder ?? Directory.CreateTempSubdirectory("brass-alley-").FullName;
+        try
+        {
+            if (setup.From is { } stage)
+            {
+                // Pending: the staged saves.
+                _ = stage;
+            }
+
+            Start();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public string DataFolder { get; }
+
+    public Runtime Runtime => runtime ?? throw new DriveException("The game is not running.");
+
+    public bool IsRunning => runtime is not null;
+
+    /// <summary>The lines that the game has logged; there are none unless it runs with the debug setting.</summary>
+    public IReadOnlyList<string> Log => log;
+
+    /// <summary>Whether a logged exception is thrown. A soak counts them instead.</summary>
+    public bool ThrowsLoggedExceptions { get; set; } = true;
+
+    /// <summary>The exceptions that were logged and not thrown.</summary>
+    public IReadOnlyList<string> Exceptions => exceptions;
+
+    /// <summary>Starts the game from what its folder holds. A game made from a stage presses through to the main screen.</summary>
+    public GameDriver Start()
+    {
+        runtime = new Runtime(new RuntimeOptions
+        {
+            DataFolder = DataFolder,
+            WallClock = clock,
+            Seed = setup.Seed,
+            SystemLanguage = setup.SystemLanguage,
+            LogSink = (level, line) => (level == LogLevel.Exception ? exceptions : log).Add(line),
+        });
+        GameScene.Load(setup.Settings);
+        Frame();
+        return setup.From is null ? this : PressThrough();
+    }
+
+    /// <summary>Goes from the loading screen to the main screen as a player would.</summary>
+    // Pending: the loading screen's start button and the comic's skip button.
+    public GameDriver PressThrough() => this;
+
+    /// <summary>Ends the game as closing its window does.</summary>
+    public GameDriver Quit()
+    {
+        Runtime.Quit();
+        return Kill().Checked();
+    }
+
+    /// <summary>Ends the game without letting any handler run.</summary>
+    public GameDriver Kill()
+    {
+        runtime?.Dispose();
+        runtime = null;
+        return this;
+    }
+
+    /// <summary>Quits, stays away for some seconds, and starts again.</summary>
+    public GameDriver Restart(double secondsAway = 0) => Quit().Skip(secondsAway).Start();
+
+    /// <summary>Minimises the window and brings it back.</summary>
+    public GameDriver Pause()
+    {
+        Runtime.Pause(true);
+        Runtime.Pause(false);
+        return Checked();
+    }
+
+    public GameDriver Frame()
+    {
+        // Rounded up, so that a second's worth of frames is never short of a second on the wall clock.
+        clock.Advance(TimeSpan.FromTicks((long)Math.Ceiling((double)TimeSpan.TicksPerSecond / setup.FramesPerSecond)));
+        Runtime.Frame(1f / setup.FramesPerSecond);
+        return Runtime.IsQuitRequested ? Quit() : Checked();
+    }
+
+    /// <summary>Runs frames; all clocks move.</summary>
+    public GameDriver Wait(double seconds)
+    {
+        for (var frames = Math.Ceiling(seconds * setup.FramesPerSecond - 1e-3); frames > 0 && IsRunning; frames--)
+        {
+            Frame();
+        }
+
+        return this;
+    }
+
+    public GameDriver WaitUntil(Func<bool> condition, double atMostSeconds = 60)
+    {
+        for (var frames = atMostSeconds * setup.FramesPerSecond; !condition(); frames--)
+        {
+            _ = frames > 0 ? Frame() : throw new DriveException($"It did not happen within {atMostSeconds} s.");
+        }
+
+        return this;
+    }
+
+    /// <summary>Moves only the wall clock, forwards or back.</summary>
+    public GameDriver Skip(double seconds)
+    {
+        clock.AdjustTime(clock.GetUtcNow().AddSeconds(seconds));
+        return this;
+    }
+
+    /// <summary>Taps what has that name, or is held in a field of that name. "name#2" is the second of several.</summary>
+    public GameDriver Tap(string name) => Tap(new Sight().PointOf(name));
+
+    public GameDriver Tap(ISceneObject target) =>
+        Tap(Sight.TapPoint(target.Node) ?? throw new DriveException($"{target.Node.Path} is hidden or covered."));
+
+    public GameDriver Tap(Vector2 point) => Press(point, isDown: true).Press(point, isDown: false);
+
+    public GameDriver Drag(Vector2 from, Vector2 to)
+    {
+        Press(from, isDown: true);
+        for (var i = 1; i <= DragFrames; i++)
+        {
+            Send(new InputEvent.PointerMoved(Screen.FlipY(Vector2.Lerp(from, to, (float)i / DragFrames))));
+        }
+
+        return Press(to, isDown: false);
+    }
+
+    public GameDriver Type(string text) => Send(new InputEvent.TextTyped(text));
+
+    public GameDriver Press(Key key) => Send(new InputEvent.KeyPressed(key));
+
+    /// <summary>Posts an event and runs the frame that takes it.</summary>
+    public GameDriver Send(InputEvent input)
+    {
+        Runtime.Input.Post(input);
+        return Frame();
+    }
+
+    /// <summary>The visible text of that name, without its tags.</summary>
+    public string TextOf(string name) => new Sight().TextOf(name);
+
+    /// <summary>Whether something of that name is active in the scene.</summary>
+    public bool Shows(string name) => new Sight().Find(name).Any();
+
+    public bool CanTap(string name) => new Sight().Find(name).Any(node => Sight.TapPoint(node) is not null);
+
+    /// <summary>All visible texts.</summary>
+    public IReadOnlyList<string> Texts() => [.. Sight.Labels().Select(label => label.PlainText)];
+
+    /// <summary>Writes a picture of the screen.</summary>
+    public GameDriver Shot(string file)
+    {
+        Studio.Shoot(file);
+        return Checked();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        if (setup.DataFolder is null)
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+    }
+
+    private GameDriver Press(Vector2 point, bool isDown) => Send(new InputEvent.PointerButton(Screen.FlipY(point), isDown));
+
+    private GameDriver Checked()
+    {
+        if (ThrowsLoggedExceptions && exceptions.Count > 0)
+        {
+            var text = string.Join('\n', exceptions);
+            exceptions.Clear();
+            throw new DriveException($"The game logged an exception:\n{text}");
+        }
+
+        return this;
+    }
+}
