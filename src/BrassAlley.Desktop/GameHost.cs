@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using BrassAlley.Desktop.Rendering;
+using BrassAlley.Desktop.Sound;
 using BrassAlley.Desktop.Windowing;
 
 namespace BrassAlley.Desktop;
@@ -47,6 +48,7 @@ public sealed class GameHost
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAfterThisFrame);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitAfterThisFrame);
         using var renderer = new Renderer(window.Gl, smoothEdges: !window.IsSoftware);
+        using var sound = SoundOutput.Open(runtime.Audio);
         GameScene.Load(settings);
 
         var previous = Stopwatch.GetTimestamp();
@@ -56,6 +58,7 @@ public sealed class GameHost
             events.Pump();
             runtime.Frame((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds);
             previous = start;
+            sound?.Paused = runtime.IsPaused;
             if (!runtime.IsPaused)
             {
                 var viewport = window.Viewport;
