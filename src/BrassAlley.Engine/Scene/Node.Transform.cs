@@ -84,9 +84,11 @@ public sealed partial class Node
             RectOrNull?.Settle();
             if (!isWorldKnown)
             {
+                // The parent's first: asking for it may still lay this node out.
+                var above = Parent?.WorldMatrix ?? Matrix4x4.Identity;
                 var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
                 local.Translation = localPosition;
-                world = Parent is null ? local : local * Parent.WorldMatrix;
+                world = local * above;
                 isWorldKnown = true;
             }
 

@@ -165,7 +165,7 @@ public sealed partial class Node(string name) : ISceneObject
     {
         component.Node = this;
         components.Add(component);
-        RectOrNull?.Invalidate();
+        (component is Layout or Graphic { FacesCamera: false } ? Rect : RectOrNull)?.Invalidate();
         component.Refresh();
         return component;
     }

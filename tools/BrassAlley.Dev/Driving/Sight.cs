@@ -67,9 +67,9 @@ public sealed class Sight
     /// <summary>The lines of the <c>see</c> command.</summary>
     public IEnumerable<string> Describe()
     {
-        foreach (var view in Running<Group>().Where(view => IsOnScreen(view.Node)))
+        foreach (var view in Running<BaseView>().Where(view => IsOnScreen(view.Node)))
         {
-            yield return $"view: {view.Node.Name}"; // Pending: list the views.
+            yield return $"view: {(string.IsNullOrEmpty(view.mName) ? view.Node.Name : view.mName)}";
         }
 
         foreach (var label in Labels())

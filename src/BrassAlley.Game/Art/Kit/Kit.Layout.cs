@@ -16,7 +16,7 @@ public static partial class Kit
     public static Node Screen(params IEnumerable<Node> children) => new Node("screen").Stretched().With(children);
 
     /// <summary>A plain node for things that are pinned, or that lie on top of each other.</summary>
-    public static Node Holder(string name, params IEnumerable<Node> children) => new Node(name).With(children);
+    public static Node Holder(string name, params IEnumerable<Node> children) => new Node(name).Sized().With(children);
 
     /// <summary>Children side by side, centred on one line.</summary>
     public static Node Row(params IEnumerable<Node> children) => Row(Gap, Align.Start, children);
