@@ -10,10 +10,17 @@ public sealed class LaunchOptions
     private readonly Option<bool> clearData = new("--clear-data") { Description = "Delete the saves and start a new game." };
     private readonly Option<bool> testAd = new("--test-ad") { Description = "Show the test advert while adverts are switched off." };
     private readonly Option<bool> testSchedule = new("--test-schedule") { Description = "Count subscriptions in seconds, not hours." };
+    private readonly Option<string> passPhrase = NewPassPhraseOption();
+
+    public static Option<string> NewPassPhraseOption() => new("--pass-phrase")
+    {
+        Description = "The pass phrase of the save files.",
+        DefaultValueFactory = _ => EncryptionTool.key,
+    };
 
     public void AddTo(Command command)
     {
-        foreach (var option in (Option[])[dataFolder, debug, clearData, testAd, testSchedule])
+        foreach (var option in (Option[])[dataFolder, debug, clearData, testAd, testSchedule, passPhrase])
         {
             command.Add(option);
         }
@@ -27,5 +34,6 @@ public sealed class LaunchOptions
         ClearData = arguments.GetValue(clearData),
         UseTestAd = arguments.GetValue(testAd),
         TestSchedule = arguments.GetValue(testSchedule),
+        SavePassPhrase = arguments.GetRequiredValue(passPhrase),
     };
 }

@@ -25,8 +25,7 @@ public sealed class GameDriver : IDisposable
         {
             if (setup.From is { } stage)
             {
-                // Pending: the staged saves.
-                _ = stage;
+                WriteSave(stage);
             }
 
             Start();
@@ -56,22 +55,18 @@ public sealed class GameDriver : IDisposable
     /// <summary>Starts the game from what its folder holds. A game made from a stage presses through to the main screen.</summary>
     public GameDriver Start()
     {
-        runtime = new Runtime(new RuntimeOptions
-        {
-            DataFolder = DataFolder,
-            WallClock = clock,
-            Seed = setup.Seed,
-            SystemLanguage = setup.SystemLanguage,
-            LogSink = (level, line) => (level == LogLevel.Exception ? exceptions : log).Add(line),
-        });
-        GameScene.Load(setup.Settings);
-        Frame();
+        Boot(setup.Settings);
         return setup.From is null ? this : PressThrough();
     }
 
     /// <summary>Goes from the loading screen to the main screen as a player would.</summary>
     // Pending: the loading screen's start button and the comic's skip button.
-    public GameDriver PressThrough() => this;
+    public GameDriver PressThrough()
+    {
+        MapManager.Instance.Init();
+        Global.Controller<MainUIController>().OpenWindow();
+        return Frame();
+    }
 
     /// <summary>Ends the game as closing its window does.</summary>
     public GameDriver Quit()
@@ -190,6 +185,28 @@ public sealed class GameDriver : IDisposable
         {
             Directory.Delete(DataFolder, recursive: true);
         }
+    }
+
+    private void Boot(LaunchSettings settings)
+    {
+        runtime = new Runtime(new RuntimeOptions
+        {
+            DataFolder = DataFolder,
+            WallClock = clock,
+            Seed = setup.Seed,
+            SystemLanguage = setup.SystemLanguage,
+            LogSink = (level, line) => (level == LogLevel.Exception ? exceptions : log).Add(line),
+        });
+        GameScene.Load(settings);
+        Frame();
+    }
+
+    private void WriteSave(Stage stage)
+    {
+        Boot(setup.Settings with { ClearData = true });
+        StagedSave.Write(stage);
+        Kill();
+        log.Clear();
     }
 
     private GameDriver Press(Vector2 point, bool isDown) => Send(new InputEvent.PointerButton(Screen.FlipY(point), isDown));

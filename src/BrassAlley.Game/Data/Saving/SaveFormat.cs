@@ -24,9 +24,11 @@ public static class SaveFormat
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepSavedMembers, KeepNullsOut } },
     };
 
+    public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Options);
+
     public static byte[] Encode<T>(T record, string passPhrase)
     {
-        var ciphertext = EncryptionTool.EncryptString(JsonSerializer.Serialize(record, Options), passPhrase);
+        var ciphertext = EncryptionTool.EncryptString(ToJson(record), passPhrase);
         return [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(ciphertext)];
     }
 

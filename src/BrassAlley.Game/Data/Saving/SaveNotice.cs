@@ -18,19 +18,17 @@ public sealed class SaveNotice : Component
 
     public void Show(SaveProblemKind kind, IEnumerable<string> files)
     {
-        problemText.Text = Localization.Get(TextKeys[kind]);
+        problemText.Say(TextKeys[kind]);
         fileNames.Text = string.Join(", ", files);
     }
 
     protected override void Wake() => dismiss.Clicked.Add(Node.Destroy);
 
     [Template(TemplatePath)]
-    private static Node Template(SaveNotice notice) => new Node("SaveNotice")
-        .Plus(new Box(new BoxStyle(Palette.Cream) { Radius = 40, Outline = Palette.Ink, OutlineWidth = 6 }))
-        .Plus(new Stack(Axis.Vertical) { Padding = (48, 28) })
-        .Plus(notice.dismiss = new Button())
-        .AtMost(width: 920)
-        .With(
-            notice.problemText = new Node("SaveProblem").Add(new Label(new TextStyle(42, Palette.Ink)) { Wraps = true }),
-            notice.fileNames = new Node("SaveFiles").Add(new Label(new TextStyle(32, Palette.Ink)) { Wraps = true }));
+    private static Node Template(SaveNotice notice) => Kit.Dialog("Text_SaveNotice",
+    [
+        notice.problemText = Kit.Paragraph().Named("SaveProblem"),
+        Kit.Well(notice.fileNames = Kit.Paragraph(style: TextStyles.Caption).Named("SaveFiles")),
+        Kit.CenteredRow(notice.dismiss = Kit.Button("Text_SaveUnderstood", ButtonStyle.Select).Named("SaveUnderstood")),
+    ]);
 }

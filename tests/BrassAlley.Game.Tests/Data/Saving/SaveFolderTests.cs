@@ -1,0 +1,66 @@
+using System.Text.Json.Nodes;
+
+namespace BrassAlley.Game.Tests.Data;
+
+public class SaveFolderTests
+{
+    [Fact]
+    public void A_first_start_writes_the_player_the_timers_and_the_roster()
+    {
+        using var game = TestGame.Start();
+
+        Assert.Equal([SaveFiles.Timers, SaveFiles.Customers, SaveFiles.Player], SaveFiles.All.Where(file => File.Exists(PathOf(file))));
+    }
+
+    [Fact]
+    public void Garbage_in_every_file_does_not_stop_the_start_and_the_player_is_told()
+    {
+        using var game = TestGame.Start();
+        DataManager.Delete();
+        SaveFiles.All.ToList().ForEach(file => File.WriteAllText(PathOf(file), "%%garbage%%"));
+
+        game.Kill().Start().Wait(seconds: 1);
+
+        Assert.Equal(1, Player.Instance.GetMenuLvByID(1));
+        Assert.Equal(Localization.Get("Text_SaveLost"), game.TextOf("SaveProblem"));
+        Assert.Contains(SaveFiles.Player[1..], game.TextOf("SaveFiles"));
+        game.Tap("SaveUnderstood").Wait(seconds: 1);
+        Assert.False(game.Shows("SaveNotice"));
+    }
+
+    [Fact]
+    public void A_save_that_fails_during_play_is_shown()
+    {
+        using var game = TestGame.Start();
+        Directory.CreateDirectory(PathOf(SaveFiles.Player + ".tmp"));
+
+        GameManager.Instance.SaveAllData();
+
+        Assert.Equal(Localization.Get("Text_SaveNotWritten"), game.Wait(seconds: 1).TextOf("SaveProblem"));
+    }
+
+    [Fact]
+    public void Quitting_on_the_loading_screen_keeps_the_time_that_offline_income_counts_from()
+    {
+        using var game = TestGame.Start();
+        Player.Instance.lastPlayerTime = 1234;
+
+        game.Restart();
+
+        Assert.Equal(1234, Player.Instance.lastPlayerTime);
+    }
+
+    [Fact]
+    public void The_save_command_prints_a_save_and_refuses_one_it_cannot_decipher()
+    {
+        using var game = TestGame.Start(new DriveSetup { Settings = new LaunchSettings { SavePassPhrase = "otherkey" } });
+        using var output = new StringWriter();
+
+        Assert.Equal(1, SaveCommand.Print(PathOf(SaveFiles.Player), EncryptionTool.key, output, TextWriter.Null));
+        Assert.Equal(0, SaveCommand.Print(PathOf(SaveFiles.Player), "otherkey", output, TextWriter.Null));
+
+        Assert.Equal(Player.Instance.uid, (string?)JsonNode.Parse(output.ToString())!["PlayerSaveDatas"]![0]!["playerUid"]);
+    }
+
+    private static string PathOf(string file) => Runtime.Current.Data.PathOf(file);
+}
