@@ -4,7 +4,8 @@ public class DailyResetTests
 {
     private static readonly DateTime DayBreak = new(2030, 1, 2, 5, 0, 0);
 
-    private static DateTime NextReset => DateTime.UnixEpoch.AddSeconds(TimeManager.Instance.GetTimer(ETimeAction.TimeJudge)!.endtime);
+    private static DateTime NextReset =>
+        DateTime.UnixEpoch.AddSeconds(TimeManager.Instance.GetTimer(ETimeAction.TimeJudge)!.endtime);
 
     [Theory]
     [InlineData(-3600, 0)]

@@ -45,7 +45,8 @@ public sealed partial class DataManager
     }
 
     /// <summary>Whether this large reward gets the offer to double it. Asking counts towards the next answer.</summary>
-    public bool ShowRevenViewRule() => DoublingOffer.IsDue(player.AdShowRule, ConfigManager.Get<GameInfoConfig>().taskAdProbability);
+    public bool ShowRevenViewRule() =>
+        DoublingOffer.IsDue(player.AdShowRule, ConfigManager.Get<GameInfoConfig>().taskAdProbability);
 
     /// <summary>Adds or takes diamonds. An overdraft is refused.</summary>
     public void UpdateDiamond(int addDiamond, Vector3? position = null)
@@ -117,7 +118,7 @@ public sealed partial class DataManager
         return true;
     }
 
-    /// <summary>Whether the player has that much of the second currency. If not, a tip says so and points to the garden.</summary>
+    /// <summary>Whether the player has that much of the second currency. If not, a tip says so.</summary>
     public bool IsCanEnoughCannabis(double cost)
     {
         if (cost <= player.TotalCannabiisNum)

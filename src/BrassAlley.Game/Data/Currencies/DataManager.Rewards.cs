@@ -6,10 +6,12 @@ public sealed partial class DataManager
     private const int GoldBarGiftId = 103;
     private const string Portrait = "xiaoxiang_";
 
-    public STipReward SetMoney(int money) => Reward(ERewarType.gold, "Text_Money", Assets.Inst.loadSprite("mainUI", "chart3"), money);
+    public STipReward SetMoney(int money) =>
+        Reward(ERewarType.gold, "Text_Money", Assets.Inst.loadSprite("mainUI", "chart3"), money);
 
     /// <summary>An entry of reputation.</summary>
-    public STipReward Setpop(int pop) => Reward(ERewarType.pop, "Text_Influence", Assets.Inst.loadSprite("mainUI", "chart13"), pop);
+    public STipReward Setpop(int pop) =>
+        Reward(ERewarType.pop, "Text_Influence", Assets.Inst.loadSprite("mainUI", "chart13"), pop);
 
     public STipReward SetDiamond(int n) =>
         Reward(ERewarType.diamond, "Text_Diamonds", Assets.Inst.loadSprite("ShopPayUI", "diamond_1"), n);
@@ -36,7 +38,8 @@ public sealed partial class DataManager
             return default;
         }
 
-        var portrait = Assets.Inst.loadSprite("Roles", Portrait + customer.model3D) ?? Assets.Inst.loadSprite("Roles", Portrait + 0);
+        var portrait = Assets.Inst.loadSprite(Assets.Roles, Portrait + customer.model3D)
+            ?? Assets.Inst.loadSprite(Assets.Roles, Portrait + 0);
         return Reward(ERewarType.role, LanguageConfigData.Customer + id, portrait, 1, id);
     }
 

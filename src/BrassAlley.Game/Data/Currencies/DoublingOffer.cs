@@ -1,6 +1,6 @@
 namespace BrassAlley.Game.Data;
 
-/// <summary>When a large reward comes with the offer to double it: always at first, then by chance, but never too rarely.</summary>
+/// <summary>When a large reward comes with the offer to double it: always at first, then by chance.</summary>
 public static class DoublingOffer
 {
     /// <summary>The largest reward that is simply paid.</summary>

@@ -23,7 +23,7 @@ public sealed class CustomerLockData
     public void CheckLocker(LockType type, int value)
     {
         var registry = MapManager.Instance.rolesController;
-        var isCleared = LockDatas.Find(condition => condition.type == type) is { } met && met.IsMetBy(value) && LockDatas.Remove(met);
+        var isCleared = LockDatas.RemoveAll(condition => condition.type == type && condition.IsMetBy(value)) > 0;
         if (LockDatas.Count == 0)
         {
             Unlock(registry);
@@ -41,7 +41,8 @@ public sealed class CustomerLockData
     /// <summary>A random condition for the customer to complain of, if there is one that the player can work on.</summary>
     public Locker? MakeComplaintsType()
     {
-        var topics = LockDatas.FindAll(condition => condition.type is not (LockType.预约 or LockType.日程 or LockType.签到 or LockType.活动));
+        var topics = LockDatas.FindAll(
+            condition => condition.type is not (LockType.预约 or LockType.日程 or LockType.签到 or LockType.活动));
         return topics.Count > 0 ? Dice.Pick(topics) : null;
     }
 

@@ -44,8 +44,9 @@ public sealed partial class CustomerSaver
     public CustomerLockData Lock(CustomerData row)
     {
         var record = AddLockData(row.id);
-        var guns = ConfigManager.Get<MenuConfig>();
-        if (row.unlockFood != 0 && guns.GetInfoByID(row.unlockFood) is not null && Player.Instance.GetMenuLvByID(row.unlockFood) == 0)
+        if (row.unlockFood != 0
+            && ConfigManager.Get<MenuConfig>().GetInfoByID(row.unlockFood) is not null
+            && Player.Instance.GetMenuLvByID(row.unlockFood) == 0)
         {
             record.AddLoker(LockType.枪械, row.unlockFood);
         }
@@ -96,7 +97,7 @@ public sealed partial class CustomerSaver
     /// <summary>Whether a customer is a clerk, or is unlocked with no dialogue or offer waiting.</summary>
     public bool IsUnlocked(int id) => GetUnlockedCustomer(id) is { custState: CustomerState.None } || GetClerk(id) is not null;
 
-    /// <summary>Picks a locked customer to come and complain. After many unfit picks in one run it gives up at each one.</summary>
+    /// <summary>Picks a locked customer to come and complain. After many unfit picks, it stops trying again.</summary>
     public CustomerLockData? MakeComplaints()
     {
         if (LockedCustomers.Count == 0)

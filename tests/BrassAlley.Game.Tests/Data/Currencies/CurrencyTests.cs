@@ -108,7 +108,8 @@ public class CurrencyTests
 
         var draws = Enumerable.Range(0, 4000).CountBy(_ => Data.GetGunCostId()).ToDictionary();
 
-        var dearestFirst = Player.menuDatas.OrderByDescending(gun => ConfigManager.Get<MenuConfig>().GetInfoByID(gun.id)!.Level(gun.num).Price);
+        var table = ConfigManager.Get<MenuConfig>();
+        var dearestFirst = Player.menuDatas.OrderByDescending(gun => table.GetInfoByID(gun.id)!.Level(gun.num).Price);
         Assert.Equal([0.4, 0.2, 0.2, 0.2], dearestFirst.Select(gun => Math.Round(draws[gun.id] / 4000.0, 1)));
     }
 

@@ -23,7 +23,8 @@ public class PlayerTests
     {
         using var game = TestGame.Start();
         var uid = Player.uid;
-        (Player.Money, Player.clikGetDay, Player.rankName, Player.arrOnStageClerk[5]) = (1e20, 640_000_000_000_000_001, "黄铜", -6);
+        var saved = (1e20, 640_000_000_000_000_001, "黄铜", -6);
+        (Player.Money, Player.clikGetDay, Player.rankName, Player.arrOnStageClerk[5]) = saved;
         Player.AddTimeCounterData(new TimeCounter { name = "gift", lastTime = 9 });
         Player.statueDicDatas[Quality.blue] = [new ThreeInt { Id = 2, num = 1.5, quality = Quality.blue }];
         Player.SetStatuDatas(new ThreeInt { Id = 2, num = 1.5, quality = Quality.blue, stage = 1 });
@@ -31,7 +32,7 @@ public class PlayerTests
 
         game.Restart();
 
-        Assert.Equal((1e20, 640_000_000_000_000_001, "黄铜", -6), (Player.Money, Player.clikGetDay, Player.rankName, Player.arrOnStageClerk[5]));
+        Assert.Equal(saved, (Player.Money, Player.clikGetDay, Player.rankName, Player.arrOnStageClerk[5]));
         Assert.Equal((uid, 9, 1), (Player.uid, Player.GetTimeCounterData("gift"), Player.GetStatuDatas(2, Quality.blue)?.stage));
     }
 

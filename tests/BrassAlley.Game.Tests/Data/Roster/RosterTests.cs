@@ -12,17 +12,24 @@ public class RosterTests
     public void A_customer_is_locked_by_the_first_condition_of_each_type_that_is_not_met_already()
     {
         using var game = TestGame.Start();
-        Assert.Equal(Roles.customerConfig.customers.Select(row => row.id), Roster.LockedCustomers.Select(customer => customer.Id));
+        Assert.Equal(Roles.customerConfig.customers.Select(row => row.id), Roster.LockedCustomers.Select(locked => locked.Id));
 
         var record = Roster.Lock(new CustomerData
         {
             id = 900,
             unlockFood = 1,
             popularity = 500,
-            otherUnlock = [new() { id = LockType.知名度, value = 300 }, new() { id = LockType.活动 }, new() { id = LockType.家具, value = 7 }],
+            otherUnlock =
+            [
+                new() { id = LockType.知名度, value = 300 },
+                new() { id = LockType.活动 },
+                new() { id = LockType.家具, value = 7 },
+            ],
         });
 
-        Assert.Equal([(LockType.知名度, 500), (LockType.家具, 7)], record.LockDatas.Select(condition => (condition.type, condition.value)));
+        Assert.Equal(
+            [(LockType.知名度, 500), (LockType.家具, 7)],
+            record.LockDatas.Select(condition => (condition.type, condition.value)));
     }
 
     [Fact]

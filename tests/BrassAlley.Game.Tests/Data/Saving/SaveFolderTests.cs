@@ -9,7 +9,9 @@ public class SaveFolderTests
     {
         using var game = TestGame.Start();
 
-        Assert.Equal([SaveFiles.Timers, SaveFiles.Customers, SaveFiles.Player], SaveFiles.All.Where(file => File.Exists(PathOf(file))));
+        Assert.Equal(
+            [SaveFiles.Timers, SaveFiles.Customers, SaveFiles.Player],
+            SaveFiles.All.Where(file => File.Exists(PathOf(file))));
     }
 
     [Fact]

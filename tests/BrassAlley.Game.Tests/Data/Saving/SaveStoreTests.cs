@@ -126,7 +126,8 @@ public sealed class SaveStoreTests : IDisposable
 
     private string PathOf(string name) => runtime.Data.PathOf(name);
 
-    private void SaveCounts(params int[] counts) => Array.ForEach(counts, count => store.Save(new Ledger { count = count }, Name));
+    private void SaveCounts(params int[] counts) =>
+        Array.ForEach(counts, count => store.Save(new Ledger { count = count }, Name));
 
     public sealed class Ledger
     {
