@@ -30,6 +30,7 @@ public sealed unsafe class SoundOutput : IDisposable
     /// <summary>Starts the sound, or returns null when there is no device, and the game runs silent.</summary>
     public static SoundOutput? Open(Mixer mixer)
     {
+        HushAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             return null;
@@ -58,6 +59,20 @@ public sealed unsafe class SoundOutput : IDisposable
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
             mixer.Dispose();
         }
+    }
+
+    // On a Linux machine without a sound card, ALSA would print a screenful of complaints.
+    private static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

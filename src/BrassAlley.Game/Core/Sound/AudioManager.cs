@@ -21,7 +21,7 @@ public sealed class AudioManager : Component
 
     /// <summary>The path of the music that the venue plays just now.</summary>
     public static string VenueMusic =>
-        AudioBridge.GetLoadPath(EAudioClipName.BGM_Normal); // Pending: the fever music.
+        AudioBridge.GetLoadPath(Player.Instance.isPlayfever ? EAudioClipName.BGM_jiasu : EAudioClipName.BGM_Normal);
 
     /// <summary>Whether effects and music are both muted.</summary>
     public bool Mute

@@ -126,6 +126,7 @@ public sealed partial class GameManager(LaunchSettings settings) : Component
         UIManager.Instance.Init();
         MapManager.Instance.DataInIt();
         DataManager.Instance.Init();
+        AudioManager.CreateInstance().Init(Player.Instance.IsOn_Audio);
         Global.Controller<LoadingController>().OpenWindow();
         StartPanels();
         Localization.ApplyStartupLanguage();
