@@ -36,7 +36,7 @@ public sealed class MainUI : BaseView
             new Node("AutoBuy").Hidden().With(view.mTxtAutoBuyFoodCount = Counter("Count")),
             new Node("AutoPickUp").Hidden().With(view.mTxtAutoPickUpTimer = Counter("Timer")),
             view.mTxtAutoPropagandaCount = Counter("AutoPropaganda").Hidden());
-    
+
         static Label Counter(string name) => new Node(name).Add(new Label(new TextStyle(44, Palette.White)) { Text = "0" });
     }
 }
