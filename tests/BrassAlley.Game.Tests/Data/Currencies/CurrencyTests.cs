@@ -113,5 +113,19 @@ public class CurrencyTests
         Assert.Equal([0.4, 0.2, 0.2, 0.2], dearestFirst.Select(gun => Math.Round(draws[gun.id] / 4000.0, 1)));
     }
 
+    [Theory]
+    [InlineData(EGoodsType.MultipleMoney, ERewarType.gold, 0, "Text_Money")]
+    [InlineData(EGoodsType.Reputation, ERewarType.pop, 0, "Text_Influence")]
+    [InlineData(EGoodsType.Diamond, ERewarType.diamond, 0, "Text_Diamonds")]
+    [InlineData(EGoodsType.Goldbar, ERewarType.gift, 103, "FavorDegree_103")]
+    public void Goods_become_a_named_reward_entry(EGoodsType goods, ERewarType type, int id, string key)
+    {
+        using var game = TestGame.Start();
+
+        var entry = Data.SetReward(goods, [7]);
+
+        Assert.Equal((type, id, 7, Localization.GetList(key)![0]), (entry.type, entry.typeID, entry.value, entry.name));
+    }
+
     private void Hear(object[] args) => heard.Add(args.Number());
 }
