@@ -1,0 +1,32 @@
+namespace BrassAlley.Dev;
+
+/// <summary>The rules for content/tables/guns.csv.</summary>
+public static class GunChecks
+{
+    public const int StarterGun = 1;
+
+    private const int TutorialGun = 2;
+    private const int FewestGuns = 16;
+
+    [ContentCheck]
+    public static void CheckGuns(Problems problems)
+    {
+        var guns = ConfigManager.Get<MenuConfig>().infos;
+        problems.Require(guns.Count >= FewestGuns, $"guns: there must be at least {FewestGuns}");
+        problems.Require(TableChecks.CountUp(guns, StarterGun), "guns: ids must count up from 1");
+        foreach (var gun in guns)
+        {
+            problems.Try($"gun {gun.MenuID}", () => Check(gun, (holds, rule) => problems.Require(holds, $"gun {gun.MenuID}: {rule}")));
+        }
+    }
+
+    private static void Check(MenuData gun, Action<bool, string> require)
+    {
+        var levels = gun.LvParams.Select(text => GunLevel.Parse(text)).ToList();
+        var startsOwned = levels[1] is { Reputation: <= 0, Cost: <= 0 };
+        require(levels.TrueForAll(level => level.Price > 0), "every level needs a price above 0");
+        require(startsOwned == (gun.MenuID == StarterGun), "the first gun, and no other, starts owned");
+        require(gun.MenuID != TutorialGun || levels[1].Reputation == 0, "the tutorial buys it without reputation");
+        require(gun.gun != EGun.None && gun.Time > 0, "it needs a model and a shooting time");
+    }
+}
