@@ -66,7 +66,7 @@ public static class CustomerChecks
         {
             require(!comesEarly, "must not unlock during the forced tutorial");
             require(
-                !row.otherUnlock.Exists(entry => entry.id == LockType.家具 && DecorationChecks.TutorialTriggers.Contains(entry.value)),
+                !row.otherUnlock.Exists(entry => IsPurchaseOf(entry, DecorationChecks.TutorialTriggers)),
                 "must not unlock by a purchase that starts a tutorial");
         }
 
@@ -89,7 +89,10 @@ public static class CustomerChecks
     private static bool IsUnlockedBy(CustomerData row, IReadOnlyList<int> bought) =>
         row.unlockFood <= GunChecks.StarterGun
         && row.popularity <= bought.Sum(id => Decorations.ById(id)?.GetSkillDataValue(DecorationSkill.Reputation))
-        && row.otherUnlock.TrueForAll(entry => entry.id == LockType.活动 || (entry.id == LockType.家具 && bought.Contains(entry.value)));
+        && row.otherUnlock.TrueForAll(entry => entry.id == LockType.活动 || IsPurchaseOf(entry, bought));
+
+    private static bool IsPurchaseOf(UnlockData condition, IReadOnlyList<int> decorations) =>
+        condition.id == LockType.家具 && decorations.Contains(condition.value);
 
     private static bool Exists(UnlockData condition) => condition.id switch
     {

@@ -95,6 +95,7 @@ public static class DecorationChecks
         }
 
         require(!Visited.Contains(row.Family) || Has(DecorationSkill.VisitIncome), "a visited facility needs skill 3");
+        require(Visited.Contains(row.Family) || !Has(DecorationSkill.TimedGold), "skill 4 needs a place where customers stand");
         require(!Growing.Contains(row.Family) || Has(DecorationSkill.Hemp), "it needs skill 8");
         require(
             row.Family != xiaofeigui || row.GetSkillDataValue(DecorationSkill.CashBoxCapacity) > DoublingThreshold,

@@ -16,7 +16,8 @@ public static class GunChecks
         problems.Require(TableChecks.CountUp(guns, StarterGun), "guns: ids must count up from 1");
         foreach (var gun in guns)
         {
-            problems.Try($"gun {gun.MenuID}", () => Check(gun, (holds, rule) => problems.Require(holds, $"gun {gun.MenuID}: {rule}")));
+            var subject = $"gun {gun.MenuID}";
+            problems.Try(subject, () => Check(gun, (holds, rule) => problems.Require(holds, $"{subject}: {rule}")));
         }
     }
 

@@ -30,7 +30,8 @@ public static class TableChecks
         problems.Require(
             ConfigManager.Get<DispatcherConfig>().dispatcherDatas.Count >= PlayerSaveData.DispatchSlots,
             "dispatch: fewer errands than parking places");
-        problems.Require(CountUp(parameters.HotelSelectionRandomRule, FirstContest), $"contests: ids must count up from {FirstContest}");
+        problems.Require(
+            CountUp(parameters.HotelSelectionRandomRule, FirstContest), $"contests: ids must count up from {FirstContest}");
         problems.Require(parameters.DebtCollectionData.Count == Debts, $"debts: there must be {Debts}");
         problems.Require(CountUp(parameters.DebtCollectionData, 1), "debts: ids must count up from 1");
         problems.Require(parameters.StatueData.Count == StatueTiers, $"statue: there must be {StatueTiers} pools");

@@ -26,6 +26,8 @@ public sealed partial class GameManager(LaunchSettings settings) : Component
 
     public static GameManager Instance => PerGame<GameManager>.Required;
 
+    public ConfigManager configManager { get; private set; } = new();
+
     public Player GamePlayer => Player.Instance;
 
     public bool isDebug => settings.Debug;
@@ -118,6 +120,7 @@ public sealed partial class GameManager(LaunchSettings settings) : Component
     private void init()
     {
         DelayActionManager.CreateInstance(Node);
+        ConfigLocalLoad();
         TimeManager.Instance.Init();
         Player.CreateInstance().guideFinish |= Global.Inst.isTestMode;
         InitSDK();
@@ -131,6 +134,8 @@ public sealed partial class GameManager(LaunchSettings settings) : Component
         StartPanels();
         Localization.ApplyStartupLanguage();
     }
+
+    private void ConfigLocalLoad() => configManager = ConfigManager.Instance;
 
     private void InitSDK()
     {

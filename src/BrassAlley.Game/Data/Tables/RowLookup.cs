@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace BrassAlley.Game.Data;
 
 public static class RowLookup
@@ -24,7 +26,7 @@ public static class RowLookup
         var row = rows.ById(id);
         if (row is null)
         {
-            Log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture, miss, id));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, miss, id));
         }
 
         return row;

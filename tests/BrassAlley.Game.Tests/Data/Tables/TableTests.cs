@@ -124,7 +124,8 @@ public sealed class TableTests : BareRuntimeTests
         Action<Problems>[] checks =
         [
             TableChecks.CheckEveryTable, TableChecks.CheckNewGame, GunChecks.CheckGuns, DecorationChecks.CheckDecorations,
-            DecorationChecks.CheckReputationSuffices, CustomerChecks.CheckCustomers, ClerkChecks.CheckClerks, ClerkChecks.CheckGroups,
+            DecorationChecks.CheckReputationSuffices, CustomerChecks.CheckCustomers,
+            ClerkChecks.CheckClerks, ClerkChecks.CheckGroups,
         ];
         var problems = new Problems();
         Array.ForEach(checks, check => check(problems));

@@ -16,7 +16,8 @@ public sealed class CustomerConfig
     public void Init()
     {
         customerIdDic = customers.DistinctBy(row => row.id).ToDictionary(row => row.id);
-        customerAttributeDic = customers.GroupBy(row => row.attribute, row => row.id).ToDictionary(ids => ids.Key, ids => ids.ToList());
+        customerAttributeDic = customers.GroupBy(row => row.attribute, row => row.id)
+            .ToDictionary(ids => ids.Key, ids => ids.ToList());
     }
 
     public CustomerData? GetInfoByID(int id) => customerIdDic.GetValueOrDefault(id) ?? customers.ByIdOrLog(id);

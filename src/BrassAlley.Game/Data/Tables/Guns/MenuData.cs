@@ -4,6 +4,7 @@ namespace BrassAlley.Game.Data;
 public sealed class MenuData : IRow
 {
     public const int MaxLevel = 3;
+
     public int MenuID;
 
     /// <summary>Seconds that a turn with the gun takes.</summary>

@@ -27,6 +27,10 @@ public sealed class GameParamConfig
 
     public DebtData? GetDebtDataByID(int id) => DebtCollectionData.ById(id);
 
+    /// <summary>The rank of the player's venue, with the clerks hired now.</summary>
+    public int GetHotelRank(int id, double score) =>
+        GetHotelRank(id, score, MapManager.Instance.rolesController.customerSaver.listClerkData.Count);
+
     /// <summary>The rank at a contest level, or at the last one when there is no such level.</summary>
     public int GetHotelRank(int id, double score, int clerks) =>
         (GetHotelRankDataByID(id) ?? HotelSelectionRandomRule[^1]).Rank(score, clerks);
