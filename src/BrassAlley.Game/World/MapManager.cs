@@ -38,6 +38,11 @@ public sealed partial class MapManager : Component
     /// <summary>Records the purchase of a decoration.</summary>
     public void AddMapData(DecorationData row) => mapData.AddFurnitureId(row);
 
+    // Pending: the special visitor's figure at the door
+    public void CreatFunRole(int id)
+    {
+    }
+
     /// <summary>Puts a decoration into the world and records it.</summary>
     // Pending: show and dress the facility
     public void BuyGoodsToSetTile(DecorationData row) => AddMapData(row);

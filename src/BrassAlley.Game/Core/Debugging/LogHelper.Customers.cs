@@ -43,7 +43,7 @@ public static partial class LogHelper
     private static void Unlock(CustomerLockData locked)
     {
         locked.LockDatas.Clear();
-        locked.CheckLocker(LockType.BOOKCASE, 0);
+        locked.CheckLocker(LockType.书柜道具, 0);
     }
 
     private static void GetSchedule(int roleId)

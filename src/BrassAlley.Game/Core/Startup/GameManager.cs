@@ -30,6 +30,14 @@ public sealed partial class GameManager(LaunchSettings settings) : Component
 
     public Player GamePlayer => Player.Instance;
 
+    public ConfigManager configManager => ConfigManager.Instance;
+
+    /// <summary>The developer console, which exists only in a debug run.</summary>
+    public Node? debugConsole { get; private set; }
+
+    /// <summary>The frame-rate display, made when it is first asked for.</summary>
+    public Node Fps => field ??= BaseView.Clone(FpsDisplay.TemplatePath, Global.Inst.TopUIRoot)!.Hidden();
+
     public bool isDebug => settings.Debug;
 
     public bool isClearDataStart => settings.ClearData;
@@ -52,6 +60,7 @@ public sealed partial class GameManager(LaunchSettings settings) : Component
     {
         PerGame<GameManager>.Value = this;
         Log.Enabled = isDebug;
+        debugConsole = isDebug ? BaseView.Clone(DebugConsole.TemplatePath, Global.Inst.TopUIRoot) : null;
         Global.Inst.isIpad = IsTablet(settings.DeviceModel);
         Runtime.Current.Tweens.Capacity = TweenCapacity;
         Runtime.Current.TargetFrameRate = TargetFrameRate;

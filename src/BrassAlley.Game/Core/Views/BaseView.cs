@@ -23,7 +23,7 @@ public partial class BaseView : BaseUiComponent
     public override bool IsAlive => !isClosing && base.IsAlive;
 
     // The tutorial measures controls as soon as their panel opens, so nothing moves until it is over.
-    private bool IsAnimated => viewAniType == EViewAnimation.TYPE_1;
+    private bool IsAnimated => viewAniType == EViewAnimation.TYPE_1 && Player.Instance.guideFinish;
 
     /// <summary>A copy of a template at a parent's origin, or null when either is missing.</summary>
     public static Node? Clone(string path, Node? parent) =>

@@ -1,16 +1,11 @@
 namespace BrassAlley.Game.Core;
 
-/// <summary>A progress bar.</summary>
+/// <summary>A progress bar. It fills the kit's bar on its own node, or else the first <see cref="CustomImage"/> below it.</summary>
 public sealed class SliderSelf : Component
 {
     public float maxValue = 1;
 
-    /// <summary>What fills: an image or a box. Unless the template names one, it is the first <see cref="CustomImage"/> below.</summary>
-    public Graphic? imgBar
-    {
-        get => field ??= Node.GetInChildren<CustomImage>();
-        set;
-    }
+    public CustomImage? imgBar => field ??= Node.GetInChildren<CustomImage>();
 
     /// <summary>The progress, kept between 0 and <see cref="maxValue"/>.</summary>
     public float value
@@ -20,8 +15,14 @@ public sealed class SliderSelf : Component
         {
             field = MathF.Max(0, MathF.Min(value, maxValue));
             var fill = maxValue > 0 ? field / maxValue : 0;
-            (imgBar as Image)?.Fill = fill;
-            (imgBar as Box)?.Fill = fill;
+            if (Node.Get<KitBar>() is { } bar)
+            {
+                bar.Value = fill;
+            }
+            else
+            {
+                imgBar?.Fill = fill;
+            }
         }
     }
 }

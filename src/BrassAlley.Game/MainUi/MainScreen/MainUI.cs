@@ -14,13 +14,13 @@ public sealed class MainUI : BaseView
 
     public static MainUI? instance => Global.GetController<MainUIController>()?.View;
 
-    public void UpdateMoney(double value) => MoneyTxT.Text = $"{value:0}";
+    public void UpdateMoney(double value) => MoneyTxT.Text = MoneyUnit.MoneyToStr(value);
 
-    public void UpdatePoP(double value) => PopTxT.Text = $"{value:0}";
+    public void UpdatePoP(double value) => PopTxT.Text = MoneyUnit.MoneyToStr(value);
 
-    public void UpdateCannabis(double value) => CannabisTxT.Text = $"{value:0}";
+    public void UpdateCannabis(double value) => CannabisTxT.Text = MoneyUnit.MoneyToStr(value);
 
-    public void UpdateDiamond(double value) => DiamondTxT.Text = $"{value:0}";
+    public void UpdateDiamond(double value) => DiamondTxT.Text = MoneyUnit.MoneyToStr(value);
 
     [Template("Prefab/UI/MainUI/MainUI")]
     private static Node Template(MainUI view)

@@ -10,11 +10,11 @@ public sealed class BoxingView : BaseView
 
     public static BoxingView? instance => Global.GetController<BoxingCtrl>()?.View;
 
-    public void UpdateMoney(double value) => moneyText.Text = $"{value:0}";
+    public void UpdateMoney(double value) => moneyText.Text = MoneyUnit.MoneyToStr(value);
 
-    public void UpdatePoP(double value) => popText.Text = $"{value:0}";
+    public void UpdatePoP(double value) => popText.Text = MoneyUnit.MoneyToStr(value);
 
-    public void UpdateCannabis(double value) => cannabisText.Text = $"{value:0}";
+    public void UpdateCannabis(double value) => cannabisText.Text = MoneyUnit.MoneyToStr(value);
 
-    public void UpdateDiamond(double value) => diamondText.Text = $"{value:0}";
+    public void UpdateDiamond(double value) => diamondText.Text = MoneyUnit.MoneyToStr(value);
 }

@@ -9,5 +9,7 @@ public sealed class FitModel : BaseModel
 
     public DecorationDataConfig config { get; } = ConfigManager.Get<DecorationDataConfig>();
 
+    public DecorationDataConfig config => ConfigManager.Get<DecorationDataConfig>();
+
     public bool ShootStand() => false;
 }

@@ -3,6 +3,8 @@ namespace BrassAlley.Game.Panels;
 // Pending: the current debt and the creditor's countdown.
 public sealed class DebtCollectionModel : BaseModel
 {
+    public DebtData? data;
+
     public static DebtCollectionModel Instance => Global.Controller<DebtCollectionController>().Model;
 
     public IEnumerator<Wait> CalCD()

@@ -9,5 +9,7 @@ public sealed class ShopClerkUIController() : BaseController("ShopClerkUI", "Pre
     {
     }
 
+    public float GetClerkAddGroupPowerEffect(EClerkSouvenirsType type) => 0;
+
     public float GetClerkAddGroupPowerEffect(int clerkId) => 0;
 }
