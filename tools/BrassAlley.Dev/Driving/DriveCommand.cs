@@ -78,7 +78,7 @@ public static class DriveCommand
             ("drag", [var x1, var y1, var x2, var y2]) => game.Drag(Point(x1, y1), Point(x2, y2)),
             ("type", _) => game.Type(rest),
             ("key", _) when Enum.TryParse<Key>(rest, ignoreCase: true, out var key) => game.Press(key),
-            ("console", _) => throw new DriveException("There is no console."), // Pending: the debug console.
+            ("console", _) => game.Console(rest),
             ("see", _) => See(game, output),
             ("shot", _) when rest.Length > 0 => game.Shot(rest),
             ("pause", _) => game.Pause(),

@@ -153,6 +153,9 @@ public sealed class GameDriver : IDisposable
 
     public GameDriver Press(Key key) => Send(new InputEvent.KeyPressed(key));
 
+    /// <summary>Runs a line of the developer console, whether or not the game shows one.</summary>
+    public GameDriver Console(string line) => LogHelper.Execute(line) is { } problem ? throw new DriveException(problem) : Frame();
+
     /// <summary>Posts an event and runs the frame that takes it.</summary>
     public GameDriver Send(InputEvent input)
     {

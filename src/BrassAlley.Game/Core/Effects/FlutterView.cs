@@ -59,7 +59,7 @@ public sealed class FlutterView : Component
         // A quick burst outwards, a moment's hang, then a dash to the counter.
         (view.speedOffsetMin, view.speedOffsetMax, view.duration) = (0.22f, 0.34f, 0.7f);
         view.speedCurve = new Curve((0, 3.2f), (0.55f, 0.5f), (1, 1.3f));
-        return view.img = new Node(EffectName).Sized(IconSize, IconSize).Add<Image>();
+        return view.img = Kit.Picture(null, IconSize);
     }
 
     private void move()

@@ -33,10 +33,9 @@ public sealed class Tips : Component
     }
 
     [Template(TemplatePath)]
-    private static Node Template(Tips toast) => new Node("Tips")
-        .Plus(toast.cg = new Group { BlocksPointer = false })
-        .Plus(new Box(new BoxStyle(Palette.Ink.WithAlpha(0.92f)) { Radius = 40, Outline = Palette.Cream, OutlineWidth = 4 }))
-        .Plus(new Stack(Axis.Vertical) { Padding = (48, 28) })
-        .AtMost(width: 920)
-        .With(toast.tip = new Node("Text").Add(new Label(new TextStyle(42, Palette.Cream)) { Wraps = true }));
+    private static Node Template(Tips toast) =>
+        Kit.Panel(BoxStyles.Pill with { Radius = 48 }, (48, 28), toast.tip = Kit.Paragraph("", TextStyles.OnColor))
+            .Plus(toast.cg = new Group { BlocksPointer = false })
+            .AtMost(width: Kit.DialogWidth)
+            .Pinned(Anchor.Center);
 }

@@ -9,7 +9,5 @@ public sealed class FitModel : BaseModel
 
     public DecorationDataConfig config { get; } = ConfigManager.Get<DecorationDataConfig>();
 
-    public DecorationDataConfig config => ConfigManager.Get<DecorationDataConfig>();
-
     public bool ShootStand() => false;
 }

@@ -1,5 +1,3 @@
-using BrassAlley.Dev.Driving;
-
 namespace BrassAlley.Game.Tests.Core;
 
 public sealed class StartupTests

@@ -1,5 +1,3 @@
-using BrassAlley.Dev.Driving;
-
 namespace BrassAlley.Game.Tests.Core;
 
 /// <summary>Base of tests that open bare panels and tips in a started game whose tutorial is over.</summary>
