@@ -44,9 +44,9 @@ public abstract class BaseTipUI : BaseUiComponent
         });
     }
 
-    /// <summary>The last step of each tip's own way of showing itself.</summary>
+    /// <summary>Each tip has a <c>ShowTip</c> of its own, which ends with <c>base.ShowTip(seconds)</c>.</summary>
     /// <param name="closeSeconds">How long a tip that closes <see cref="TipClosing.AfterTime"/> stays.</param>
-    protected void Present(float closeSeconds)
+    protected virtual void ShowTip(float closeSeconds)
     {
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
         UIManager.Instance.BaseViewQueueEnqueue(Node, eViews);

@@ -17,6 +17,15 @@ public sealed class Tips : Component
 
     public void Show(string text, float liveTime) => (tip.Text, wordTime) = (text, liveTime);
 
+    // Older toasts make room, so that two messages never cover each other.
+    protected override void Start()
+    {
+        foreach (var older in Node.Parent!.Children.Take(Node.SiblingIndex).Where(node => node.Get<Tips>() is not null))
+        {
+            older.Rect.Offset += new Vector2(0, Node.Rect.Size.Y + Kit.Gap);
+        }
+    }
+
     protected override void Update()
     {
         wordTime -= Clock.Delta;
@@ -37,5 +46,5 @@ public sealed class Tips : Component
         Kit.Panel(BoxStyles.Pill with { Radius = 48 }, (48, 28), toast.tip = Kit.Paragraph("", TextStyles.OnColor))
             .Plus(toast.cg = new Group { BlocksPointer = false })
             .AtMost(width: Kit.DialogWidth)
-            .Pinned(Anchor.Center);
+            .Pinned(Anchor.Center, pivot: Anchor.Bottom);
 }

@@ -5,6 +5,8 @@ public sealed class SDKManager : Component
 {
     public bool isNoHasAd;
 
+    private readonly DateTime lastGrant = Clock.Now;
+
     public enum SDKPlatformEnum
     {
         Android,
@@ -15,7 +17,7 @@ public sealed class SDKManager : Component
     public static SDKManager Instance => PerGame<SDKManager>.Required;
 
     /// <summary>When the bridge was made, or last granted a reward without an advert.</summary>
-    public DateTime lasttime { get; private set; } = Clock.Now;
+    public static DateTime lasttime => Instance.lastGrant;
 
     public static SDKManager CreateInstance(Node? target, SDKPlatformEnum platform) =>
         PerGame<SDKManager>.Value ??= (target ?? Node.Spawn(nameof(SDKManager))).GetOrAdd<SDKManager>();

@@ -47,7 +47,9 @@ public sealed class ConsoleTests : IDisposable
     [Fact]
     public void An_appointment_can_be_forced_once_its_customer_is_unlocked()
     {
-        var row = ConfigManager.Get<CustomerConfig>().customers.Last(customer => customer.scheduleTrigger.IsSet);
+        var row = ConfigManager.Get<CustomerConfig>().GetInfoByID(50)!;
+        row.scheduleTrigger = new LikeabilityTrigger { id = 900, value = 50 };
+        ConfigManager.Get<ScheduleConfig>().schedules.Add(new ScheduleData { id = 900 });
         var (roles, schedules) = (MapManager.Instance.rolesController, ScheduleUIModel.Instance.scheduleSaver.schedules);
         game.Console($"日程 {row.id}");
         Assert.Empty(schedules);
@@ -55,8 +57,9 @@ public sealed class ConsoleTests : IDisposable
         roles.customerSaver.AddUnlockedList(row.id, CustomerState.None);
         game.Console($"日程 {row.id}");
 
-        Assert.Equal(row.scheduleTrigger.id, Assert.Single(schedules).id);
-        Assert.Equal(CustomerState.NewSchedule, roles.GetCustomerProperty(row.id)!.custState);
+        Assert.Equal(900, Assert.Single(schedules).id);
+        var customer = roles.GetCustomerProperty(row.id)!;
+        Assert.Equal((CustomerState.NewSchedule, row.likeAbility / 2f), (customer.custState, customer.curLikeAbility));
     }
 
     [Fact]

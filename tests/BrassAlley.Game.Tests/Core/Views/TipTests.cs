@@ -63,7 +63,7 @@ public sealed class TipTests : ViewFixture
         public Tip Show(TipClosing closing)
         {
             closeType = closing;
-            Present(Seconds);
+            ShowTip(Seconds);
             return this;
         }
 

@@ -25,7 +25,8 @@ public sealed class WidgetTests : BareRuntimeTests
     public void An_area_image_is_hit_inside_its_combined_areas_but_not_in_a_subtracted_one(float x, bool isHit)
     {
         var image = Node.Spawn("Image").Sized(200, 200).Add<UiRaycastAreaImage>();
-        foreach (var (centre, width, type) in new[] { (-20, 80, 0), (20, 80, 0), (0, 20, UiRaycastSubAreaType.subtract) })
+        (int, int, UiRaycastSubAreaType)[] areas = [(-20, 80, default), (20, 80, default), (0, 20, UiRaycastSubAreaType.subtract)];
+        foreach (var (centre, width, type) in areas)
         {
             var area = Node.Spawn("Area", image).Sized(width, 50).Pinned(Anchor.Center, centre);
             image.SubArea2DList.Add(area.Add(new UiRaycastSubArea { Type = type }));
