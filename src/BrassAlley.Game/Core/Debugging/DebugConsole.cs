@@ -32,7 +32,8 @@ public sealed class DebugConsole : Component
     [Template(TemplatePath)]
     private static Node Template(DebugConsole console)
     {
-        var opener = Kit.Button(">_", ButtonStyle.Quiet).Named("openConsole").AtLeast().Sized(104, 88).Pinned(Anchor.Left, -12, -160);
+        var opener = Kit.Button(">_", ButtonStyle.Quiet).Named("openConsole")
+            .AtLeast().Sized(104, 88).Pinned(Anchor.Left, -12, -160);
         var run = Kit.Button("Run").Named("runCommand");
         console.output = Kit.Paragraph("", TextStyles.Caption with { Size = 30, Color = Palette.Ink }, Align.Start);
         (console.output.ReadsTags, console.output.Wraps, console.output.VerticalAlign) = (false, false, Align.End);

@@ -30,8 +30,6 @@ public sealed partial class GameManager(LaunchSettings settings) : Component
 
     public Player GamePlayer => Player.Instance;
 
-    public ConfigManager configManager => ConfigManager.Instance;
-
     /// <summary>The developer console, which exists only in a debug run.</summary>
     public Node? debugConsole { get; private set; }
 

@@ -21,7 +21,8 @@ public abstract class BaseViewWidget : BaseUiComponent
 
     /// <summary>The latest widget of a class, while it lives.</summary>
     public static T? Find<T>()
-        where T : BaseViewWidget => childrenWidgetDic.GetValueOrDefault(typeof(T).Name) is T { IsAlive: true } widget ? widget : null;
+        where T : BaseViewWidget =>
+        childrenWidgetDic.GetValueOrDefault(typeof(T).Name) is T { IsAlive: true } widget ? widget : null;
 
     public static void CloseAllWidget() => CloseAllWidgetBut();
 
