@@ -1,4 +1,4 @@
 namespace BrassAlley.Game.MainUi;
 
-// Pending: the settings screen.
-public sealed class SetController() : BaseController("SetView", "Prefab/UI/SetUI/SetView");
+/// <summary>The settings screen.</summary>
+public sealed class SetController() : BaseController<SetView, SetModel>(nameof(SetView), SetTemplate.Path);

@@ -1,0 +1,48 @@
+namespace BrassAlley.Game.MainUi;
+
+/// <summary>The player's settings. Each is applied and saved the moment it is set.</summary>
+public sealed class SetModel : BaseModel
+{
+    /// <summary>The languages in the order of the list, each under its own name for itself.</summary>
+    public static readonly IReadOnlyList<(LanguageType Type, string Code, string Name)> Languages =
+    [
+        (LanguageType.EN, Localization.En, "English"),
+        (LanguageType.CN, Localization.Ch_zh, "简体中文"),
+        (LanguageType.TC, Localization.Ch_Td, "繁體中文"),
+    ];
+
+    public bool IsSoundOn
+    {
+        get => Player.Instance.IsOn_Audio;
+        set
+        {
+            AudioManager.Instance.Mute = !value;
+            Player.Instance.IsOn_Audio = value;
+            GameManager.Instance.SaveAllData();
+        }
+    }
+
+    /// <summary>Whether the contest panel opens by itself when a contest ends.</summary>
+    public bool IsContestPopupOn
+    {
+        get => Player.Instance.IsOn_Select;
+        set
+        {
+            Player.Instance.IsOn_Select = value;
+            GameManager.Instance.SaveAllData();
+        }
+    }
+
+    public LanguageType Language
+    {
+        get => Languages.FirstOrDefault(language => language.Code == Localization.language).Type;
+        set
+        {
+            GlobalLanguageConfig.Instance.GetLanguageType = value;
+            if (Languages.FirstOrDefault(language => language.Type == value).Code is { } code)
+            {
+                Localization.SwitchLanguage(code);
+            }
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace BrassAlley.Engine.Tests.Scene;
+
+public class SpaceTests : EngineTest
+{
+    [Fact]
+    public void Angles_are_left_handed_and_applied_z_then_x_then_y()
+    {
+        AssertNear(Vector3.UnitX, Quaternion.Euler(0, 90, 0).Turn(Vector3.UnitZ));
+        AssertNear(-Vector3.UnitY, Quaternion.Euler(90, 0, 0).Turn(Vector3.UnitZ));
+        AssertNear(Vector3.UnitX, Quaternion.Euler(90, 90, 90).Turn(Vector3.UnitX));
+        AssertNear(new Vector3(334, 64, 326), Quaternion.Euler(-26, 64, -34).ToEuler());
+    }
+
+    [Fact]
+    public void A_node_can_change_parents_and_stay_where_it_is()
+    {
+        var parent = Node.Spawn("parent").At(5, 0, 1).Turned(y: 90).Scaled(2);
+        var child = Node.Spawn("child").At(1, 2, 3).Turned(x: 30);
+        child.SetParent(parent, keepWorld: true);
+        AssertNear(new Vector3(1, 2, 3), child.Position);
+        AssertNear(new Vector3(30, 0, 0), child.EulerAngles);
+        AssertNear(new Vector3(0.5f), child.LocalScale);
+
+        parent.Position += Vector3.UnitY;
+        AssertNear(new Vector3(1, 3, 3), child.Position);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(60)]
+    public void A_screen_point_leads_back_to_what_is_seen_there(float fieldOfView)
+    {
+        var camera = Node.Spawn("eye").At(3, 8, 9).Turned(35, 200).Add(new Camera { FieldOfView = fieldOfView });
+        var near = Node.Spawn("near").At(0, 1, 0).Turned(y: 45).Add<BoxCollider>();
+        var point = camera.WorldToScreen(near.Node.Position);
+        AssertNear(near.Node.Position, camera.ScreenToWorld(point));
+
+        var ray = camera.ScreenToRay(point.XY);
+        var far = Node.Spawn("far").OnLayer(new Layer(2)).Add<BoxCollider>();
+        far.Node.Position = ray.At(30);
+        Assert.Same(near, Colliders.Raycast(ray)?.Collider);
+        Assert.Same(far, Colliders.Raycast(ray, layers: new Layer(2))?.Collider);
+        Assert.Null(Colliders.Raycast(ray, reach: 5));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(45, true)]
+    public void A_turned_box_reaches_further_with_its_corner(float yaw, bool overlaps)
+    {
+        Node.Spawn("target").At(1.1f, 0).Add<BoxCollider>();
+        Assert.Equal(overlaps, Colliders.Overlap(new TurnedBox(Vector3.Zero, Vector3.One, Quaternion.Euler(0, yaw, 0))).Count > 0);
+    }
+}
