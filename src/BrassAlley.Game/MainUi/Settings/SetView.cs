@@ -97,7 +97,7 @@ public sealed class SetView : BaseView<SetController>
     {
         Close();
         SDKManager.Instance.ToFacebook();
-        UmManager.EventOnce(UmManagement.Event_FBJump);
+        UmManager.Instance.EventFrist(UmManagement.Event_FBJump);
     }
 
     // The routine runs on the timer manager, since this view is gone before the screenshot is taken.

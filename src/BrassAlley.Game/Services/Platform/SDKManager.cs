@@ -25,4 +25,13 @@ public sealed class SDKManager : Component
     public void Init()
     {
     }
+
+    public void ToFacebook()
+    {
+    }
+
+    public IEnumerator<Wait> _ShareOnFacebook()
+    {
+        yield break;
+    }
 }
