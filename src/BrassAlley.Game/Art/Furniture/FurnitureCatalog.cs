@@ -1,0 +1,52 @@
+namespace BrassAlley.Game.Art;
+
+/// <summary>Every piece of furniture by the name that the decoration table and the venue know it by.</summary>
+public static class FurnitureCatalog
+{
+    public const string ModelFolder = "Model/Site";
+
+    private const int Stands = 6;
+    private const int FirstVehicleId = 131;
+    private const float IconSize = 200;
+
+    // A whole piece is much smaller in its icon than in the venue, so its outline is finer.
+    private static readonly Lighting IconLighting = new() { OutlineWidth = 2.2f };
+
+    /// <summary>The families whose models and icons are simply called "name_level".</summary>
+    private static FurnitureFamily[] Regular =>
+    [
+        CounterDesigns.Family, ShowcaseDesigns.Family, CashBoxDesigns.Family, TargetDesigns.Family,
+    ];
+
+    /// <summary>All the models, with the family that each must keep to.</summary>
+    public static IEnumerable<Entry> Entries =>
+    [
+        .. Regular.SelectMany(family => LevelsOf(family, level => $"{family.Name}_{level}")),
+        new("shejitai_0", StandDesigns.Family, StandDesigns.Vacant, HasIcon: false),
+        .. Enumerable.Range(1, Stands).SelectMany(stand =>
+            LevelsOf(StandDesigns.Family, level => $"shejitai{stand}_{level}", hasIcon: stand == 1)),
+    ];
+
+    [ResourceSet]
+    internal static void Register(ResourceStore store)
+    {
+        foreach (var entry in Entries)
+        {
+            store.AddTemplate($"{ModelFolder}/{entry.Name}", entry.Build);
+            if (entry.HasIcon)
+            {
+                var name = $"Icon_{entry.Name}";
+                store.Add($"{Icons.AtlasFolder}/icon/{name}", () =>
+                    new ModelSprite(name, new Vector2(IconSize), entry.Build) { Pitch = entry.Family.IconPitch, Lighting = IconLighting });
+            }
+        }
+    }
+
+    private static IEnumerable<Entry> LevelsOf(FurnitureFamily family, Func<int, string> nameOfLevel, bool hasIcon = true) =>
+        family.Levels.Select((design, index) => new Entry(nameOfLevel(index + 1), family, design, hasIcon));
+
+    public sealed record Entry(string Name, FurnitureFamily Family, FurnitureDesign Design, bool HasIcon)
+    {
+        public Node Build() => Family.Build(Name, Design);
+    }
+}
