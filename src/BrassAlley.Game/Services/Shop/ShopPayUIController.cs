@@ -6,4 +6,6 @@ public sealed class ShopPayUIController() : BaseController("ShopPayUI", "Prefab/
     public void Init()
     {
     }
+
+    public void ShowWindow(EPayType type) => OpenWindow();
 }
