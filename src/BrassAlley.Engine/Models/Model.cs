@@ -15,7 +15,8 @@ public enum Finish
 /// The recipe for one rigid piece. <c>at</c> is the middle of a primitive unless it says otherwise, and <c>turn</c> is in
 /// Euler degrees about that point. A colour with an alpha below 1 makes a see-through primitive, which has no outline.
 /// </summary>
-public sealed class Model
+/// <param name="detail">Multiplies the facets of round primitives: 2 or 3 makes the same recipe smooth enough for a close-up.</param>
+public sealed class Model(int detail = 1)
 {
     private const int RoundSides = 12;
 
@@ -49,11 +50,11 @@ public sealed class Model
 
     /// <summary>A sphere squashed to a size.</summary>
     public Model Egg(Xyz size, Xyz at, Color color, Xyz turn = default, int sides = RoundSides, Finish finish = default) =>
-        Add(Shape.Lathe(Arc(0, 0.5f, -90, 90, Math.Max(4, sides / 2)), sides), Placed(at, turn, size), color, finish);
+        Add(Shape.Lathe(Arc(0, 0.5f, -90, 90, Math.Max(4, sides / 2)), Refined(sides)), Placed(at, turn, size), color, finish);
 
     /// <summary>The upper half of an egg, standing on <paramref name="at"/>.</summary>
     public Model Dome(Xyz size, Xyz at, Color color, Xyz turn = default, int sides = RoundSides, Finish finish = default) =>
-        Add(Shape.Lathe([(0, 0), .. Arc(0, 0.5f, 0, 90, 3)], sides), Placed(at, turn, size with { Y = 2 * size.Y }), color, finish);
+        Add(Shape.Lathe([(0, 0), .. Arc(0, 0.5f, 0, 90, 3)], Refined(sides)), Placed(at, turn, size with { Y = 2 * size.Y }), color, finish);
 
     /// <summary>A ring lying flat.</summary>
     public Model Torus(
@@ -64,7 +65,12 @@ public sealed class Model
     public Model Lathe(
         ReadOnlySpan<(float Radius, float Y)> profile, Xyz at, Color color, Xyz turn = default, int sides = RoundSides,
         Finish finish = default) =>
-        Add(Shape.Lathe(profile, sides), Placed(at, turn), color, finish);
+        Add(Shape.Lathe(profile, Refined(sides)), Placed(at, turn), color, finish);
+
+    /// <summary>A smooth, one-sided sheet through the points that a function gives for u and v from 0 to 1: hair, cloth.</summary>
+    /// <param name="inside">A point behind the sheet, which tells its two sides apart.</param>
+    public Model Sheet(int columns, int rows, Func<float, float, Vector3> point, Xyz inside, Color color, Finish finish = default) =>
+        Add(Shape.Sheet(columns * detail, rows * detail, point, inside), Matrix4x4.Identity, color, finish);
 
     /// <summary>An outline in x and y around <paramref name="at"/>, given depth along z: stocks, signs, gables.</summary>
     public Model Prism(
@@ -119,10 +125,14 @@ public sealed class Model
     public Model Add(Model part, Xyz at = default, Xyz turn = default, float scale = 1) =>
         Add(part, Placed(at, turn, new Vector3(scale)));
 
+    /// <summary>Adds a part that is described about its own origin.</summary>
+    public Model Group(Func<Model, Model> part, Xyz at = default, Xyz turn = default, Xyz? scale = null) =>
+        Add(part(new Model(detail)), Placed(at, turn, scale));
+
     /// <summary>Adds a part and its mirror image across x = 0.</summary>
     public Model BothSides(Func<Model, Model> side)
     {
-        var part = side(new Model());
+        var part = side(new Model(detail));
         return Add(part).Add(part, Matrix4x4.CreateScale(-1, 1, 1));
     }
 
@@ -139,18 +149,21 @@ public sealed class Model
     private static Matrix4x4 ForNormals(Matrix4x4 matrix) =>
         Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
 
-    private static (float, float)[] Arc(float centre, float radius, float from, float to, int steps) =>
-    [
-        .. Enumerable.Range(0, steps + 1)
-            .Select(i => float.SinCosPi(float.Lerp(from, to, (float)i / steps) / 180))
-            .Select(angle => (centre + angle.CosPi * radius, angle.SinPi * radius)),
-    ];
-
     private static uint Pack(Color color)
     {
         var bytes = color.ToSkia();
         return (uint)(bytes.Red | bytes.Green << 8 | bytes.Blue << 16 | bytes.Alpha << 24);
     }
+
+    private (float, float)[] Arc(float centre, float radius, float from, float to, int steps) =>
+    [
+        .. Enumerable.Range(0, steps * detail + 1)
+            .Select(i => float.SinCosPi(float.Lerp(from, to, (float)i / steps / detail) / 180))
+            .Select(angle => (centre + angle.CosPi * radius, angle.SinPi * radius)),
+    ];
+
+    // With fewer than six sides the corners are the point: a pyramid, a gem.
+    private int Refined(int sides) => sides < 6 ? sides : sides * detail;
 
     private Model Add(Model part, Matrix4x4 matrix)
     {

@@ -103,6 +103,40 @@ internal sealed class Shape
         return shape;
     }
 
+    /// <summary>A grid of points, whose normals follow the slope between their neighbours and lead away from a point.</summary>
+    public static Shape Sheet(int columns, int rows, Func<float, float, Vector3> point, Vector3 inside)
+    {
+        // Slopes are taken a little way in from the top and bottom edges, which may be drawn together into a point.
+        const float inset = 0.01f;
+        var (shape, outwards) = (new Shape(), 0f);
+        var (du, dv) = (0.5f / columns, 0.25f / rows);
+        for (var row = 0; row <= rows; row++)
+        {
+            for (var column = 0; column <= columns; column++)
+            {
+                var (u, v) = ((float)column / columns, (float)row / rows);
+                var near = Math.Clamp(v, inset, 1 - inset);
+                var across = point(MathF.Min(u + du, 1), near) - point(MathF.Max(u - du, 0), near);
+                var along = point(u, MathF.Min(v + dv, 1)) - point(u, MathF.Max(v - dv, 0));
+                var (position, normal) = (point(u, v), Vector3.Cross(across.Normalized, along.Normalized).Normalized);
+                outwards += Vector3.Dot(normal, position - inside);
+                shape.Points.Add((position, normal));
+                if (row > 0 && column > 0)
+                {
+                    var last = shape.Points.Count - 1;
+                    shape.Quad(last, last - 1, last - columns - 2, last - columns - 1);
+                }
+            }
+        }
+
+        for (var i = 0; outwards < 0 && i < shape.Points.Count; i++)
+        {
+            shape.Points[i] = (shape.Points[i].Position, -shape.Points[i].Normal);
+        }
+
+        return shape;
+    }
+
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     private void Quad(int a, int b, int c, int d) => Triangles.AddRange((a, b, c), (a, c, d));
