@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
+using BrassAlley.Desktop.Phone;
 using BrassAlley.Desktop.Rendering;
 using BrassAlley.Desktop.Sound;
 using BrassAlley.Desktop.Windowing;
@@ -32,23 +33,25 @@ public sealed class GameHost
     {
         using var claim = UserFolders.Claim(dataFolder);
         using var window = new GlWindow("Brass Alley", visible: true);
+        using var renderer = new Renderer(window.Gl, smoothEdges: !window.IsSoftware);
         using var runtime = new Runtime(new RuntimeOptions
         {
             DataFolder = dataFolder,
             Seed = Random.Shared.Next(),
             SystemLanguage = CultureInfo.CurrentUICulture,
+            CaptureScreen = file => Png.Write(file, renderer.Capture()),
             LogSink = (level, line) => Console.Error.WriteLine($"[{level}] {line}"),
         });
-        new GameHost(window, runtime).Play(settings);
+        new GameHost(window, runtime).Play(settings, renderer);
     }
 
-    private void Play(LaunchSettings settings)
+    private void Play(LaunchSettings settings, Renderer renderer)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAfterThisFrame);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAfterThisFrame);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitAfterThisFrame);
-        using var renderer = new Renderer(window.Gl, smoothEdges: !window.IsSoftware);
         using var sound = SoundOutput.Open(runtime.Audio);
+        PluginStandIn.Install();
         GameScene.Load(settings);
 
         var previous = Stopwatch.GetTimestamp();

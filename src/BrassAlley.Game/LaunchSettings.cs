@@ -18,6 +18,9 @@ public sealed record LaunchSettings
     /// <summary>Counts the durations of subscriptions in seconds instead of hours.</summary>
     public bool TestSchedule { get; init; }
 
+    /// <summary>The ids of the three advert units.</summary>
+    public IReadOnlyList<string> AdvertUnits { get; init; } = ["unit-1", "unit-2", "unit-3"];
+
     /// <summary>The name of the device's model, where the platform gives one.</summary>
     public string DeviceModel { get; init; } = "";
 

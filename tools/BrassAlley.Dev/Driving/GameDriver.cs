@@ -1,3 +1,4 @@
+using BrassAlley.Desktop.Phone;
 using Microsoft.Extensions.Time.Testing;
 
 namespace BrassAlley.Dev;
@@ -200,6 +201,7 @@ public sealed class GameDriver : IDisposable
             SystemLanguage = setup.SystemLanguage,
             LogSink = (level, line) => (level == LogLevel.Exception ? exceptions : log).Add(line),
         });
+        PluginStandIn.Install();
         GameScene.Load(settings);
         Frame();
     }

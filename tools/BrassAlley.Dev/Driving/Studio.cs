@@ -1,6 +1,5 @@
 using BrassAlley.Desktop.Rendering;
 using BrassAlley.Desktop.Windowing;
-using SkiaSharp;
 
 namespace BrassAlley.Dev;
 
@@ -30,11 +29,7 @@ public static class Studio
     {
         renderer ??= new Renderer(Window.Gl, smoothEdges: true);
         renderer.Draw(Screen.Width, Screen.Height);
-        using var image = renderer.Capture(texture);
-        using var pixels = image.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 2))!;
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        File.WriteAllBytes(file, png.AsSpan());
+        Png.Write(file, renderer.Capture(texture));
     }
 
     public static void Close()

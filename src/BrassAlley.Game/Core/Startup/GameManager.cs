@@ -147,7 +147,7 @@ public sealed partial class GameManager(LaunchSettings settings) : Component
     private void InitSDK()
     {
         var bridge = SDKManager.CreateInstance(null, SDKManager.SDKPlatformEnum.Android);
-        if (OperatingSystem.IsAndroid() || OperatingSystem.IsIOS())
+        if (PerGame<IPhonePlugin>.Value is not null)
         {
             bridge.Init();
         }

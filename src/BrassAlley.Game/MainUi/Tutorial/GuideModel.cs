@@ -8,6 +8,9 @@ public sealed class GuideModel : BaseModel
     public Cell rubbishV3int;
     public Cell fV3int;
 
+    /// <summary>Whether the next advert is the tutorial's free one.</summary>
+    public bool AdOut;
+
     public static GuideModel Instance => Global.Controller<GuideController>().Model;
 
     public void ResetTf(EGuideEvent guideEvent, Node target)

@@ -1,4 +1,11 @@
 namespace BrassAlley.Game.Services;
 
-// Pending: the test advert.
-public sealed class ADVideoController() : BaseController("ADVideoView", "Prefab/UI/AdGetUI/ADVideoView");
+/// <summary>The built-in test advert, for debug runs that have the plugin switched off.</summary>
+public sealed class ADVideoController() : BaseController<ADVideoView, ADVideoModel>(nameof(ADVideoView), AdvertTemplates.VideoPath)
+{
+    public ADVideoView? OpenWindow(AdvertRequest request)
+    {
+        Model.Request = request;
+        return OpenWindowTop();
+    }
+}

@@ -1,10 +1,11 @@
 namespace BrassAlley.Game.Services;
 
-// Pending: the tracking of pages.
 /// <summary>Reports usage ("Um") events to the log, and remembers the counted and the first-time ones.</summary>
 public sealed class UmManager : Component
 {
     public static UmManager Instance => PerGame.Service<UmManager>(nameof(UmManager));
+
+    public EPage? CurPage { get; private set; }
 
     public void Event(string eventId, Dictionary<string, string>? parameters = null)
     {
@@ -36,5 +37,21 @@ public sealed class UmManager : Component
 
         counter.num += num;
         Event(eventId);
+    }
+
+    /// <summary>Reports an event with a value, without counting it.</summary>
+    public void EventDic(string eventId, string value) => Event(eventId, new() { [eventId] = value });
+
+    /// <summary>Reports that the player has gone to another page.</summary>
+    public void PageEndToPageStart(EPage page)
+    {
+        if (CurPage is { } previous)
+        {
+            SDKManager.Instance.PageEnd(previous.ToString());
+        }
+
+        SDKManager.Instance.PageStart(page.ToString());
+        Log.Info($"{CurPage}==>{page}");
+        CurPage = page;
     }
 }
