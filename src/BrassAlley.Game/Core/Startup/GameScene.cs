@@ -17,7 +17,7 @@ public sealed class GameScene
             Layers = Layers.UI | Layers.Effect,
             Order = UiCameraOrder,
         });
-        UiRoot = AddRoot("UIRoot", Layers.UI);
+        UiRoot = AddRoot("UIRoot", Layers.UI).Plus(new UIRedDot());
         BattleUiRoot = AddRoot("BattleUIRoot", Layers.BattleUI);
         TopUiRoot = AddRoot("TopUIRoot", Layers.Effect);
         EffectRoot = AddRoot("EffectRoot", Layers.Effect);

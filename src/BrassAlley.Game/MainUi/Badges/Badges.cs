@@ -1,0 +1,22 @@
+namespace BrassAlley.Game.MainUi;
+
+/// <summary>How a template puts a badge on a button.</summary>
+public static class Badges
+{
+    private const float Size = 50;
+    private const float Inset = 12;
+
+    /// <summary>Gives the button a mark in its top right corner that shows while any of the kinds is lit.</summary>
+    public static T Badged<T>(this T button, params RedDotType[] types)
+        where T : ISceneObject => button.BadgedAt(Anchor.TopRight, types);
+
+    /// <summary>As <see cref="Badged"/>, in any corner.</summary>
+    public static T BadgedAt<T>(this T button, Vector2 corner, params RedDotType[] types)
+        where T : ISceneObject
+    {
+        var inwards = (Anchor.Center - corner) * 2 * Inset;
+        var mark = Kit.Picture(Icons.Get("mainUI/badge"), Size).Named("badge")
+            .Pinned(corner, inwards.X, inwards.Y, Anchor.Center).Plus(new Pulse()).Hidden();
+        return button.With(mark).Plus(new RedDotItem(mark, types));
+    }
+}
