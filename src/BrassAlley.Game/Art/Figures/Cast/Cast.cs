@@ -1,11 +1,14 @@
-using System.Globalization;
-
 namespace BrassAlley.Game.Art;
 
-/// <summary>Everyone's look, by the name of their model.</summary>
+/// <summary>Everyone's look, by the name of their model. A customer's model is named by its id.</summary>
 public static class Cast
 {
-    public static IReadOnlyDictionary<string, Look> Looks { get; } = Enumerable.Range(1, 50).Append(101)
-        .Select(id => id.ToString(CultureInfo.InvariantCulture)).Concat(["seller", "waiter", "godfather", "instructor"])
-        .ToDictionary(id => id, _ => new Look(Dyes.Fair, Palette.Teal, Palette.Navy));
+    public const string Seller = "seller";
+    public const string Waiter = "waiter";
+    public const string Godfather = "godfather";
+    public const string Instructor = "instructor";
+
+    public static IReadOnlyDictionary<string, Look> Looks { get; } =
+        new[] { Townsfolk.Looks, Professionals.Looks, Eccentrics.Looks, Legends.Looks, SpecialVisitors.Looks, Household.Looks }
+            .SelectMany(group => group).ToDictionary();
 }
