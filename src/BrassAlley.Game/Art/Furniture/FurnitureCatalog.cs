@@ -16,6 +16,9 @@ public static class FurnitureCatalog
     private static FurnitureFamily[] Regular =>
     [
         CounterDesigns.Family, ShowcaseDesigns.Family, CashBoxDesigns.Family, TargetDesigns.Family,
+        PlantDesigns.Family, LampDesigns.Family, WallOrnamentDesigns.Family, BookshelfDesigns.Family,
+        MovingTargetDesigns.Family, LockerDesigns.Family, CoolerDesigns.Family, DisplayShelfDesigns.Family,
+        CarpetDesigns.Family, PublicityDesigns.Family,
     ];
 
     /// <summary>All the models, with the family that each must keep to.</summary>
