@@ -1,6 +1,6 @@
 namespace BrassAlley.Game.MainUi;
 
-/// <summary>Shows a mark on its button while any of some kinds of badge is lit. See <see cref="Badges.Badged"/>.</summary>
+/// <summary>Shows a mark on its button while any of some kinds of badge is lit. See <see cref="BadgePlacement.Badged"/>.</summary>
 public sealed class RedDotItem(Image mark, params RedDotType[] types) : Component
 {
     public Image Go_RedDot { get; } = mark;

@@ -1,4 +1,11 @@
 namespace BrassAlley.Game.MainUi;
 
-// Pending: the loading screen.
-public sealed class LoadingController() : BaseController("LoadView", "Prefab/UI/LoadUI/loading");
+/// <summary>The first screen of every run.</summary>
+public sealed class LoadingController() : BaseController<LoadView>(nameof(LoadView), LoadTemplate.Path)
+{
+    public override LoadView? OpenWindow()
+    {
+        UmManager.Instance.EventFrist(UmManagement.Event_LogInFrist);
+        return base.OpenWindow();
+    }
+}

@@ -1,18 +1,52 @@
+using System.Globalization;
+
 namespace BrassAlley.Game.MainUi;
 
-// Pending: the main screen; so far only its counters, in a bare layout.
-public sealed class MainUI : BaseView
+/// <summary>The counters, meters and buttons around the venue. Much of the game writes into its widgets.</summary>
+public sealed partial class MainUI : BaseView<MainUIController>
 {
+    /// <summary>How far the counters move to the left while the shop is open.</summary>
+    public const float TopBarShift = 160;
+
+    public Node topBar = null!;
     public Label MoneyTxT = null!;
     public Label PopTxT = null!;
     public Label CannabisTxT = null!;
     public Label DiamondTxT = null!;
+    public Label HotelCdTxT = null!;
     public Label mTxtAutoBuyFoodCount = null!;
-    public Label mTxtAutoPropagandaCount = null!;
     public Label mTxtAutoPickUpTimer = null!;
+    public Label mTxtAutoPropagandaCount = null!;
+
+    /// <summary>The godfather's task line, and the tick beside it.</summary>
+    public Label mTxtTaskNum = null!;
+    public Image TaskRightIma = null!;
+
+    /// <summary>The satisfaction face, with the fever bar as its child "FeverSlider".</summary>
     public Node OphelimityParent = null!;
+    public FeverMeter feverMeter = null!;
+
+    /// <summary>The side menu.</summary>
+    public SideMenu LeftTop_OBJ = null!;
+
+    /// <summary>The columns for the flags of running boosts, and for the floating advert buttons.</summary>
+    public Node goAdvparent = null!;
+    public Node goAdvparent2 = null!;
+
+    /// <summary>The prompt for the player's name on the leaderboards.</summary>
+    public Node goInitRankName = null!;
+    public TextField inputFName = null!;
+
+    /// <summary>Sets the speed of panning; it shows only in a debug run.</summary>
+    public TextField inputField = null!;
+
+    private Routine? nameUpload;
 
     public static MainUI? instance => Global.GetController<MainUIController>()?.View;
+
+    private static Player Player => Player.Instance;
+
+    private static GodfatherController Godfather => Global.Controller<GodfatherController>();
 
     public void UpdateMoney(double value) => MoneyTxT.Text = MoneyUnit.MoneyToStr(value);
 
@@ -22,21 +56,206 @@ public sealed class MainUI : BaseView
 
     public void UpdateDiamond(double value) => DiamondTxT.Text = MoneyUnit.MoneyToStr(value);
 
-    [Template("Prefab/UI/MainUI/MainUI")]
-    private static Node Template(MainUI view)
+    /// <summary>1 hides the contest button and moves the counters into its place; 0 puts both back.</summary>
+    public void ResetUp(int type)
     {
-        (view.eViews, view.viewAniType) = ([EView.Main], EViewAnimation.NONE);
-        return new Node("MainUI").Stretched().With(
-            new Node("Top").Plus(new Grid(4) { Padding = 40 }).Spanning(Anchor.Top).With(
-                view.MoneyTxT = Counter(nameof(MoneyTxT)),
-                view.PopTxT = Counter(nameof(PopTxT)),
-                view.CannabisTxT = Counter(nameof(CannabisTxT)),
-                view.DiamondTxT = Counter(nameof(DiamondTxT))),
-            view.OphelimityParent = new Node("Ophelimity").With(new Node("FeverSlider")),
-            new Node("AutoBuy").Hidden().With(view.mTxtAutoBuyFoodCount = Counter("Count")),
-            new Node("AutoPickUp").Hidden().With(view.mTxtAutoPickUpTimer = Counter("Timer")),
-            view.mTxtAutoPropagandaCount = Counter("AutoPropaganda").Hidden());
-
-        static Label Counter(string name) => new Node(name).Add(new Label(new TextStyle(44, Palette.White)) { Text = "0" });
+        if (type is 0 or 1)
+        {
+            btnHotelSelection.Node.Parent!.Active = type == 0;
+            topBar.Rect.Offset = topBar.Rect.Offset with { X = -TopBarShift * type };
+        }
     }
+
+    /// <param name="state">"angry", "normal" or "happy".</param>
+    public void SetOphelimityViewChange(string state, int feverProgress, bool isFullFever)
+    {
+        if (OphelimityParent.Active)
+        {
+            feverMeter.Show(state, feverProgress, isFullFever);
+        }
+    }
+
+    public void RefreshTaskTip()
+    {
+        var isFinished = Godfather.IsFinishCurrentTask();
+        mTxtTaskNum.Text = $"{GetTaskDes(Godfather.GetCurrentGodTask())}   {(isFinished ? "1/1" : "0/1")}";
+        TaskRightIma.Node.Active = isFinished;
+    }
+
+    /// <summary>The few words that name one of the godfather's tasks.</summary>
+    public static string GetTaskDes(GodfatherController.GodTask task) => task.type switch
+    {
+        GodfatherController.EGodTaskType.Build => Localization.Get(task.name, LanguageConfigData.DecorationData + task.oldID),
+        GodfatherController.EGodTaskType.Gun => Localization.Get(task.name, LanguageConfigData.Menu + task.oldID),
+        GodfatherController.EGodTaskType.ClerkPos => Localization.Get("Text_jiesuogenbanlanbiaoti"),
+        _ => "",
+    };
+
+    /// <summary>Confirms ("confit") the name typed into the prompt.</summary>
+    public void OnConfitName()
+    {
+        if (string.IsNullOrWhiteSpace(inputFName.Text))
+        {
+            Toast("Text_NameIsNull");
+        }
+        else if (nameUpload is not { IsRunning: true })
+        {
+            nameUpload = StartRoutine(EnterLeaderboards(inputFName.Text.Trim()));
+        }
+    }
+
+    protected override void Wake()
+    {
+        base.Wake();
+        SetHotelSelection(Player.nonMandatorys.Contains(GuideModel.Instance.clickInfluenceStart));
+        btnTest.Node.Active = Global.Inst.isTestMode;
+        inputField.Node.Active = GameManager.Instance.isDebug;
+    }
+
+    protected override void Enable() => UmManager.Instance.PageEndToPageStart(EPage.MainUI);
+
+    protected override void Start()
+    {
+        HotelCdTxT.Node.Active = Player.IsRank;
+        CommonFunction.Instance.MakeSafeAreaFitter(Node.Rect);
+        UpdateMoney(Player.Money);
+        UpdatePoP(Player.PoP);
+        UpdateCannabis(Player.TotalCannabiisNum);
+        UpdateDiamond(Player.diamondNum);
+        ApplyLocks();
+        BindButtons();
+        Subscribe();
+
+        if (Player.objAutoADLocalData.selectGunNum > 0)
+        {
+            DataManager.Instance.UpdateAutoBuy(0);
+        }
+
+        Global.Controller<DynamicADUIController>().Init();
+        if (!Player.guideFinish)
+        {
+            Global.Controller<GuideController>().InitialGuide();
+        }
+
+        InitAllRedDotStage();
+        Global.Controller<TaskUIController>().SetHotPoint();
+        Global.Events.DispatchEvent(EGameEvent.HotelSelection);
+        Global.Controller<SignInUIController>().OpenWindowForce();
+        CheckOpenGodFather(false);
+        Global.Inst.OphelimityController.Init();
+        MemorialModel.Instance.InitRed_Dot();
+        RefreshTaskTip();
+        if (GameManager.Instance.isUseSDK)
+        {
+            SDKManager.Instance.GetDeviceId();
+        }
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        var input = Runtime.Current.Input;
+        if (input.WasPressed(Key.T) && input.Focus is null)
+        {
+            Global.Controller<RedemptionCodeCtrl>().OpenWindow();
+        }
+    }
+
+    protected override void Destroying()
+    {
+        base.Destroying();
+        LocalizationManager.OnLocalize.Remove(RefreshTaskTip);
+    }
+
+    private static void Toast(string key) => UIManager.Instance.ShowTips(Localization.Get(key));
+
+    /// <summary>Brings the badges back as they were saved.</summary>
+    private static void InitAllRedDotStage()
+    {
+        if (Player.CanOpenGarden)
+        {
+            var isWaiting = !Player.HasOpenGarden;
+            Player.SetRedDotData(RedDotType.Garden, isWaiting, isWaiting ? "OtherCommonUI|SignInUIimg_finish" : null);
+        }
+
+        foreach (var badge in Player.RedDotDatas)
+        {
+            Player.SetRedDotData(badge.type, badge.IsShow);
+        }
+    }
+
+    /// <summary>Shows or hides the mark over the statue (1) or over the parking places (2).</summary>
+    private static void GardenTips(object[] args)
+    {
+        var place = args.Int() switch { 1 => "StatueNode", 2 => "DispthNode", _ => null };
+        if (place is not null && bool.TryParse(args.ElementAtOrDefault(1)?.ToString(), out var isShown))
+        {
+            WorldController.Instance?.canvas.Find($"{place}/TipsNode")?.Active = isShown;
+        }
+    }
+
+    private static void AlertSubscription(object[] args)
+    {
+        if (args.Length == 0)
+        {
+            return;
+        }
+
+        if (ScheduleUIModel.Instance.SubscribeSaver.subscribes.Find(saved => saved.id == args.Int()) is { } subscription)
+        {
+            Global.Controller<SubscribeFinishedAlertController>().Alert(subscription);
+        }
+
+        PlayOpenSound();
+    }
+
+    private static void SetPanSpeed(string text)
+    {
+        if (float.TryParse(text, CultureInfo.InvariantCulture, out var speed) && float.IsFinite(speed))
+        {
+            WorldController.Instance?.Speed = speed;
+        }
+    }
+
+    private void Subscribe()
+    {
+        Listen(EGuideEvent.ClickDecoration, _ => UIManager.Instance.OpenFit());
+        if (!Player.guideFinish)
+        {
+            Listen(EGuideEvent.ClickTask, _ => OpenTask());
+            Listen(EGuideEvent.ClickGun, _ => OpenMenuFunc());
+        }
+
+        Listen(EGuideEvent.ClickPropaganda, _ => OpenShopPublicity());
+        Listen(EGuideEvent.ClickInfluence, _ => OpenHotelSelection());
+        Listen(EGameEvent.HotelSelection, _ => ShowContestState());
+        Listen(EGameEvent.BuyFurniture, args => UnlockBy(args.Int()));
+        Listen(EGameEvent.GardernTip, args => GardenTips(args));
+        Listen(EGameEvent.ConfirmSubscribe, args => AlertSubscription(args));
+        LocalizationManager.OnLocalize.Add(RefreshTaskTip);
+        inputField.Changed.Add(SetPanSpeed);
+        inputFName.Submitted.Add(_ => OnConfitName());
+    }
+
+    private IEnumerator<Wait> EnterLeaderboards(string name)
+    {
+        const float secondsBeforeFetching = 0.3f;
+        var leaderboard = Global.Controller<RankUIController>();
+        var upload = DataManager.Instance.SendFirstRankData(name, succeeded => leaderboard.isSendFirstDataResult = succeeded);
+        yield return Wait.Until(() => !upload.IsRunning);
+        yield return Wait.Seconds(secondsBeforeFetching);
+        if (leaderboard.isSendFirstDataResult)
+        {
+            leaderboard.isSendFirstDataResult = false;
+            FetchAndOpenLeaderboard();
+        }
+    }
+
+    private void FetchAndOpenLeaderboard() => DataManager.Instance.GetRanksData(
+        _ =>
+        {
+            goInitRankName.Active = false;
+            Global.Controller<RankUIController>().ShowWindow();
+        },
+        RankType.声望);
 }

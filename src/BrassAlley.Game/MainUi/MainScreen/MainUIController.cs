@@ -1,4 +1,4 @@
 namespace BrassAlley.Game.MainUi;
 
-// Pending: the main screen.
-public sealed class MainUIController() : BaseController<MainUI>("MainUI", "Prefab/UI/MainUI/MainUI");
+/// <summary>The main screen, which lies over the venue for as long as the game runs.</summary>
+public sealed class MainUIController() : BaseController<MainUI, MainUIModel>(nameof(MainUI), MainUITemplate.Path);

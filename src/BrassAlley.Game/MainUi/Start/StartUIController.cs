@@ -1,4 +1,3 @@
 namespace BrassAlley.Game.MainUi;
 
-// Pending: the start screen.
-public sealed class StartUIController() : BaseController("StartUI", "Prefab/UI/StartUI/StartUI");
+public sealed class StartUIController() : BaseController<StartUI>(nameof(StartUI), StartUI.TemplatePath);

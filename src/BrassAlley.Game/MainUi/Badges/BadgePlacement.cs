@@ -1,7 +1,7 @@
 namespace BrassAlley.Game.MainUi;
 
 /// <summary>How a template puts a badge on a button.</summary>
-public static class Badges
+public static class BadgePlacement
 {
     private const float Size = 50;
     private const float Inset = 12;

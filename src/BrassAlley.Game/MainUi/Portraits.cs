@@ -1,0 +1,21 @@
+namespace BrassAlley.Game.MainUi;
+
+/// <summary>The faces that the main screen, the tips and the dialogues show.</summary>
+public static class Portraits
+{
+    /// <summary>The figures that stand for all clerks, for all customers, and for the creditor.</summary>
+    public const int Bouncer = 12;
+    public const int Regular = 2;
+    public const int Creditor = 15;
+
+    private const string Prefix = "xiaoxiang_";
+
+    public static Sprite? Godfather => Assets.Inst.loadSprite(Assets.Roles, Prefix + "godfather");
+
+    /// <summary>The player's assistant.</summary>
+    public static Sprite? Amber => Assets.Inst.loadSprite(Assets.Roles, "img_Instructor_0");
+
+    /// <summary>A figure's portrait, or the blank one if it has none.</summary>
+    public static Sprite? Of(int model3D) =>
+        Assets.Inst.loadSprite(Assets.Roles, Prefix + model3D) ?? Assets.Inst.loadSprite(Assets.Roles, Prefix + 0);
+}
