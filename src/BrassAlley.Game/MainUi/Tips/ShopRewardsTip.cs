@@ -1,9 +1,68 @@
 namespace BrassAlley.Game.MainUi;
 
-// Pending: the list of rewards.
+/// <summary>A list of rewards. It only shows them, unless it is told to pay them when it closes.</summary>
 public sealed class ShopRewardsTip : BaseTipUI
 {
+    private const int CellsInRow = 3;
+    private const int FlyingCoins = 7;
+    private const int FlyingDiamonds = 3;
+
+    private readonly List<(STipReward Reward, Node Cell)> cells = [];
+    private Node traRewardParent = null!;
+    private bool isClerkGet;
+
+    /// <param name="isClerkGet">Whether the tip pays the rewards.</param>
     public void ShowTip(STipReward[] rewards, bool isClerkGet)
     {
+        this.isClerkGet = isClerkGet;
+        cells.AddRange(rewards.Select(reward => (reward, Cell(reward))));
+        traRewardParent.With(cells.Select(entry => entry.Cell).Chunk(CellsInRow).Select(Kit.CenteredRow));
+        ShowTip(closeSeconds: 1);
     }
+
+    protected override void FunClose()
+    {
+        if (isClerkGet)
+        {
+            cells.ForEach(entry => Pay(entry.Reward, entry.Cell.Rect.WorldCenter));
+        }
+    }
+
+    private static void Pay(STipReward reward, Vector3 from)
+    {
+        var (data, effects) = (DataManager.Instance, EffectManager.Instance);
+        switch (reward.type)
+        {
+            case ERewarType.gold:
+                data.UpdateMoney(reward.value);
+                effects.GetFlutterEffect(from, FlyingCoins, itemType.gold);
+                break;
+            case ERewarType.pop:
+                data.UpdateReputation(reward.value);
+                effects.GetFlutterEffect(from, FlyingCoins, itemType.popularity);
+                break;
+            case ERewarType.diamond:
+                data.UpdateDiamond(reward.value);
+                effects.GetFlutterEffect(from, FlyingDiamonds, itemType.diamond);
+                break;
+            case ERewarType.gift:
+                Player.Instance.SetFavorDegreeDatas(reward.typeID, reward.value);
+                break;
+            case ERewarType.role:
+                Global.Events.DispatchEvent(EGameEvent.DojoUnLock, reward.typeID);
+                break;
+        }
+    }
+
+    private static Node Cell(STipReward reward)
+    {
+        var amount = Kit.CenteredLabel(MoneyUnit.MoneyToStr(reward.value), TextStyles.OnColor with { Size = 48 }).Named("amount");
+        amount.Node.Active = reward.value != 1;
+        var tile = Kit.Tile(Kit.Picture(reward.sprite, 170), BoxStyles.TileOf(Palette.Gold.Lighter(0.3f))).Sized(220, 220);
+        var caption = Kit.Paragraph(reward.name ?? "", TextStyles.Amount).Named("caption").Sized(240);
+        return Kit.Column(8, Align.Center, tile.With(amount.Spanning(Anchor.Bottom, y: 4)), caption, Kit.Spacer()).Named("cell");
+    }
+
+    [Template(Folder + nameof(ShopRewardsTip))]
+    private static Node Template(ShopRewardsTip tip) => TipKit.Celebration(tip, "Text_RewardsTitle", tip.traRewardParent = Kit.Column());
 }
