@@ -18,4 +18,7 @@ public static class Portraits
     /// <summary>A figure's portrait, or the blank one if it has none.</summary>
     public static Sprite? Of(int model3D) =>
         Assets.Inst.loadSprite(Assets.Roles, Prefix + model3D) ?? Assets.Inst.loadSprite(Assets.Roles, Prefix + 0);
+
+    /// <summary>A moving figure, fine enough to be seen large.</summary>
+    public static Node Figure(string id) => Rig.Build(id, Cast.Looks[id], detail: 2).Plus(new Animator(FigureGraphs.Person));
 }

@@ -11,6 +11,9 @@ public sealed class GameDriver : IDisposable
 {
     private const int DragFrames = 12;
 
+    // The frames of the loading bar, which every test sits through.
+    private const float CoarseSeconds = 0.25f;
+
     private readonly DriveSetup setup;
     private readonly FakeTimeProvider clock;
     private readonly List<string> exceptions = [];
@@ -61,12 +64,39 @@ public sealed class GameDriver : IDisposable
     }
 
     /// <summary>Goes from the loading screen to the main screen as a player would.</summary>
-    // Pending: the loading screen's start button and the comic's skip button.
     public GameDriver PressThrough()
     {
-        MapManager.Instance.Init();
-        Global.Controller<MainUIController>().OpenWindow();
+        var loading = Global.Controller<LoadingController>().View ?? throw new DriveException("The loading screen is not open.");
+        PressOn(loading.btnStart);
+        for (var seconds = 0f; loading.IsAlive; seconds += CoarseSeconds)
+        {
+            if (seconds > 2 * LoadView.LoadSeconds)
+            {
+                throw new DriveException("The loading screen did not hand over.");
+            }
+
+            if (loading.isPlayCG)
+            {
+                PressOn(loading.btnJump);
+            }
+
+            Frame(CoarseSeconds);
+        }
+
         return Frame();
+
+        // A notice about the saves may cover the button; it is left open for the caller to see.
+        void PressOn(Button button)
+        {
+            if (Sight.TapPoint(button) is { } point)
+            {
+                Tap(point);
+            }
+            else
+            {
+                button.Clicked.Raise();
+            }
+        }
     }
 
     /// <summary>Ends the game as closing its window does.</summary>
@@ -95,13 +125,7 @@ public sealed class GameDriver : IDisposable
         return Checked();
     }
 
-    public GameDriver Frame()
-    {
-        // Rounded up, so that a second's worth of frames is never short of a second on the wall clock.
-        clock.Advance(TimeSpan.FromTicks((long)Math.Ceiling((double)TimeSpan.TicksPerSecond / setup.FramesPerSecond)));
-        Runtime.Frame(1f / setup.FramesPerSecond);
-        return Runtime.IsQuitRequested ? Quit() : Checked();
-    }
+    public GameDriver Frame() => Frame(1.0 / setup.FramesPerSecond);
 
     /// <summary>Runs frames; all clocks move.</summary>
     public GameDriver Wait(double seconds)
@@ -189,6 +213,14 @@ public sealed class GameDriver : IDisposable
         {
             Directory.Delete(DataFolder, recursive: true);
         }
+    }
+
+    private GameDriver Frame(double seconds)
+    {
+        // Rounded up, so that a second's worth of frames is never short of a second on the wall clock.
+        clock.Advance(TimeSpan.FromTicks((long)Math.Ceiling(seconds * TimeSpan.TicksPerSecond)));
+        Runtime.Frame((float)seconds);
+        return Runtime.IsQuitRequested ? Quit() : Checked();
     }
 
     private void Boot(LaunchSettings settings)

@@ -8,8 +8,6 @@ public static class StagedSave
     private const int UsesParameter = 1;
     private const int UnlimitedUses = -1;
 
-    private static readonly int[] TutorialChains = [102, 200, 300, 400, 500, 600, 700, 800, 1100];
-
     // What the tutorials have the player buy, and a counter to sell over.
     private static readonly Efacility[] FirstFurniture =
     [
@@ -50,9 +48,9 @@ public static class StagedSave
 
     private static void FinishTutorials()
     {
-        Player.guideFinish = Player.isFirestEnterGame = Player.isGun = true;
+        GuideModel.Instance.MarkAllDone();
+        Player.isFirestEnterGame = true;
         Player.IsFirstEnter = false;
-        Player.nonMandatorys.AddRange(TutorialChains);
     }
 
     private static void OpenShop()

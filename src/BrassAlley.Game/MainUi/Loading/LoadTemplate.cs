@@ -7,8 +7,8 @@ internal static class LoadTemplate
     [Template(Path)]
     public static Node Build(LoadView view)
     {
-        // Not a popup: whatever the venue opens while it is being built must not take the title's place.
-        (view.eViews, view.viewAniType) = ([EView.Guide], EViewAnimation.NONE);
+        // In no layer, so that a notice about the saves need not wait for it to close.
+        (view.eViews, view.viewAniType) = ([], EViewAnimation.NONE);
         view.btnJump = Kit.Button("Text_ComicSkip", ButtonStyle.Quiet).Pinned(Anchor.BottomRight, -36, 24);
         return Kit.Screen(
             Kit.Box(new BoxStyle(Palette.Ink)).Stretched().Plus(new HitArea()),

@@ -44,10 +44,13 @@ public sealed class LoadView : BaseView
             return;
         }
 
-        Player.isFirestEnterGame = true;
-
         // Pending: the tutorial, in place of marking it as done
-        GuideModel.Instance.MarkAllDone();
+        if (!Player.isFirestEnterGame)
+        {
+            GuideModel.Instance.MarkAllDone();
+        }
+
+        Player.isFirestEnterGame = true;
         Global.Controller<MainUIController>().OpenWindow();
         Close();
     }

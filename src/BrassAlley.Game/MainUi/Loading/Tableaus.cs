@@ -56,12 +56,12 @@ internal static class Tableaus
 
     private static Node Prop(string name) => Build("Model/Site/" + name);
 
-    private static Node Figure(string id, string clip = FigureGraphs.Idle) => Build(Figures.Folder + id).Plus(new Rehearsal(clip));
+    private static Node Figure(string id, string clip = FigureGraphs.Idle) => Portraits.Figure(id).Plus(new Rehearsal(clip));
 
     private static Node Gunner(string id, int gun)
     {
         var row = ConfigManager.Get<MenuConfig>().infos.ById(gun)!;
-        var figure = Build(Figures.Folder + id);
+        var figure = Portraits.Figure(id);
         figure.Find(Bones.RightHandPath)!.With(Build("Prefab/Gun/" + ResourceStore.NameOf(row.IconPath)));
         var animator = figure.Require<Animator>();
         animator.SetInt("Attack", row.gunAction);

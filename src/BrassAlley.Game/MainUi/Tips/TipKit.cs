@@ -28,7 +28,7 @@ internal static class TipKit
 
     /// <summary>A figure from the waist up, alive.</summary>
     public static Image Speaker(string figure) =>
-        Kit.LiveModel(Assets.Inst.LoadPrefab(Figures.Folder + figure)!.Build(), 760, 760, lookAt: new(0, 1.42f, 0), viewHeight: 2.1f, pitch: 6);
+        Kit.LiveModel(Portraits.Figure(figure), 760, 760, lookAt: new(0, 1.42f, 0), viewHeight: 2.1f, pitch: 6);
 
     public static Label Line(string text) => Kit.Paragraph(text, TextStyles.Body with { Size = 44 });
 

@@ -6,4 +6,8 @@ public sealed class GuideController() : BaseController<BaseView, GuideModel>("Gu
     public void ClickMoney(Cell cell)
     {
     }
+
+    public void InitialGuide()
+    {
+    }
 }

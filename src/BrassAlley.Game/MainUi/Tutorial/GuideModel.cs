@@ -4,6 +4,7 @@ namespace BrassAlley.Game.MainUi;
 public sealed class GuideModel : BaseModel
 {
     public readonly int clickPropaganda = 200;
+    public readonly int clickInfluenceStart = 300;
     public readonly int clickDastrelAndAd = 400;
     public Cell rubbishV3int;
     public Cell fV3int;
@@ -15,5 +16,17 @@ public sealed class GuideModel : BaseModel
 
     public void ResetTf(EGuideEvent guideEvent, Node target)
     {
+    }
+
+    /// <summary>Leaves the player's record as the tutorial, its optional chains and the main-task guidance would.</summary>
+    public void MarkAllDone()
+    {
+        const int stepAfterForcedPart = 14;
+        int[] chains = [102, clickPropaganda, clickInfluenceStart, clickDastrelAndAd, 500, 600, 700, 800, 1100];
+        var player = Player.Instance;
+        player.guideFinish = player.isGun = true;
+        player.guideId = Math.Max(player.guideId, stepAfterForcedPart);
+        player.newGuideStep = MainUIModel.GuidanceOver;
+        player.nonMandatorys = [.. player.nonMandatorys.Union(chains)];
     }
 }

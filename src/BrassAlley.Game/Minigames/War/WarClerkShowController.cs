@@ -8,4 +8,8 @@ public sealed class WarClerkShowController() : BaseController("WarClerkShow", "P
     }
 
     public int GetCurrentAllClerkFightValue() => 0;
+
+    public int GetCurrentClerkFightLevel(int id) => 0;
+
+    public int GetClerkFightValue(int id, int level) => 0;
 }

@@ -7,4 +7,8 @@ public sealed class MemorialModel : BaseModel
 
     /// <summary>The badges of the medals and of the props.</summary>
     public List<bool> IsRed_Dot { get; } = [false, false];
+
+    public void InitRed_Dot()
+    {
+    }
 }

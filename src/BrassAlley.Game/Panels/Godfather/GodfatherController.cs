@@ -1,9 +1,40 @@
 namespace BrassAlley.Game.Panels;
 
-// Pending: the godfather's chain of tasks.
+// Pending: the godfather's chain of tasks. Until then his line suggests the cheapest furniture and leads to the build shop.
 public sealed class GodfatherController() : BaseController("GodfatherView", "Prefab/UI/Godfather/GodfatherView")
 {
-    public void Init()
+    public enum EGodTaskType
+    {
+        Build,
+        Gun,
+        ClerkPos,
+    }
+
+    public void Init() => Global.Events.AddEvent(EGameEvent.BuyFurniture, _ => SetHotTip());
+
+    public override BaseView? OpenWindow() => Global.Controller<FitController>().OpenWindow();
+
+    public GodTask GetCurrentGodTask()
+    {
+        var rows = ConfigManager.Get<DecorationDataConfig>().infos.FindAll(row => row.Family <= Efacility.shafa);
+        var bought = MapManager.Instance.mapData.FurnitureIdList;
+        var next = rows.Where(row => !bought.Contains(row.id)).MinBy(row => row.cost) ?? rows[^1];
+        return new GodTask(EGodTaskType.Build, next.id, next.name);
+    }
+
+    public bool IsFinishCurrentTask() => false;
+
+    public void ReceiveCurrentGodReward(Vector3 position)
     {
     }
+
+    public void SetHotTip()
+    {
+        var isAllBuilt = MapManager.Instance.mapData.FurnitureIdList.Contains(GetCurrentGodTask().oldID);
+        MainUI.instance?.RefreshTaskTip();
+        MainUI.instance?.btnTaskTip.Node.Active &= !isAllBuilt;
+    }
+
+    /// <param name="oldID">The id of the decoration or of the gun, or the clerk slot.</param>
+    public readonly record struct GodTask(EGodTaskType type, int oldID, string name);
 }

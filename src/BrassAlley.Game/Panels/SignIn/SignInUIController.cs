@@ -6,4 +6,8 @@ public sealed class SignInUIController() : BaseController("SignInUI", "Prefab/UI
     public void Init()
     {
     }
+
+    public void OpenWindowForce()
+    {
+    }
 }

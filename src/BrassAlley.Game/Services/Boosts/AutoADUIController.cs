@@ -10,4 +10,6 @@ public sealed class AutoADUIController() : BaseController("AutoADUI", "Prefab/UI
     public void AutoPickUpAddTime(float seconds)
     {
     }
+
+    public void ShowWindow(EAutoAdType type) => OpenWindow();
 }

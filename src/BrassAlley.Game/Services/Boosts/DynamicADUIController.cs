@@ -4,4 +4,8 @@ namespace BrassAlley.Game.Services;
 public sealed class DynamicADUIController() : BaseController("DynamicADUI", "Prefab/UI/DynamicADUI/DynamicADUI")
 {
     public int GetBuffRewardByType(ESuspensionType type) => 1;
+
+    public void Init()
+    {
+    }
 }
