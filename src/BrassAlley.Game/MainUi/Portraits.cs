@@ -20,5 +20,5 @@ public static class Portraits
         Assets.Inst.loadSprite(Assets.Roles, Prefix + model3D) ?? Assets.Inst.loadSprite(Assets.Roles, Prefix + 0);
 
     /// <summary>A moving figure, fine enough to be seen large.</summary>
-    public static Node Figure(string id) => Rig.Build(id, Cast.Looks[id], detail: 2).Plus(new Animator(FigureGraphs.Person));
+    public static Node Figure(string id) => Rig.Build(id, Cast.Looks[id], detail: 2).Plus(new Animator(FigureGraphs.Venue));
 }

@@ -138,7 +138,7 @@ public sealed partial class MainUI : BaseView<MainUIController>
         }
 
         InitAllRedDotStage();
-        Global.Controller<TaskUIController>().SetHotPoint();
+        // Pending: Global.Controller<TaskUIController>().SetHotPoint();
         Global.Events.DispatchEvent(EGameEvent.HotelSelection);
         Global.Controller<SignInUIController>().OpenWindowForce();
         CheckOpenGodFather(false);
@@ -190,7 +190,7 @@ public sealed partial class MainUI : BaseView<MainUIController>
         var place = args.Int() switch { 1 => "StatueNode", 2 => "DispthNode", _ => null };
         if (place is not null && bool.TryParse(args.ElementAtOrDefault(1)?.ToString(), out var isShown))
         {
-            WorldController.Instance?.canvas.Find($"{place}/TipsNode")?.Active = isShown;
+            // Pending: WorldController.Instance?.canvas.Find($"{place}/TipsNode")?.Active = isShown;
         }
     }
 
@@ -213,7 +213,7 @@ public sealed partial class MainUI : BaseView<MainUIController>
     {
         if (float.TryParse(text, CultureInfo.InvariantCulture, out var speed) && float.IsFinite(speed))
         {
-            WorldController.Instance?.Speed = speed;
+            // Pending: WorldController.Instance?.Speed = speed;
         }
     }
 
