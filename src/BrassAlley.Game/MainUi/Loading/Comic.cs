@@ -44,7 +44,7 @@ public sealed class Comic : Component
         var tail = Kit.Picture(Icons.Get("kit/tail"), 56, 40).Pinned(new Vector2(0.5f + side / 2f, 0.4f), side * 12, pivot: Anchor.Center);
         var bubble = Kit.Panel(BoxStyles.Bubble with { Radius = 44 }, (28, 24), words).With(tail.Turned(z: side * 90))
             .Sized(400).Pinned(Anchor.Center, -side * 282, 20).Scaled(0);
-        var scene = Kit.LiveModel(panel.Scene(), Width, Height, lookAt: new(-side * 1.62f, 1.1f, 0), viewHeight: 3, pitch: 12, yaw: 0);
+        var scene = Kit.LiveModel(panel.Scene(), Width, Height, lookAt: new(side * 1.62f, 1.1f, 0), viewHeight: 3, pitch: 12, yaw: 0);
         var frame = Frame(panel.Color, side, scene).With(bubble).Pinned(Anchor.Top, side * Screen.Width, place.Y).Turned(z: side * 0.7f).Hidden();
         Node.With(frame);
 

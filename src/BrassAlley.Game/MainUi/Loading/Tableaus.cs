@@ -15,8 +15,8 @@ internal static class Tableaus
     private const string Biker = "26";
 
     public static Node Title() => Scene(
-        Prop("gudingba_2").At(1.95f, 0.25f, -2).Turned(y: 15).Scaled(1.35f),
-        Prop("xiaofeigui_5").At(-1.9f, 0.25f, -2).Turned(y: 15).Scaled(1.3f),
+        Prop("gudingba_2").At(2.05f, 0, -1.6f).Turned(y: -20).Scaled(1.05f),
+        Prop("xiaofeigui_5").At(-1.95f, 0, -1.6f).Turned(y: 20).Scaled(0.85f),
         Gunner(Cowboy, gun: 3).At(1.35f, 0, -0.2f).Turned(y: 58),
         Gunner(Granny, gun: 11).At(-1.3f, 0, -0.2f).Turned(y: -52),
         Figure(Godfather).At(0, 0, 0.9f).Scaled(1.2f));
