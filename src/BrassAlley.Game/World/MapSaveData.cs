@@ -14,23 +14,6 @@ public sealed class MapSaveData
 
     private const double HempPerNurseryLevel = 10000;
 
-    private static readonly Dictionary<Efacility, AchieveType> UpgradeAchievements = new()
-    {
-        [Efacility.shejitai1] = AchieveType.射击台1升级,
-        [Efacility.shejitai2] = AchieveType.射击台2升级,
-        [Efacility.shejitai4] = AchieveType.射击台4升级,
-        [Efacility.zhangui] = AchieveType.枪械展柜升级,
-        [Efacility.xiaofeigui] = AchieveType.小费柜升级,
-        [Efacility.gudingba] = AchieveType.固定靶升级,
-        [Efacility.guashi] = AchieveType.挂饰升级,
-        [Efacility.yidongba] = AchieveType.移动靶升级,
-        [Efacility.yuletai] = AchieveType.扭蛋机升级,
-        [Efacility.yinliaogui] = AchieveType.饮料柜升级,
-        [Efacility.ditan] = AchieveType.地毯升级,
-        [Efacility.canzhuo] = AchieveType.餐桌升级,
-        [Efacility.xuanchuangui] = AchieveType.展示柜升级,
-    };
-
     public DecorationDataConfig decorationDataConfig => ConfigManager.Get<DecorationDataConfig>();
 
     /// <summary>Rebuilds what follows from the bought ids. An id that the table lacks stays listed and has no effect.</summary>
@@ -66,7 +49,7 @@ public sealed class MapSaveData
     /// <summary>Passes a new purchase on to whatever counts it or grows with it.</summary>
     public void SendEvent(DecorationData row)
     {
-        if (UpgradeAchievements.TryGetValue(row.Family, out var achievement))
+        if (AchieveKinds.OfFamily.TryGetValue(row.Family, out var achievement))
         {
             TaskUIModel.Instance.SendEvent(achievement, 1);
         }

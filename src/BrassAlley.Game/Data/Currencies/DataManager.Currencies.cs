@@ -34,9 +34,7 @@ public sealed partial class DataManager
 
         if (money > DoublingOffer.Threshold && ShowRevenViewRule())
         {
-            RevenueController.Instance.OpenWindow()?.whichOneOpen = whichOneAdd;
-            RevenueModel.Instance.currentMoney = money;
-            RevenueModel.Instance.isCashBox = false;
+            RevenueController.Instance.Offer(money, whichOneAdd);
             return;
         }
 

@@ -1,19 +1,90 @@
 namespace BrassAlley.Game.Panels;
 
-// Pending: the cash box and offline income.
-public sealed class RevenueController()
-    : BaseController<RevenueUI, RevenueModel>("RevenueUI", "Prefab/UI/RevenueViewUI/RevenueUI")
+/// <summary>The venue's one-second loop, which fills the cash box, and the popup that offers to multiply a reward.</summary>
+public sealed class RevenueController() : BaseController<RevenueUI, RevenueModel>(nameof(RevenueUI), RevenueTemplate.Path)
 {
+    private const string CashBoxTag = "Xiaofei Reward*2";
+
+    /// <summary>The counter runs from 0 to this and so comes round every 61 ticks.</summary>
+    private const int LastCount = 60;
+
+    private const int SecondsPerMinute = 60;
+
+    private int counter;
+
     public static RevenueController Instance => Global.Controller<RevenueController>();
 
     /// <summary>Notes the moment from which offline income counts.</summary>
     public void SaveCurRewardsTime() => Player.Instance.lastPlayerTime = Player.DateTimeToUnixTimestamp(Clock.Now);
 
-    public void SelectedUpdate()
-    {
-    }
-
+    /// <summary>Adds what the cash box has taken since the game was left.</summary>
     public void GetTime()
     {
+        var player = Player.Instance;
+        if (player.lastPlayerTime != 0)
+        {
+            Model.AddTimeAway((Player.DateTimeToUnixTimestamp(Clock.Now) - player.lastPlayerTime) / SecondsPerMinute);
+
+            // Or else a run that ends without quitting would have the same absence paid again.
+            SaveCurRewardsTime();
+        }
+
+        UpdateGold(player.cashBoxTemp);
+    }
+
+    /// <summary>Starts the loop.</summary>
+    public void SelectedUpdate() => TimeManager.Instance.AddTimeEventLoop(ETimeAction.RevenueName, -1, Tick);
+
+    /// <summary>Shows an amount above the cash box, if the venue has one.</summary>
+    public void UpdateGold(double amount)
+    {
+        // Pending: the label in the world
+    }
+
+    /// <summary>Shows a reward in the popup, which pays it. It waits while the popup is busy or may not open.</summary>
+    /// <param name="tag">The usage event that is counted when the advert has been watched.</param>
+    public void Offer(double amount, string tag, int times = RewardOffer.Doubled)
+    {
+        Model.Offers.Enqueue(new RewardOffer(amount, tag, times, isCashBox: false));
+        ShowNextOffer();
+    }
+
+    /// <summary>Pays the waiting rewards as they are, before they are lost with the game's end. The cash box keeps its own.</summary>
+    public void PayWaitingOffers()
+    {
+        while (Model.Offers.TryDequeue(out var offer))
+        {
+            DataManager.Instance.UpdateMoney(offer.isCashBox ? 0 : offer.currentMoney);
+        }
+    }
+
+    /// <summary>Shows the cash box's content in the popup. If that cannot be done now, the gold stays in the box.</summary>
+    internal void OfferCashBox(double content)
+    {
+        if (View is null && Model.Offers.Count == 0 && OpenWindow() is not null)
+        {
+            Model.Offers.Enqueue(new RewardOffer(content, CashBoxTag, RewardOffer.Doubled, isCashBox: true));
+        }
+    }
+
+    internal void ShowNextOffer()
+    {
+        if (Model.Offers.Count > 0 && View is not { Node.Active: true })
+        {
+            OpenWindow();
+        }
+    }
+
+    private void Tick(params object[] args)
+    {
+        counter = counter == LastCount ? 0 : counter + 1;
+        if (counter == LastCount)
+        {
+            Model.RewardsPerDuration();
+            UpdateGold(Player.Instance.cashBoxTemp);
+        }
+
+        // Pending: the furniture's gold and the rubbish
+        ShowNextOffer();
     }
 }

@@ -1,4 +1,4 @@
 namespace BrassAlley.Game.Panels;
 
-// Pending: the income chart.
-public sealed class GraphUIController() : BaseController<BaseView, GraphUIModel>("GraphUI", "Prefab/UI/GraphUI/GraphUI");
+/// <summary>The income report.</summary>
+public sealed class GraphUIController() : BaseController<GraphUI, GraphUIModel>(nameof(GraphUI), GraphTemplate.Path);

@@ -12,6 +12,9 @@ public sealed partial class SDKManager
     /// <summary>When an advert was last credited, or else when the bridge was made.</summary>
     public DateTime lasttime { get; private set; } = Clock.Now;
 
+    /// <summary>The usage event that the next advert is shown for.</summary>
+    public string UmEventName { get; set; } = "";
+
     private static IReadOnlyList<string> Units => LaunchSettings.Current.AdvertUnits;
 
     /// <summary>Asks for a rewarded advert. Pay from state that outlives the offer's dialog: the answer may come much later.</summary>

@@ -3,6 +3,8 @@ namespace BrassAlley.Game.Data;
 /// <summary>An achievement: one step of a chain.</summary>
 public sealed class AchievetData : IRow
 {
+    private const int GoldReward = 2;
+
     public int Id;
     public AchieveType Type;
 
@@ -18,6 +20,16 @@ public sealed class AchievetData : IRow
     public int NextId;
 
     public string Name => RowText.Of(LanguageConfigData.Achievet, Id);
+
+    public bool PaysGold => RewardId == GoldReward;
+
+    /// <summary>The progress at which the step is complete.</summary>
+    public int Target => Type.IsOwnedKind ? 1 : AchieveNum;
+
+    /// <summary>The decoration whose purchase completes the step, if there is one.</summary>
+    public int? DecorationId => Type == AchieveType.解锁家具
+        ? AchieveNum
+        : (int?)Type.Family + AchieveNum - (Type.CountsFirstLevelTwice ? 2 : 1);
 
     int IRow.Key => Id;
 }

@@ -1,0 +1,95 @@
+namespace BrassAlley.Game.Panels;
+
+public sealed class TaskUI : BaseView<TaskUIController>
+{
+    /// <summary>The achievements' tab.</summary>
+    public KitTab btnArchieve = null!;
+
+    public KitTab btnDaily = null!;
+    public KitButton btnClose = null!;
+    public Node goAchieveHot = null!, goDailyHot = null!;
+    public RecyclingList achieveScrollRect = null!, taskScrollRect = null!;
+
+    /// <summary>The line above the daily tasks.</summary>
+    public Label txtAchieveBecomeVip = null!;
+
+    private bool aInited, dInited;
+
+    public static TaskUI? Instance => Global.Controller<TaskUIController>().View;
+
+    private TaskUIModel Model => Controller.Model;
+
+    /// <summary>Sorts and shows the achievements: the most advanced chains first, the finished ones last.</summary>
+    public void AchieveItemOrderCeator()
+    {
+        var (saver, rows) = (Model.AchieveSaver, ConfigManager.Get<AchievetConfig>().infos);
+
+        // The closing record, whose id is past the table's end, goes for good.
+        saver.achieves = [.. saver.achieves.Where(record => record.id <= rows[^1].Id).OrderByDescending(Rank)];
+        achieveScrollRect.Show(saver.achieves.Count, (cell, position) =>
+            Track(Model.achItems, cell).Bind(saver.achieves[position - 1]));
+    }
+
+    /// <summary>Sorts and shows the daily tasks: those that can be claimed first, those that have been last.</summary>
+    public void TaskItemCeator()
+    {
+        var saver = Model.DailySaver;
+        saver.DailyTasks = [.. saver.DailyTasks.OrderByDescending(task => task.CanBeClaimed).ThenBy(task => task.IsClaimed)];
+        var tasks = saver.DailyTasks.FindAll(task => task.Row is not null);
+        taskScrollRect.Show(tasks.Count, (cell, position) => Track(Model.dailyItems, cell).Bind(tasks[position - 1]));
+    }
+
+    /// <summary>Reports it if every daily task has been claimed.</summary>
+    public void FinishDailyTask()
+    {
+        if (Model.DailySaver.DailyTasks.TrueForAll(task => task.Finished))
+        {
+            UmManager.Instance.Event(UmManagement.Event_DailyTaskFinish);
+        }
+    }
+
+    public override void Close()
+    {
+        Model.ClearData();
+        base.Close();
+    }
+
+    protected override void Start()
+    {
+        Btn(btnClose, CloseAudio);
+        Btn(btnArchieve, isOn => ShowTab(achieveScrollRect, isOn, ref aInited, AchieveItemOrderCeator));
+        Btn(btnDaily, isOn =>
+        {
+            txtAchieveBecomeVip.Node.Active = isOn;
+            ShowTab(taskScrollRect, isOn, ref dInited, TaskItemCeator);
+        });
+        Controller.SetHotPoint();
+        ShowTab(achieveScrollRect, isOn: true, ref aInited, AchieveItemOrderCeator);
+    }
+
+    private static float Rank(AchieveSaveData record) =>
+        record is { isGetAward: false, Stage: { } stage } ? (float)record.LiveValue(stage) / stage.Target : float.MinValue;
+
+    private static T Track<T>(List<T> items, Node cell)
+        where T : Component
+    {
+        var item = cell.Require<T>();
+        if (!items.Contains(item))
+        {
+            items.Add(item);
+        }
+
+        return item;
+    }
+
+    private static void ShowTab(RecyclingList list, bool isOn, ref bool isBuilt, Action build)
+    {
+        list.Node.Active = isOn;
+        if (isOn)
+        {
+            AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
+            (isBuilt ? list.Refill : build)();
+            isBuilt = true;
+        }
+    }
+}

@@ -1,0 +1,95 @@
+namespace BrassAlley.Dev;
+
+/// <summary>The rules for content/tables/achievements.csv and daily-tasks.csv.</summary>
+public static class TaskChecks
+{
+    private static readonly AchieveType[] NeverReported = [AchieveType.主题雕像升级, AchieveType.停车位升级, AchieveType.露天赛场升级];
+
+    [ContentCheck]
+    public static void CheckAchievements(Problems problems)
+    {
+        var rows = ConfigManager.Get<AchievetConfig>().infos;
+        problems.Require(
+            rows.TrueForAll(row => row.Id > 0 && row.Id <= rows[^1].Id), "achievements: ids must be above 0, the highest last");
+        foreach (var kind in Enum.GetValues<AchieveType>())
+        {
+            var chain = rows.FindAll(row => row.Type == kind);
+            problems.Require(
+                (chain.Count == 0) == NeverReported.Contains(kind), $"achievements: kind {(int)kind} needs a chain only if it is reported");
+            foreach (var (index, stage) in chain.Index())
+            {
+                var next = chain.ElementAtOrDefault(index + 1);
+                Check(stage, next, (holds, rule) => problems.Require(holds, $"achievement {stage.Id}: {rule}"));
+            }
+        }
+    }
+
+    [ContentCheck]
+    public static void CheckDailyTasks(Problems problems)
+    {
+        var rows = ConfigManager.Get<DailyTaskConfig>().dailyTasks;
+        foreach (var kind in Enum.GetValues<DailyTaskType>())
+        {
+            problems.Require(rows.Exists(row => row.Type == kind), $"daily tasks: kind {(int)kind} has no row");
+        }
+
+        problems.Require(
+            rows.ById(DailyTaskData.ProgressId) is { Type: DailyTaskType.每日进度, Total: TaskUIModel.Max_Daily_Task },
+            $"daily task {DailyTaskData.ProgressId}: it must count the day's {TaskUIModel.Max_Daily_Task} tasks");
+        problems.Require(
+            rows.ById(DailyTaskData.FeaturedGunsId)?.Type == DailyTaskType.每日枪械进度,
+            $"daily task {DailyTaskData.FeaturedGunsId}: it must count the featured guns");
+        foreach (var row in rows)
+        {
+            var subject = $"daily task {row.Id}";
+            problems.Try(subject, () => Check(row, (holds, rule) => problems.Require(holds, $"{subject}: {rule}")));
+        }
+    }
+
+    private static void Check(AchievetData stage, AchievetData? next, Action<bool, string> require)
+    {
+        require(stage.NextId == (next?.Id ?? AchieveDataSaver.EndOfChain), "it must lead to its kind's next row, or to -1");
+        require(stage is { AchieveNum: > 0, RewardNum: > 0 }, "it needs a goal and a reward");
+        require(stage.Type.IsOwnedKind || next is null || next.AchieveNum > stage.AchieveNum, "the next goal must be higher");
+        if (stage.Type.Family is { } family)
+        {
+            require(Decoration(stage)?.Family == family, "its family has no such level");
+        }
+
+        if (stage.Type.IsOwnedKind || stage.Type.CountsFirstLevelTwice)
+        {
+            require(
+                NameOfGoal(stage) is { } name && stage.Name.Contains(name, StringComparison.Ordinal),
+                "it must ask for something that exists, by its name");
+        }
+    }
+
+    private static void Check(DailyTaskData row, Action<bool, string> require)
+    {
+        require(row is { Total: > 0, AwardPara: > 0 }, "it needs a goal and a reward");
+        require(row.VipRewardIDs.Count('|') == row.VipRewardNums.Count('|'), "each extra reward needs an amount");
+        require(row.Extras.Count <= TaskTemplate.ExtraPlaces, $"there are only {TaskTemplate.ExtraPlaces} places for extra rewards");
+        require(
+            row.Extras.All(extra => extra is { Amount: > 0 } and ({ Id: TaskReward.Gold or TaskReward.Reputation } or { Gift: not null })),
+            "an extra reward is unknown or empty");
+        if (row.Type == DailyTaskType.招待客人)
+        {
+            var text = TextTables.AllRows().Single(text => $"{text.Prefix}_{text.Id}" == LanguageConfigData.DailyTask + row.Id);
+            foreach (var language in Localization.knownLanguages)
+            {
+                var placeholder = DailyTaskData.NamePlaceholder(language);
+                require(text.Strings(language)[0].Split(placeholder).Length == 2, $"{language} must hold {placeholder} once");
+            }
+        }
+    }
+
+    private static DecorationData? Decoration(AchievetData stage) =>
+        ConfigManager.Get<DecorationDataConfig>().infos.ById(stage.DecorationId ?? 0);
+
+    private static string? NameOfGoal(AchievetData stage) => stage.Type switch
+    {
+        AchieveType.解锁人物 => RowText.All(LanguageConfigData.Customer, $"{stage.AchieveNum}")?[0],
+        AchieveType.解锁枪械 => ConfigManager.Get<MenuConfig>().infos.ById(stage.AchieveNum)?.Name,
+        _ => Decoration(stage)?.name,
+    };
+}
