@@ -6,6 +6,27 @@ internal static class FurnitureChecks
     private const float Overhang = 0.1f;
 
     [ContentCheck]
+    public static void EveryDecorationHasItsModelAndIcon(Problems problems)
+    {
+        var store = Runtime.Current.Resources;
+        foreach (var row in ConfigManager.Get<DecorationDataConfig>().infos)
+        {
+            var model = $"{FurnitureCatalog.ModelFolder}/{row.spritPath}";
+            var icon = $"{Icons.AtlasFolder}/icon/Icon_{CommonFunction.Instance.GetSheJiTaiPath(row)}";
+            string[] variants = row.Family switch
+            {
+                Efacility.miaopu1 => [$"{model}_L", $"{model}_R"],
+                Efacility.tingchewei => [$"{model}_off"],
+                _ => [],
+            };
+            foreach (var path in variants.Append(model).Append(icon))
+            {
+                problems.Require(store.Contains(path), $"decoration {row.id} has no {path}");
+            }
+        }
+    }
+
+    [ContentCheck]
     public static void FurnitureKeepsToItsFootprintAndBudget(Problems problems)
     {
         foreach (var entry in FurnitureCatalog.Entries)

@@ -6,7 +6,6 @@ public static class FurnitureCatalog
     public const string ModelFolder = "Model/Site";
 
     private const int Stands = 6;
-    private const int FirstVehicleId = 131;
     private const float IconSize = 200;
 
     // A whole piece is much smaller in its icon than in the venue, so its outline is finer.
@@ -18,7 +17,8 @@ public static class FurnitureCatalog
         CounterDesigns.Family, ShowcaseDesigns.Family, CashBoxDesigns.Family, TargetDesigns.Family,
         PlantDesigns.Family, LampDesigns.Family, WallOrnamentDesigns.Family, BookshelfDesigns.Family,
         MovingTargetDesigns.Family, LockerDesigns.Family, CoolerDesigns.Family, DisplayShelfDesigns.Family,
-        CarpetDesigns.Family, PublicityDesigns.Family,
+        CarpetDesigns.Family, PublicityDesigns.Family, StageDesigns.Family, DrinksDesigns.Family, TableDesigns.Family,
+        WineRackDesigns.Family, SofaDesigns.Family, StatueDesigns.Family, NurseryDesigns.Family, DojoDesigns.Family,
     ];
 
     /// <summary>All the models, with the family that each must keep to.</summary>
@@ -28,6 +28,10 @@ public static class FurnitureCatalog
         new("shejitai_0", StandDesigns.Family, StandDesigns.Vacant, HasIcon: false),
         .. Enumerable.Range(1, Stands).SelectMany(stand =>
             LevelsOf(StandDesigns.Family, level => $"shejitai{stand}_{level}", hasIcon: stand == 1)),
+        .. LevelsOf(NurseryDesigns.Family, level => $"miaopu_{level}_L", hasIcon: false),
+        .. LevelsOf(NurseryDesigns.Family, level => $"miaopu_{level}_R", hasIcon: false),
+        .. LevelsOf(ParkingDesigns.Family, level => $"tingchewei_{(int)Efacility.tingchewei + level - 1}").SelectMany(parked =>
+            new[] { parked, new($"{parked.Name}_off", parked.Family, ParkingDesigns.Empty, HasIcon: false) }),
     ];
 
     [ResourceSet]
