@@ -138,7 +138,7 @@ public sealed partial class MainUI : BaseView<MainUIController>
         }
 
         InitAllRedDotStage();
-        // Pending: Global.Controller<TaskUIController>().SetHotPoint();
+        Global.Controller<TaskUIController>().SetHotPoint();
         Global.Events.DispatchEvent(EGameEvent.HotelSelection);
         Global.Controller<SignInUIController>().OpenWindowForce();
         CheckOpenGodFather(false);

@@ -4,7 +4,7 @@ namespace BrassAlley.Game.MainUi;
 public sealed class MainUIModel : BaseModel
 {
     /// <summary>The step that the main-task guidance rests at once it is over.</summary>
-    public const int GuidanceOver = 1000;
+    public const int GuidanceOver = TaskGuidanceConfig.Finished;
 
     /// <summary>The level of the counter, from 0, that opens the leaderboard.</summary>
     public const int LeaderboardLevel = 2;

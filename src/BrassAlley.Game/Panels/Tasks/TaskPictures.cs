@@ -46,7 +46,7 @@ internal static class TaskPictures
     private static Sprite? Icon(string name) => Icons.Get($"TaskUI/{name}");
 
     private static Sprite? Portrait(int customer) =>
-        Assets.Inst.loadSprite("Roles", $"xiaoxiang_{MapManager.Instance.custConfig.GetInfoByID(customer)?.model3D}") ?? Icon("guest");
+        MapManager.Instance.custConfig.GetInfoByID(customer) is { } row ? Portraits.Of(row.model3D) : Icon("guest");
 
     private static Sprite? Decoration(int id) => ConfigManager.Get<DecorationDataConfig>().infos.ById(id) is { } row
         ? Icons.Get($"icon/Icon_{CommonFunction.Instance.GetSheJiTaiPath(row)}")
