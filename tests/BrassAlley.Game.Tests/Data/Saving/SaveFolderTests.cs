@@ -5,12 +5,12 @@ namespace BrassAlley.Game.Tests.Data;
 public class SaveFolderTests
 {
     [Fact]
-    public void A_first_start_writes_the_player_the_timers_and_the_roster()
+    public void A_first_start_writes_the_player_the_timers_the_roster_and_the_tasks()
     {
         using var game = TestGame.Start();
 
         Assert.Equal(
-            [SaveFiles.Timers, SaveFiles.Customers, SaveFiles.Player],
+            [SaveFiles.Timers, SaveFiles.Customers, SaveFiles.Player, SaveFiles.Achievements, SaveFiles.DailyTasks],
             SaveFiles.All.Where(file => File.Exists(PathOf(file))));
     }
 
