@@ -33,7 +33,8 @@ internal static class FurnitureChecks
         {
             var (family, views) = (entry.Family, entry.Build().GetAllInChildren<ModelView>().ToList());
             var triangles = views.Sum(view => view.Mesh!.Indices.Length / 3);
-            problems.Require(triangles <= family.MaxTriangles, $"{entry.Name} has {triangles} triangles; its budget is {family.MaxTriangles}");
+            problems.Require(
+                triangles <= family.MaxTriangles, $"{entry.Name} has {triangles} triangles; its budget is {family.MaxTriangles}");
 
             var reach = views.SelectMany(SolidCorners).Select(Vector3.Abs).Aggregate(Vector3.Max);
             problems.Require(

@@ -42,12 +42,25 @@ public static class FurnitureCatalog
             store.AddTemplate($"{ModelFolder}/{entry.Name}", entry.Build);
             if (entry.HasIcon)
             {
-                var name = $"Icon_{entry.Name}";
-                store.Add($"{Icons.AtlasFolder}/icon/{name}", () =>
-                    new ModelSprite(name, new Vector2(IconSize), entry.Build) { Pitch = entry.Family.IconPitch, Lighting = IconLighting });
+                AddPicture(store, $"icon/Icon_{entry.Name}", entry.Family, entry.Build);
             }
         }
+
+        // The dispatch panel shows each slot's vehicle, by the slot's index.
+        foreach (var (slot, vehicle) in ParkingDesigns.Vehicles.Index())
+        {
+            AddPicture(store, $"mainUI/{slot}", ParkingDesigns.Family, () => ModelView.Of("vehicle", $"vehicle/{slot}", vehicle));
+        }
     }
+
+    private static void AddPicture(ResourceStore store, string atlasAndName, FurnitureFamily family, Func<Node> build) => store.Add(
+        $"{Icons.AtlasFolder}/{atlasAndName}",
+        () => new ModelSprite(ResourceStore.NameOf(atlasAndName), new Vector2(IconSize), build)
+        {
+            Pitch = family.IconPitch,
+            Yaw = family.IconYaw,
+            Lighting = IconLighting,
+        });
 
     private static IEnumerable<Entry> LevelsOf(FurnitureFamily family, Func<int, string> nameOfLevel, bool hasIcon = true) =>
         family.Levels.Select((design, index) => new Entry(nameOfLevel(index + 1), family, design, hasIcon));

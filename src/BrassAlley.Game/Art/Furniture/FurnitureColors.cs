@@ -18,7 +18,7 @@ internal static class FurnitureColors
     public static readonly Color Soil = Color.Hex(0x59382B);
     public static readonly Color Lamplight = Color.Hex(0xFFEC9E);
     public static readonly Color Neon = Color.Hex(0x72F2F0);
-    public static readonly Color Glass = Color.Hex(0xC8F2FF).WithAlpha(0.24f);
+    public static readonly Color Glass = Color.Hex(0xC8F2FF).WithAlpha(0.16f);
 
     private static readonly Color[] Assortment =
         [Palette.Red, Palette.Teal, Palette.Gold, Palette.Blue, Palette.Pink, Palette.Leaf, Palette.Orange, Palette.Violet];

@@ -17,6 +17,9 @@ public sealed record FurnitureFamily(string Name, float Width, float Depth, IRea
     /// <summary>How far the camera of the shop icon looks down, in degrees.</summary>
     public float IconPitch { get; init; } = 24;
 
+    /// <summary>How far it has gone round. A long piece fills its square best along the diagonal.</summary>
+    public float IconYaw { get; init; } = -28;
+
     /// <summary>The nodes of a design. Their meshes are shared by all that are built under the same key.</summary>
     public Node Build(string key, FurnitureDesign design) => ModelView.Of(key, $"furniture/{key}", () => Grounded(design.Body()))
         .With(design.Moving.Select((part, index) =>

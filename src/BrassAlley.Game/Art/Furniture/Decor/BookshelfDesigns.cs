@@ -13,7 +13,9 @@ internal static class BookshelfDesigns
 
     private static Model PlankShelf() => new Model()
         .Repeat(2, (shelf, i) => shelf
-            .BothSides(side => side.Block((0.24f, 0.42f, 0.36f), (0.62f, 0.5f * i, 0), Coral.Darker(0.25f)).Panel(0.24f, 0.02f, (0.62f, 0.5f * i + 0.2f, 0.18f), Sand))
+            .BothSides(side => side
+                .Block((0.24f, 0.42f, 0.36f), (0.62f, 0.5f * i, 0), Coral.Darker(0.25f))
+                .Panel(0.24f, 0.02f, (0.62f, 0.5f * i + 0.2f, 0.18f), Sand))
             .Boards((1.75f, 0.08f, 0.46f), (0, 0.42f + 0.5f * i, 0), Pine, count: 2))
         .Books(4, (0.18f, 0.5f, 0.1f))
         .Books(3, (-0.4f, 1, 0), seed: 4)
@@ -37,10 +39,13 @@ internal static class BookshelfDesigns
         .Shelving((1.3f, 1.8f, 0.44f), (0.32f, 0, 0), 3, Slate, Steel)
         .Block((1.36f, 0.07f, 0.48f), (0.32f, 1.78f, 0), Chrome)
         .Repeat(2, (shelves, row) => shelves.Across(6, 0.88f, (files, x, i) => files
-            .Block((0.15f, 0.4f, 0.3f), (0.32f + x, 0.67f + 0.6f * row, 0.06f), (i + row) % 3 == 0 ? Orange : Blue, finish: Finish.Plain)
+            .Block((0.15f, 0.4f, 0.3f), (0.32f + x, 0.67f + 0.6f * row, 0.06f), (i + row) % 3 == 0 ? Orange : Blue,
+                finish: Finish.Plain)
             .Panel(0.09f, 0.14f, (0.32f + x, 0.94f + 0.6f * row, 0.21f), White)
             .Spot(0.03f, (0.32f + x, 0.76f + 0.6f * row, 0.21f), Ink, sides: 5)))
-        .Across(2, 0.52f, (boxes, x, _) => boxes.Block((0.44f, 0.34f, 0.36f), (0.32f + x, 0.07f, 0.04f), Sand).Panel(0.18f, 0.08f, (0.32f + x, 0.26f, 0.22f), DarkWood))
+        .Across(2, 0.52f, (boxes, x, _) => boxes
+            .Block((0.44f, 0.34f, 0.36f), (0.32f + x, 0.07f, 0.04f), Sand)
+            .Panel(0.18f, 0.08f, (0.32f + x, 0.26f, 0.22f), DarkWood))
         .Block((0.6f, 1.25f, 0.56f), (-0.67f, 0, 0), Chrome, bevel: 0.03f)
         .Across(3, 0.76f, (drawers, y, _) => drawers.Door(0.48f, 0.32f, (-0.67f, 0.62f + y, 0.28f), Silver, Steel))
         .TableLamp((-0.67f, 1.25f, 0), Leaf);
@@ -68,5 +73,6 @@ internal static class BookshelfDesigns
 
     private static Model Globe() => new Model()
         .Sphere(0.22f, default, Diamond, sides: 8)
-        .Around(3, default, (land, i) => land.Egg((0.22f, 0.24f, 0.12f), (0, 0.06f * (i - 0.5f), 0.17f), Gold, sides: 5, finish: Finish.Plain));
+        .Around(3, default, (land, i) =>
+            land.Egg((0.22f, 0.24f, 0.12f), (0, 0.06f * (i - 0.5f), 0.17f), Gold, sides: 5, finish: Finish.Plain));
 }

@@ -8,7 +8,8 @@ internal static class CarpetDesigns
 {
     private const float CoatHeight = 0.002f;
 
-    public static FurnitureFamily Family { get; } = new("ditan", 6, 4, [new(StrawMat), new(PaintedRug), new(GreyRunner), new(RedCarpet), new(GoldThreadCarpet)])
+    public static FurnitureFamily Family { get; } = new(
+        "ditan", 6, 4, [new(StrawMat), new(PaintedRug), new(GreyRunner), new(RedCarpet), new(GoldThreadCarpet)])
     {
         ShadowSquareness = null,
         IconPitch = 55,
@@ -71,7 +72,8 @@ internal static class CarpetDesigns
         private Model Field(int coat, float width, float depth, Color color, float x = 0, float z = 0, float yaw = 0) =>
             carpet.Patch(width, depth, (x, coat * CoatHeight, z), color, (0, yaw, 0));
 
-        private Model Medallion(int coat, float radius, Color color) => carpet.Disc(radius, (0, coat * CoatHeight, 0), color, sides: 24);
+        private Model Medallion(int coat, float radius, Color color) =>
+            carpet.Disc(radius, (0, coat * CoatHeight, 0), color, sides: 24);
 
         private Model Star(int coat, float radius, Color color, float x = 0, float z = 0) =>
             carpet.Star(radius, 0, (x, coat * CoatHeight, z), color, (90, 180, 0), Finish.Plain);

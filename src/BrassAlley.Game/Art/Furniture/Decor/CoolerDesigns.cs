@@ -17,7 +17,8 @@ internal static class CoolerDesigns
 
     private static MovingPart Fan(float radius, Color color, Xyz at) => MovingPart.Spinning(
         () => new Model()
-            .Repeat(4, (blades, i) => blades.Decal([(0, 0), (radius * 0.5f, radius * 0.8f), (0, radius), (radius * -0.25f, radius * 0.7f)], default, color, 90 * i))
+            .Repeat(4, (blades, i) => blades.Decal(
+                [(0, 0), (radius * 0.5f, radius * 0.8f), (0, radius), (radius * -0.25f, radius * 0.7f)], default, color, 90 * i))
             .Wheel(0.06f, 0.06f, default, Gold, sides: 6),
         at, (0, 0, 420));
 
@@ -30,7 +31,8 @@ internal static class CoolerDesigns
         .Drum(0.2f, 0.07f, (0, 0.5f, 0), Slate)
         .Block((0.08f, 0.42f, 0.08f), (0, 0.55f, -0.04f), Slate)
         .Wheel(0.13f, 0.22f, (0, 1.02f, -0.04f), Slate, sides: 8)
-        .Lathe([(0.3f, -0.03f), (0.34f, -0.03f), (0.34f, 0.05f), (0.3f, 0.05f), (0.3f, -0.03f)], (0, 1.02f, 0.1f), Silver, Joinery.Upright);
+        .Lathe([(0.3f, -0.03f), (0.34f, -0.03f), (0.34f, 0.05f), (0.3f, 0.05f), (0.3f, -0.03f)], (0, 1.02f, 0.1f),
+            Silver, Joinery.Upright);
 
     private static Model PaintedCooler() => new Model()
         .Legs((0.62f, 0.14f, 0.4f), 0.12f, Steel)
@@ -60,7 +62,8 @@ internal static class CoolerDesigns
 
     private static Model Plumes() => new Model()
         .Repeat(5, (fan, i) => fan.Add(
-            new Model().Egg((0.26f, 1, 0.06f), (0, 0.58f, 0), i % 2 == 0 ? Pink : Plum, sides: 8).Bullseye(0.07f, (0, 0.82f, 0.03f), Gold, Teal),
+            new Model().Egg((0.26f, 1, 0.06f), (0, 0.58f, 0), i % 2 == 0 ? Pink : Plum, sides: 8).Bullseye(
+                0.07f, (0, 0.82f, 0.03f), Gold, Teal),
             (0, 0, -0.03f * Math.Abs(i - 2)), (0, 0, 15 * (i - 2))))
         .Gem(0.13f, (0, 0.12f, 0.06f), Gold);
 

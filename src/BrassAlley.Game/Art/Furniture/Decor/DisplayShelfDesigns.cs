@@ -9,11 +9,14 @@ internal static class DisplayShelfDesigns
     public static FurnitureFamily Family { get; } = new("zhanshijia", 2, 0.7f,
         [
             new(PlankRack), new(PaintedDisplay), new(TrophyRack), new(VelvetGallery),
-            new(HallOfFame, MovingPart.Spinning(() => new Model().Star(0.24f, 0.08f, default, Gold), (0, 2.36f, -0.16f), (0, 60, 0))),
+            new(HallOfFame,
+                MovingPart.Spinning(() => new Model().Star(0.24f, 0.08f, default, Gold), (0, 2.36f, -0.16f), (0, 60, 0))),
         ]);
 
     private static Model PlankRack() => new Model()
-        .BothSides(side => side.Block((0.12f, 1.25f, 0.12f), (0.72f, 0, -0.15f), DarkWood).Block((0.14f, 0.09f, 0.6f), (0.72f, 0, 0), DarkWood))
+        .BothSides(side => side
+            .Block((0.12f, 1.25f, 0.12f), (0.72f, 0, -0.15f), DarkWood)
+            .Block((0.14f, 0.09f, 0.6f), (0.72f, 0, 0), DarkWood))
         .Across(2, 0.45f, (rails, y, _) => rails.Box((1.7f, 0.26f, 0.06f), (0, 0.82f + y, -0.07f), Pine, turn: (0, 0, 8 * y)))
         .Add(Rifle(Steel, DarkWood), (0, 1.05f, 0.03f), scale: 1.3f)
         .Add(Pistol(Slate, Red), (0.35f, 0.58f, 0.03f))
@@ -37,10 +40,13 @@ internal static class DisplayShelfDesigns
         .Across(2, 1.86f, (posts, x, _) => posts.Block((0.09f, 1.8f, 0.1f), (x, 0, -0.28f), Chrome))
         .Block((1.86f, 0.34f, 0.6f), default, Slate, bevel: 0.03f)
         .Block((1.8f, 0.06f, 0.3f), (0, 0.92f, -0.14f), Chrome)
-        .Across(3, 1.16f, (cups, x, i) => cups.Trophy(i == 1 ? 0.58f : 0.44f, (x, 0.98f, -0.1f), i switch { 0 => Orange, 1 => Gold, _ => Chrome }))
+        .Across(3, 1.16f, (cups, x, i) =>
+            cups.Trophy(i == 1 ? 0.58f : 0.44f, (x, 0.98f, -0.1f), i switch { 0 => Orange, 1 => Gold, _ => Chrome }))
         .Add(DrumGun(Chrome, Orange), (0.25f, 0.58f, 0.12f), scale: 1.15f)
         .Trophy(0.36f, (-0.65f, 0.34f, 0.14f), Gold)
-        .Across(4, 1.3f, (medals, x, i) => medals.Panel(0.08f, 0.14f, (x, 0.25f, 0.3f), Assorted(i)).Spot(0.07f, (x, 0.14f, 0.31f), Gold));
+        .Across(4, 1.3f, (medals, x, i) => medals
+            .Panel(0.08f, 0.14f, (x, 0.25f, 0.3f), Assorted(i))
+            .Spot(0.07f, (x, 0.14f, 0.31f), Gold));
 
     private static Model VelvetGallery() => new Model()
         .Block((2, 0.08f, 0.7f), default, Mahogany)
@@ -50,7 +56,9 @@ internal static class DisplayShelfDesigns
         .Box((1.4f, 0.6f, 0.07f), (0, 1.3f, -0.22f), Gold)
         .Panel(1.26f, 0.46f, (0, 1.3f, -0.185f), Cream)
         .Add(Marksman(Steel, Mahogany), (0, 1.28f, -0.14f), scale: 1.1f)
-        .Across(3, 1.3f, (plinths, x, _) => plinths.Drum(0.17f, 0.42f, (x, 0.08f, 0.1f), Marble, sides: 6).Block((0.44f, 0.1f, 0.38f), (x, 0.5f, 0.1f), Plum, bevel: 0.04f))
+        .Across(3, 1.3f, (plinths, x, _) => plinths
+            .Drum(0.17f, 0.42f, (x, 0.08f, 0.1f), Marble, sides: 6)
+            .Block((0.44f, 0.1f, 0.38f), (x, 0.5f, 0.1f), Plum, bevel: 0.04f))
         .Add(Pistol(Gold, Marble), (0, 0.78f, 0.12f))
         .Gem(0.15f, (0.65f, 0.74f, 0.1f), Diamond)
         .Trophy(0.38f, (-0.65f, 0.6f, 0.1f), Gold);

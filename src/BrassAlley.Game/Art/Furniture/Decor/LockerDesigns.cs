@@ -5,7 +5,8 @@ namespace BrassAlley.Game.Art;
 
 internal static class LockerDesigns
 {
-    public static FurnitureFamily Family { get; } = new("chuwugui", 2, 0.7f, [new(StackedCrates), new(PaintedCubbies), new(SteelLockers), new(VelvetWardrobe), new(DepositBoxes)]);
+    public static FurnitureFamily Family { get; } = new(
+        "chuwugui", 2, 0.7f, [new(StackedCrates), new(PaintedCubbies), new(SteelLockers), new(VelvetWardrobe), new(DepositBoxes)]);
 
     private static Model StackedCrates() => new Model()
         .Crate((0.72f, 0.58f, 0.6f), (0.55f, 0, 0), Wood)
@@ -31,7 +32,9 @@ internal static class LockerDesigns
             .Door(0.43f, 1.52f, (x, 0.9f, 0.27f), i == 2 ? Orange : Blue, Steel)
             .Panel(0.05f, 0.2f, (x + 0.12f, 0.85f, 0.29f), Chrome)
             .Panel(0.16f, 0.1f, (x, 1.16f, 0.29f), White)
-            .Across(3, 0.18f, (vents, y, _) => vents.Panel(0.26f, 0.035f, (x, 1.45f + y, 0.29f), Navy).Panel(0.26f, 0.035f, (x, 0.36f + y, 0.29f), Navy)))
+            .Across(3, 0.18f, (vents, y, _) => vents
+                .Panel(0.26f, 0.035f, (x, 1.45f + y, 0.29f), Navy)
+                .Panel(0.26f, 0.035f, (x, 0.36f + y, 0.29f), Navy)))
         .PaintedStar(0.11f, (-0.69f, 0.66f, 0.29f), Gold)
         .Bag((0.42f, 1.75f, 0), Red)
         .Dome((0.4f, 0.24f, 0.4f), (-0.5f, 1.75f, 0), Gold, sides: 8);
@@ -57,7 +60,8 @@ internal static class LockerDesigns
     private static Model DepositBoxes() => new Model()
         .Block((2, 0.14f, 0.68f), default, Marble, bevel: 0.03f)
         .Block((1.66f, 1.62f, 0.5f), (0, 0.14f, -0.02f), Brass)
-        .Repeat(16, (boxes, i) => boxes.Door(0.36f, 0.34f, (0.38f * (i % 4 - 1.5f), 0.37f + 0.37f * (i / 4), 0.23f), Gold.Lighter(0.15f + 0.25f * ((i + i / 4) % 2)), DarkWood))
+        .Repeat(16, (boxes, i) => boxes.Door(0.36f, 0.34f, (0.38f * (i % 4 - 1.5f), 0.37f + 0.37f * (i / 4), 0.23f),
+            Gold.Lighter(0.15f + 0.25f * ((i + i / 4) % 2)), DarkWood))
         .BothSides(side => side.Pillar(0.09f, 1.62f, (0.88f, 0.14f, 0.18f), Royal, Gold).Gem(0.12f, (0.82f, 2, 0.1f), Diamond))
         .Block((2, 0.12f, 0.64f), (0, 1.76f, 0), Marble, bevel: 0.03f)
         .Sunburst(0.5f, (0, 1.88f, 0.1f), Gold, Royal)
@@ -70,5 +74,6 @@ internal static class LockerDesigns
 
     private static Model Bag(this Model shelf, Xyz on, Color cloth) => shelf
         .Block((0.62f, 0.26f, 0.32f), on, cloth, bevel: 0.09f)
-        .Across(2, 0.26f, (straps, x, _) => straps.Block((0.05f, 0.27f, 0.33f), on.Moved(x), White, bevel: 0.02f, finish: Finish.Plain));
+        .Across(2, 0.26f, (straps, x, _) =>
+            straps.Block((0.05f, 0.27f, 0.33f), on.Moved(x), White, bevel: 0.02f, finish: Finish.Plain));
 }

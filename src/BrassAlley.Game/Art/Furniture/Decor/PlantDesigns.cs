@@ -17,7 +17,8 @@ internal static class PlantDesigns
         ShadowSquareness = 0,
     };
 
-    private static MovingPart Rustling(Func<Model> leaves, float y) => MovingPart.Swaying(leaves, (0, y, 0), turn: (0, 5, 2.5f), seconds: 4);
+    private static MovingPart Rustling(Func<Model> leaves, float y) =>
+        MovingPart.Swaying(leaves, (0, y, 0), turn: (0, 5, 2.5f), seconds: 4);
 
     private static Model BucketCactus() => new Model()
         .Drum(0.23f, 0.4f, default, Slate, top: 0.31f, sides: 10)
@@ -31,7 +32,8 @@ internal static class PlantDesigns
         .Bloom(0.09f, (0.03f, 1.12f, 0.03f), Pink, Gold);
 
     private static Model Stem(float radius, float height) => new Model()
-        .Lathe([(0, 0), (radius, 0), (radius, height - radius), (radius * 0.7f, height - radius * 0.3f), (0, height)], default, Leaf, sides: 8);
+        .Lathe([(0, 0), (radius, 0), (radius, height - radius), (radius * 0.7f, height - radius * 0.3f), (0, height)],
+            default, Leaf, sides: 8);
 
     private static Model PaintedPot() => new Model()
         .Lathe([(0.2f, 0), (0.33f, 0.2f), (0.3f, 0.42f)], default, Coral, sides: 10)
@@ -63,7 +65,8 @@ internal static class PlantDesigns
         .Lathe([(0.32f, 0.42f), (0.308f, 0.5f)], default, Gold, sides: 10, finish: Finish.Plain)
         .Egg((0.8f, 0.72f, 0.8f), (0, 1.04f, 0), Forest, sides: 8)
         .Fronds(6, 0.5f, 0.22f, 75, (0, 0.72f, 0), Leaf)
-        .Around(6, (0, 1.06f, 0), (rose, i) => rose.Add(new Model().Bloom(0.15f, default, i % 2 == 0 ? Velvet : Coral, Wine), (0, 0, 0.34f), (30, 0, 0)))
+        .Around(6, (0, 1.06f, 0), (rose, i) =>
+            rose.Add(new Model().Bloom(0.15f, default, i % 2 == 0 ? Velvet : Coral, Wine), (0, 0, 0.34f), (30, 0, 0)))
         .Around(3, (0, 1.3f, 0), (rose, i) => rose.Bloom(0.16f, (0, 0.02f, 0.17f), i == 1 ? Pink : Red, Wine));
 
     private static Model GoldenUrn() => new Model()
@@ -74,10 +77,13 @@ internal static class PlantDesigns
         .Coins(2, (0.17f, 0.6f, 0.13f));
 
     private static Model MoneyTree() => new Model()
-        .Sphere(0.33f, (0, 0.74f, 0), Gold, sides: 10)
-        .Around(3, (0, 0.38f, 0), (bough, _) => bough.Sphere(0.27f, (0, 0, 0.24f), Gold.Lighter(0.12f), sides: 8))
-        .Around(6, default, (coin, i) => coin
-            .Wheel(0.1f, 0.03f, (0, 0.06f + 0.42f * (i % 2), 0.45f - 0.03f * (i % 2)), Lamplight, sides: 7)
-            .Panel(0.06f, 0.06f, (0, 0.06f + 0.42f * (i % 2), 0.47f - 0.03f * (i % 2)), Brass))
-        .Gem(0.1f, (0, 1.14f, 0), Red);
+        .Egg((0.86f, 0.66f, 0.8f), (0, 0.5f, 0), Forest, sides: 10)
+        .Egg((0.58f, 0.5f, 0.56f), (0, 0.88f, 0), Leaf, sides: 8)
+        .Around(7, (0, 0.56f, 0), (fruit, _) => fruit.Add(Coin(), (0, 0, 0.42f), (-22, 0, 0)))
+        .Around(4, (0, 0.98f, 0), (fruit, _) => fruit.Add(Coin(), (0, 0, 0.26f), (-36, 0, 0)))
+        .Star(0.15f, 0.06f, (0, 1.28f, 0), Gold);
+
+    private static Model Coin() => new Model()
+        .Wheel(0.125f, 0.04f, default, Gold, sides: 7)
+        .Panel(0.04f, 0.12f, (0, 0, 0.02f), Brass.Darker(0.2f));
 }

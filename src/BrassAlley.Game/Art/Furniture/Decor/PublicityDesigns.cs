@@ -20,8 +20,11 @@ internal static class PublicityDesigns
     }
 
     private static Model Noticeboard() => new Model()
-        .BothSides(side => side.Block((0.11f, 1.45f, 0.11f), (0.52f, 0, -0.06f), DarkWood).Block((0.14f, 0.08f, 0.5f), (0.52f, 0, 0), DarkWood))
-        .Across(3, 0.52f, (boards, y, i) => boards.Box((1.3f, 0.25f, 0.06f), (0.02f * (i % 2), 1.02f + y, 0.02f), Pine.Darker(0.07f * i)))
+        .BothSides(side => side
+            .Block((0.11f, 1.45f, 0.11f), (0.52f, 0, -0.06f), DarkWood)
+            .Block((0.14f, 0.08f, 0.5f), (0.52f, 0, 0), DarkWood))
+        .Across(3, 0.52f, (boards, y, i) =>
+            boards.Box((1.3f, 0.25f, 0.06f), (0.02f * (i % 2), 1.02f + y, 0.02f), Pine.Darker(0.07f * i)))
         .Poster(0.4f, 0.54f, (0.32f, 1.04f, 0.06f), Cream, Red, roll: 6)
         .Poster(0.3f, 0.38f, (-0.14f, 1.12f, 0.06f), Mint, Navy, roll: -8)
         .Panel(0.22f, 0.22f, (-0.43f, 0.86f, 0.06f), Gold, roll: 12);
@@ -44,7 +47,8 @@ internal static class PublicityDesigns
         .Across(2, 1.28f, (posts, x, _) => posts.Block((0.08f, 1.7f, 0.08f), (x, 0.08f, -0.22f), Chrome))
         .Repeat(3, (rack, row) => rack
             .Block((1.24f, 0.2f + 0.38f * row, 0.15f), (0, 0.08f, 0.2f - 0.18f * row), Slate)
-            .Across(4, 0.9f, (leaflets, x, i) => leaflets.Poster(0.26f, 0.36f, (x, 0.44f + 0.38f * row, 0.2f - 0.18f * row), Assorted(3 * row + i), White)))
+            .Across(4, 0.9f, (leaflets, x, i) =>
+                leaflets.Poster(0.26f, 0.36f, (x, 0.44f + 0.38f * row, 0.2f - 0.18f * row), Assorted(3 * row + i), White)))
         .Block((1.42f, 0.38f, 0.12f), (0, 1.52f, -0.2f), Blue, bevel: 0.04f)
         .Bullseye(0.13f, (0.45f, 1.71f, -0.14f), White, Blue, White)
         .Panel(0.76f, 0.08f, (-0.14f, 1.77f, -0.14f), Neon, finish: Finish.Glowing)
@@ -67,7 +71,8 @@ internal static class PublicityDesigns
             .Gem(0.1f, (0.66f, 2.17f, 0), Diamond))
         .Block((1.56f, 1.3f, 0.18f), (0, 0.77f, 0), Gold, bevel: 0.04f)
         .Panel(1.18f, 0.9f, (0, 1.42f, 0.09f), Royal, finish: Finish.Glowing)
-        .Repeat(4, (rays, i) => rays.Decal([(-0.1f, -0.44f), (0.1f, -0.44f), (-0.1f, 0.44f), (0.1f, 0.44f)], (0, 1.42f, 0.096f), Blue, 45 * i, Finish.Glowing))
+        .Repeat(4, (rays, i) => rays.Decal(
+            [(-0.1f, -0.44f), (0.1f, -0.44f), (-0.1f, 0.44f), (0.1f, 0.44f)], (0, 1.42f, 0.096f), Blue, 45 * i, Finish.Glowing))
         .PaintedStar(0.4f, (0, 1.41f, 0.104f), White)
         .Add(DisplayGuns.Pistol(Gold, Red), (0, 1.4f, 0.16f), (0, 0, 14), scale: 1.6f)
         .Crown(0.32f, (0, 2.06f, 0))

@@ -9,7 +9,8 @@ internal static class DojoDesigns
     private const float WallTop = 2;
     private const float FrontZ = 0.75f;
 
-    public static FurnitureFamily Family { get; } = new("daoChang", 4.4f, 3, [new(PlankDojo), new(PaintedDojo), new(SteelDojo), new(GoldenDojo)])
+    public static FurnitureFamily Family { get; } = new(
+        "daoChang", 4.4f, 3, [new(PlankDojo), new(PaintedDojo), new(SteelDojo), new(GoldenDojo)])
     {
         MaxTriangles = FurnitureFamily.ShowpieceTriangles,
         IconPitch = 16,
@@ -42,7 +43,10 @@ internal static class DojoDesigns
         .Roof(2.9f, 1.7f, 3.15f, Gold, Velvet)
         .Lathe([(0.22f, 0), (0.08f, 0.16f), (0.2f, 0.32f), (0.05f, 0.5f), (0, 0.8f)], (0, 3.75f, -0.3f), Gold, sides: 8)
         .Inlay(1, 0.65f, (0, 0.2f, 1.08f), Velvet)
-        .BothSides(side => side.PaperLantern(Red).Banner(Royal, Gold).Add(new Model().Trophy(0.7f, default, Gold), (1, 0.2f, 1.2f)));
+        .BothSides(side => side
+            .PaperLantern(Red)
+            .Banner(Royal, Gold)
+            .Add(new Model().Trophy(0.7f, default, Gold), (1, 0.2f, 1.2f)));
 
     extension(Model dojo)
     {
@@ -56,7 +60,8 @@ internal static class DojoDesigns
             .BothSides(side => side
                 .Across(2, 1.04f, (posts, x, _) => posts.Block((0.16f, WallTop - 0.2f, 0.16f), (1.15f + x, 0.2f, FrontZ), timber))
                 .Panel(0.7f, 0.8f, (1.15f, 1, FrontZ), timber)
-                .Repeat(4, (panes, i) => panes.Panel(0.28f, 0.33f, (0.99f + 0.32f * (i % 2), 0.81f + 0.38f * (i / 2), FrontZ + 0.01f), paper, finish: Finish.Glowing)));
+                .Repeat(4, (panes, i) => panes.Panel(0.28f, 0.33f,
+                    (0.99f + 0.32f * (i % 2), 0.81f + 0.38f * (i / 2), FrontZ + 0.01f), paper, finish: Finish.Glowing)));
 
         /// <summary>A hipped roof with ribs, a ridge and corners that turn up.</summary>
         private Model Roof(float width, float depth, float y, Color tiles, Color trim)
@@ -79,7 +84,8 @@ internal static class DojoDesigns
             .Across(4, 1.2f, (windows, x, _) => windows.Panel(0.28f, 0.22f, (x, 2.86f, 0.3f), paper, finish: Finish.Glowing));
 
         private Model PaperLantern(Color paper) =>
-            dojo.Egg((0.36f, 0.44f, 0.36f), (1.7f, 1.6f, 1), paper, sides: 8).Block((0.12f, 0.6f, 0.12f), (1.7f, 1.32f, 1), Gold, finish: Finish.Plain);
+            dojo.Egg((0.36f, 0.44f, 0.36f), (1.7f, 1.6f, 1), paper, sides: 8).Block(
+                (0.12f, 0.6f, 0.12f), (1.7f, 1.32f, 1), Gold, finish: Finish.Plain);
 
         private Model Banner(Color cloth, Color pole) => dojo
             .Block((0.06f, 1.3f, 0.06f), (2.02f, 0.2f, 1.3f), pole)

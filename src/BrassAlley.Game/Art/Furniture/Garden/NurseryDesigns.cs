@@ -6,7 +6,8 @@ namespace BrassAlley.Game.Art;
 /// <summary>One plot of the nursery, which has six.</summary>
 internal static class NurseryDesigns
 {
-    public static FurnitureFamily Family { get; } = new("miaopu", 1.4f, 1, [new(Seedbed), new(Planter), new(Trough), new(VelvetBed), new(HarvestBed)])
+    public static FurnitureFamily Family { get; } = new(
+        "miaopu", 1.4f, 1, [new(Seedbed), new(Planter), new(Trough), new(VelvetBed), new(HarvestBed)])
     {
         MaxTriangles = 1000,
         IconPitch = 32,
@@ -20,7 +21,8 @@ internal static class NurseryDesigns
 
     private static Model Planter() => new Model()
         .Bed(Teal, 0.3f)
-        .Across(6, 1.1f, (fence, x, _) => fence.Prism([(-0.07f, 0), (0.07f, 0), (0.07f, 0.28f), (0, 0.37f), (-0.07f, 0.28f)], 0.03f, (x, 0, 0.47f), Cream))
+        .Across(6, 1.1f, (fence, x, _) =>
+            fence.Prism([(-0.07f, 0), (0.07f, 0), (0.07f, 0.28f), (0, 0.37f), (-0.07f, 0.28f)], 0.03f, (x, 0, 0.47f), Cream))
         .Crop(0.3f, 0.38f, Leaf, leaves: 4);
 
     private static Model Trough() => new Model()
@@ -50,6 +52,7 @@ internal static class NurseryDesigns
             plot.Block((1.32f, height, 0.9f), default, frame, bevel: 0.03f).Inlay(1.14f, 0.72f, (0, height, 0), Soil);
 
         private Model Crop(float y, float size, Color color, int leaves) => plot.Repeat(6, (rows, i) => rows.Add(
-            new Model().Fronds(leaves, size, size * 0.5f, 36, default, color), (0.38f * (i % 3 - 1), y, 0.36f * (i / 3 - 0.5f)), (0, 40 * i, 0)));
+            new Model().Fronds(leaves, size, size * 0.5f, 36, default, color),
+                (0.38f * (i % 3 - 1), y, 0.36f * (i / 3 - 0.5f)), (0, 40 * i, 0)));
     }
 }

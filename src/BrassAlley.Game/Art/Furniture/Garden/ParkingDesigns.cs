@@ -6,7 +6,13 @@ namespace BrassAlley.Game.Art;
 /// <summary>The parking places. Each level is one more place, with a vehicle of its own that faces +z.</summary>
 internal static class ParkingDesigns
 {
-    public static FurnitureFamily Family { get; } = new("tingchewei", 1.8f, 3.2f, [Parked(Trike), Parked(Van), Parked(Truck), Parked(Limousine)]) { ShadowSquareness = null };
+    public static IEnumerable<Func<Model>> Vehicles => [Trike, Van, Truck, Limousine];
+
+    public static FurnitureFamily Family { get; } = new("tingchewei", 1.8f, 3.2f, [.. Vehicles.Select(Parked)])
+    {
+        ShadowSquareness = null,
+        IconYaw = -42,
+    };
 
     /// <summary>A place whose vehicle is out.</summary>
     public static FurnitureDesign Empty { get; } = new(() => Bay().Blob(0.6f, 0.8f, (0.1f, 0.025f, 0.3f), Ink.WithAlpha(0.35f)));
@@ -62,7 +68,8 @@ internal static class ParkingDesigns
     extension(Model vehicle)
     {
         private Model Tyre(Xyz at) => vehicle.Add(
-            new Model().Wheel(0.29f, 0.2f, default, Night, sides: 10).Wheel(0.14f, 0.22f, default, Chrome, sides: 6, finish: Finish.Plain), at, (0, 90, 0));
+            new Model().Wheel(0.29f, 0.2f, default, Night, sides: 10).Wheel(
+                0.14f, 0.22f, default, Chrome, sides: 6, finish: Finish.Plain), at, (0, 90, 0));
 
         private Model Chassis(Color paint, float length) => vehicle
             .Block((1.4f, 0.54f, length), (0, 0.24f, 0), paint, bevel: 0.1f)
@@ -74,6 +81,7 @@ internal static class ParkingDesigns
 
         private Model Glazing(float width, float y, float front, float length) => vehicle
             .Panel(width - 0.3f, 0.28f, (0, y, front), Diamond)
-            .BothSides(side => side.Add(new Model().Panel(length, 0.26f, default, Diamond), (width / 2, y, front - 0.18f - length / 2), (0, 90, 0)));
+            .BothSides(side => side.Add(
+                new Model().Panel(length, 0.26f, default, Diamond), (width / 2, y, front - 0.18f - length / 2), (0, 90, 0)));
     }
 }

@@ -52,9 +52,11 @@ internal static class StatueDesigns
     private static Model GoldenFountain() => new Model()
         .Drum(0.92f, 0.32f, default, Marble, sides: 14)
         .Disc(0.8f, (0, 0.33f, 0), Diamond, sides: 14)
-        .Lathe([(0.42f, 0.32f), (0.26f, 0.5f), (0.26f, 0.8f), (0.56f, 1.02f), (0.56f, 1.12f), (0, 1.12f)], default, Royal, sides: 10)
+        .Lathe(
+            [(0.42f, 0.32f), (0.26f, 0.5f), (0.26f, 0.8f), (0.56f, 1.02f), (0.56f, 1.12f), (0, 1.12f)], default, Royal, sides: 10)
         .Around(7, default, (jewel, _) => jewel.Gem(0.09f, (0, 0.38f, 0.85f), Gold))
-        .Add(Marksman(Gold.Lighter(0.3f), Gold, Brass).Add(Cape(Gold)).Crown(0.17f, (0, 1.66f, 0.12f)), (0, 1.12f, 0), scale: 1.12f);
+        .Add(
+            Marksman(Gold.Lighter(0.3f), Gold, Brass).Add(Cape(Gold)).Crown(0.17f, (0, 1.66f, 0.12f)), (0, 1.12f, 0), scale: 1.12f);
 
     private static Model Marksman(Color skin, Color coat, Color hat) => new Model()
         .BothSides(side => side.Block((0.22f, 0.36f, 0.28f), (0.16f, 0, 0.02f), hat, bevel: 0.05f))
@@ -64,14 +66,16 @@ internal static class StatueDesigns
         .BothSides(side => side
             .Panel(0.07f, 0.12f, (0.13f, 1.14f, 0.29f), Ink)
             .Decal([(0, 0), (0.2f, -0.03f), (0.1f, -0.09f), (0, -0.06f)], (0, 1.06f, 0.29f), hat))
-        .Add(new Model().Drum(0.5f, 0.06f, default, hat, sides: 12).Drum(0.3f, 0.28f, (0, 0.06f, 0), hat, top: 0.25f, sides: 10), (0, 1.4f, -0.04f), (-16, 0, 0))
+        .Add(new Model().Drum(0.5f, 0.06f, default, hat, sides: 12).Drum(0.3f, 0.28f, (0, 0.06f, 0), hat, top: 0.25f, sides: 10),
+            (0, 1.4f, -0.04f), (-16, 0, 0))
         .Strut((0.26f, 0.8f, 0), (0.42f, 0.48f, 0.1f), 0.1f, coat)
         .Strut((-0.26f, 0.76f, 0), (-0.54f, 0.9f, 0.16f), 0.1f, coat)
         .Add(DisplayGuns.Marksman(hat, coat), (-0.62f, 1.2f, 0.2f), (0, 0, 100), scale: 1.15f)
         .Ball(0.11f, (-0.58f, 0.92f, 0.2f), skin);
 
     private static Model Cape(Color cloth) => new Model()
-        .Prism([(-0.3f, 0.9f), (0.34f, 0.9f), (0.78f, 0.2f), (0.4f, 0.06f), (0, 0.12f), (-0.5f, 0.08f)], 0.08f, (0, 0, -0.27f), cloth)
+        .Prism(
+            [(-0.3f, 0.9f), (0.34f, 0.9f), (0.78f, 0.2f), (0.4f, 0.06f), (0, 0.12f), (-0.5f, 0.08f)], 0.08f, (0, 0, -0.27f), cloth)
         .Block((0.66f, 0.12f, 0.5f), (0, 0.78f, 0), cloth, bevel: 0.05f);
 
     private static Model Droplet() => new Model()

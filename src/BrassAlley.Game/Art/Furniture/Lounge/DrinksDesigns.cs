@@ -10,8 +10,8 @@ internal static class DrinksDesigns
             new(LemonadeBarrel), new(Icebox), new(VendingMachine), new(SodaBar),
             new(FizzFountain,
             [
-                .. MovingPart.Procession(Bubble, 2, (0.05f, 1.7f, 0), (0.25f, 2.4f, 0), seconds: 2.2f),
-                .. MovingPart.Procession(Bubble, 2, (-0.05f, 1.7f, 0), (-0.22f, 2.3f, 0), seconds: 1.7f),
+                .. MovingPart.Procession(Bubble, 3, (0.05f, 2.1f, 0), (0.38f, 0.95f, 0.15f), seconds: 1.3f),
+                .. MovingPart.Procession(Bubble, 3, (-0.05f, 2.1f, 0), (-0.38f, 0.95f, 0.15f), seconds: 1.1f),
             ]),
         ]);
 
@@ -56,17 +56,17 @@ internal static class DrinksDesigns
         .Cup((-0.3f, 0.76f, 0.26f), White, Lime);
 
     private static Model FizzFountain() => new Model()
-        .Block((1.26f, 0.5f, 0.88f), default, Marble, bevel: 0.05f)
+        .Block((1.26f, 0.5f, 0.88f), default, Royal, bevel: 0.05f)
         .Across(3, 0.8f, (front, x, _) => front.PaintedStar(0.13f, (x, 0.25f, 0.44f), Gold))
         .Repeat(3, (tiers, i) => tiers.Add(
             new Model()
                 .Lathe([(0.2f, 0), (0.12f, 0.14f), (0.44f, 0.3f), (0.46f, 0.38f), (0, 0.38f)], default, Gold, sides: 10)
-                .Disc(0.39f, (0, 0.39f, 0), Pink.Lighter(0.2f), sides: 10, finish: Finish.Glowing),
+                .Disc(0.39f, (0, 0.39f, 0), Diamond, sides: 10, finish: Finish.Glowing),
             (0, i switch { 0 => 0.5f, 1 => 1.02f, _ => 1.42f }, 0), scale: 1 - 0.27f * i))
-        .Drum(0.06f, 0.9f, (0, 0.86f, 0), Gold, sides: 5)
-        .Lathe([(0.36f, 0.9f), (0.33f, 1.28f), (0.24f, 1.3f), (0.2f, 1.6f)], default, Pink.WithAlpha(0.35f), sides: 10)
+        .Drum(0.06f, 0.6f, (0, 0.86f, 0), Gold, sides: 5)
+        .Bottle((0, 1.58f, 0), Gold, 0.42f, Finish.Outlined)
         .BothSides(side => side.Cup((0.52f, 0.5f, 0.3f), Gold, Pink));
 
     private static Model Bubble() => new Model()
-        .Bulb(default, Pink.Lighter(0.6f), radius: 0.08f);
+        .Bulb(default, Diamond.Lighter(0.6f), radius: 0.08f);
 }

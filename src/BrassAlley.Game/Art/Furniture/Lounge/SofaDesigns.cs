@@ -5,11 +5,15 @@ namespace BrassAlley.Game.Art;
 
 internal static class SofaDesigns
 {
-    public static FurnitureFamily Family { get; } = new("shafa", 2.4f, 1, [new(PlankBench), new(Settee), new(SteelCouch), new(VelvetSofa), new(ThroneSofa)]);
+    public static FurnitureFamily Family { get; } = new(
+        "shafa", 2.4f, 1, [new(PlankBench), new(Settee), new(SteelCouch), new(VelvetSofa), new(ThroneSofa)]);
 
     private static Model PlankBench() => new Model()
-        .BothSides(side => side.Wheel(0.18f, 0.66f, (0.72f, 0.17f, 0), DarkWood, sides: 8).Bullseye(0.14f, (0.72f, 0.17f, 0.33f), Pine, Wood))
+        .BothSides(side => side
+            .Block((0.2f, 0.34f, 0.54f), (0.78f, 0, 0), DarkWood)
+            .Block((0.11f, 0.9f, 0.09f), (0.78f, 0, -0.34f), DarkWood))
         .Boards((2.1f, 0.09f, 0.62f), (0, 0.34f, 0), Pine)
+        .Box((2, 0.24f, 0.06f), (0, 0.76f, -0.27f), Wood, turn: (0, 0, 2))
         .Block((0.42f, 0.04f, 0.3f), (0.55f, 0.43f, 0), Cream, yaw: 14);
 
     private static Model Settee() => new Model()
@@ -17,7 +21,9 @@ internal static class SofaDesigns
         .Block((2, 0.08f, 0.74f), (0, 0.22f, 0), Cream)
         .Across(7, 1.7f, (slats, x, _) => slats.Block((0.14f, 0.62f, 0.05f), (x, 0.3f, -0.34f), Teal))
         .Block((2.1f, 0.12f, 0.1f), (0, 0.9f, -0.34f), Cream, bevel: 0.03f)
-        .BothSides(side => side.Block((0.9f, 0.16f, 0.68f), (0.46f, 0.3f, 0.03f), Teal, bevel: 0.06f).Block((0.16f, 0.07f, 0.8f), (0.98f, 0.6f, 0), Cream))
+        .BothSides(side => side
+            .Block((0.9f, 0.16f, 0.68f), (0.46f, 0.3f, 0.03f), Teal, bevel: 0.06f)
+            .Block((0.16f, 0.07f, 0.8f), (0.98f, 0.6f, 0), Cream))
         .Cushion((0.62f, 0.64f, -0.16f), Coral, yaw: -14);
 
     private static Model SteelCouch() => new Model()

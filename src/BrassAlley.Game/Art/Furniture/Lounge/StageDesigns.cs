@@ -12,7 +12,8 @@ internal static class StageDesigns
             new(RockStage, MovingPart.ChasingLights(Joinery.Along(10, (-1.3f, 2.3f, -0.76f), (1.3f, 2.3f, -0.76f)))),
             new(Cabaret, MovingPart.ChasingLights(Joinery.Along(12, (-1.4f, 0.46f, 1), (1.4f, 0.46f, 1)))),
             new(GoldenOpera, MovingPart.ChasingLights(
-                Enumerable.Range(1, 13).Select(i => new Xyz(1.3f * float.CosPi(i / 14f), 1.9f + 0.92f * float.SinPi(i / 14f), -0.8f)))),
+                Enumerable.Range(1, 13).Select(i =>
+                    new Xyz(1.3f * float.CosPi(i / 14f), 1.9f + 0.92f * float.SinPi(i / 14f), -0.8f)))),
         ])
     {
         MaxTriangles = FurnitureFamily.ShowpieceTriangles,
@@ -33,7 +34,9 @@ internal static class StageDesigns
         .Boards((2.86f, 0.04f, 1.66f), (0, 0.36f, -0.15f), Cream, count: 6)
         .Bunting(11, 2.8f, (0, 0.33f, 0.755f), sag: 0)
         .Block((1, 0.18f, 0.32f), (0, 0, 0.9f), Cream)
-        .BothSides(side => side.Block((0.12f, 1.9f, 0.12f), (1.36f, 0.4f, -0.92f), Cream).Block((0.12f, 1.75f, 0.12f), (1.36f, 0.4f, -0.4f), Cream))
+        .BothSides(side => side
+            .Block((0.12f, 1.9f, 0.12f), (1.36f, 0.4f, -0.92f), Cream)
+            .Block((0.12f, 1.75f, 0.12f), (1.36f, 0.4f, -0.4f), Cream))
         .Across(8, 2.2f, (fence, x, _) => fence.Block((0.14f, 0.6f, 0.05f), (x, 0.4f, -0.95f), Mint))
         .Awning(3.1f, 0.8f, (0, 2.26f, -0.66f), Red, Cream, stripes: 9)
         .Add(DrumKit(Red), (0.6f, 0.4f, 0))
@@ -44,7 +47,8 @@ internal static class StageDesigns
         .Block((3.1f, 0.42f, 2.1f), default, Steel, bevel: 0.04f)
         .HazardBand(2.9f, 0.16f, (0, 0.22f, 1.05f))
         .Block((2.8f, 1.85f, 0.06f), (0, 0.42f, -0.98f), Night)
-        .Decal([(0.15f, 0.6f), (-0.35f, -0.05f), (-0.03f, -0.05f), (-0.18f, -0.55f), (0.38f, 0.16f), (0.06f, 0.16f)], (0, 1.6f, -0.95f), Gold, finish: Finish.Glowing)
+        .Decal([(0.15f, 0.6f), (-0.35f, -0.05f), (-0.03f, -0.05f), (-0.18f, -0.55f), (0.38f, 0.16f), (0.06f, 0.16f)],
+            (0, 1.6f, -0.95f), Gold, finish: Finish.Glowing)
         .Block((3.1f, 0.2f, 0.22f), (0, 2.22f, -0.9f), Slate)
         .BothSides(side => side
             .Block((0.16f, 1.82f, 0.16f), (1.45f, 0.42f, -0.9f), Chrome)
@@ -85,9 +89,7 @@ internal static class StageDesigns
             .Drum(0.14f, 0.4f, (1.42f, 0.2f, 0.92f), Gold, top: 0.07f)
             .Candle((1.42f, 0.6f, 0.92f)))
         .Add(Piano(Marble), (0.8f, 0.44f, 0.05f))
-        .Prism([(-0.1f, 0), (0.1f, 0), (0.45f, 1), (0.1f, 1), (-0.3f, 1.25f), (-0.34f, 1.08f), (0.08f, 0.86f), (0.28f, 0.86f), (0, 0.16f), (-0.22f, 1.1f), (-0.34f, 1.08f)],
-            0.1f, (-0.9f, 0.44f, 0.2f), Gold)
-        .Across(3, 0.24f, (strings, x, i) => strings.Panel(0.02f, 0.62f - 0.2f * (i / 2), (x - 0.88f, 1.1f, 0.2f), White))
+        .Add(Harp(), (-0.9f, 0.44f, 0.3f))
         .Add(Microphone(Gold), (-0.1f, 0.44f, 0.5f));
 
     private static Model Microphone(Color metal) => new Model()
@@ -109,6 +111,13 @@ internal static class StageDesigns
         .Disc(0.16f, (-0.48f, 0.43f, 0), Cream, sides: 8)
         .Block((0.03f, 0.8f, 0.03f), (0.45f, 0, 0), Chrome)
         .Drum(0.22f, 0.05f, (0.45f, 0.8f, 0), Gold, top: 0.02f);
+
+    private static Model Harp() => new Model()
+        .Block((0.42f, 0.1f, 0.28f), default, Velvet)
+        .Strut((-0.14f, 0.1f, 0), (-0.3f, 1.3f, 0), 0.05f, Gold)
+        .Strut((0, 0.1f, 0), (0.42f, 1, 0), 0.07f, Gold)
+        .Strut((-0.3f, 1.28f, 0), (0.42f, 1, 0), 0.05f, Gold)
+        .Repeat(3, (strings, i) => strings.Panel(0.025f, 1 - 0.29f * i, (0.13f * i - 0.1f, 0.7f + 0.1f * i, 0), Cream));
 
     private static Model Piano(Color lacquer) => new Model()
         .Legs((0.9f, 0.4f, 0.5f), 0.09f, Gold)

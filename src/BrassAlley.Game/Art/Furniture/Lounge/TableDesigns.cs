@@ -6,7 +6,8 @@ namespace BrassAlley.Game.Art;
 /// <summary>The dining table with its seats.</summary>
 internal static class TableDesigns
 {
-    public static FurnitureFamily Family { get; } = new("canzhuo", 2.4f, 1.8f, [new(CableReel), new(PicnicTable), new(DinerTable), new(BistroTable), new(Banquet)])
+    public static FurnitureFamily Family { get; } = new(
+        "canzhuo", 2.4f, 1.8f, [new(CableReel), new(PicnicTable), new(DinerTable), new(BistroTable), new(Banquet)])
     {
         MaxTriangles = FurnitureFamily.ShowpieceTriangles,
         ShadowSquareness = 0.3f,
@@ -28,7 +29,8 @@ internal static class TableDesigns
             .Strut((0.75f, 0.02f, -0.62f), (0.75f, 0.64f, -0.2f), 0.06f, Cream))
         .Across(2, 1.4f, (benches, z, _) => benches.Boards((2.1f, 0.08f, 0.32f), (0, 0.32f, z), Teal, count: 2))
         .Block((2.1f, 0.08f, 0.84f), (0, 0.64f, 0), Cream)
-        .Repeat(20, (cloth, i) => cloth.Inlay(0.21f, 0.21f, (0.42f * (i % 5) + 0.21f * (i / 5 % 2) - 0.945f, 0.72f, 0.21f * (i / 5 - 1.5f)), Red))
+        .Repeat(20, (cloth, i) =>
+            cloth.Inlay(0.21f, 0.21f, (0.42f * (i % 5) + 0.21f * (i / 5 % 2) - 0.945f, 0.72f, 0.21f * (i / 5 - 1.5f)), Red))
         .Block((0.42f, 0.24f, 0.3f), (-0.6f, 0.72f, -0.05f), Straw, taper: 1.2f)
         .Meal((0.1f, 0.73f, 0.1f), Pine)
         .Cup((0.65f, 0.72f, 0), Teal, Gold);

@@ -5,7 +5,8 @@ namespace BrassAlley.Game.Art;
 
 internal static class WineRackDesigns
 {
-    public static FurnitureFamily Family { get; } = new("jiujia", 2.8f, 1, [new(BottleCrates), new(PaintedRack), new(SteelBar), new(LoungeBar), new(GoldenCellar)])
+    public static FurnitureFamily Family { get; } = new(
+        "jiujia", 2.8f, 1, [new(BottleCrates), new(PaintedRack), new(SteelBar), new(LoungeBar), new(GoldenCellar)])
     {
         MaxTriangles = FurnitureFamily.ShowpieceTriangles,
     };
@@ -33,10 +34,13 @@ internal static class WineRackDesigns
         .Block((2.7f, 0.68f, 0.56f), (0, 0, 0.2f), Slate, bevel: 0.04f)
         .Panel(2.5f, 0.07f, (0, 0.5f, 0.48f), Pink, finish: Finish.Glowing)
         .Block((2.8f, 0.08f, 0.64f), (0, 0.68f, 0.18f), Chrome, bevel: 0.03f)
-        .Across(3, 0.4f, (taps, x, i) => taps.Block((0.07f, 0.26f, 0.07f), (x + 0.8f, 0.76f, 0.2f), Steel).Ball(0.07f, (x + 0.8f, 1.06f, 0.2f), Assorted(i)))
+        .Across(3, 0.4f, (taps, x, i) => taps
+            .Block((0.07f, 0.26f, 0.07f), (x + 0.8f, 0.76f, 0.2f), Steel)
+            .Ball(0.07f, (x + 0.8f, 1.06f, 0.2f), Assorted(i)))
         .Cup((-0.7f, 0.76f, 0.3f), White, Gold)
         .Block((0.9f, 0.46f, 0.08f), (0, 1.9f, -0.4f), Night, bevel: 0.03f)
-        .Decal([(-0.2f, 0.16f), (0.2f, 0.16f), (0.025f, -0.02f), (0.025f, -0.13f), (0.12f, -0.17f), (-0.12f, -0.17f), (-0.025f, -0.13f), (-0.025f, -0.02f)],
+        .Decal([(-0.2f, 0.16f), (0.2f, 0.16f), (0.025f, -0.02f), (0.025f, -0.13f), (0.12f, -0.17f), (-0.12f, -0.17f),
+            (-0.025f, -0.13f), (-0.025f, -0.02f)],
             (0, 2.13f, -0.36f), Neon, finish: Finish.Glowing);
 
     private static Model LoungeBar() => new Model()

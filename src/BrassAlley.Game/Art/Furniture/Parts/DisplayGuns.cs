@@ -12,15 +12,13 @@ internal static class DisplayGuns
         .Panel(0.1f, 0.05f, (-0.04f, -0.01f, 0), metal);
 
     public static Model Rifle(Color metal, Color stock) => new Model()
-        .Prism([(-0.5f, -0.13f), (-0.2f, -0.03f), (0.2f, -0.03f), (0.2f, 0.05f), (-0.22f, 0.05f), (-0.5f, 0.06f)], 0.07f, default, stock)
+        .Prism([(-0.5f, -0.13f), (-0.2f, -0.03f), (0.2f, -0.03f), (0.2f, 0.05f), (-0.22f, 0.05f), (-0.5f, 0.06f)],
+            0.07f, default, stock)
         .Box((0.66f, 0.06f, 0.08f), (0.18f, 0.06f, 0), metal);
 
-    public static Model Marksman(Color metal, Color stock) => Rifle(metal, stock).Box((0.26f, 0.07f, 0.07f), (-0.03f, 0.16f, 0), metal);
+    public static Model Marksman(Color metal, Color stock) =>
+        Rifle(metal, stock).Box((0.26f, 0.07f, 0.07f), (-0.03f, 0.16f, 0), metal);
 
-    public static Model DrumGun(Color metal, Color stock) => Rifle(metal, stock).Wheel(0.11f, 0.09f, (0.03f, -0.1f, 0), metal, sides: 7);
-
-    public static Model Launcher(Color tube) => new Model()
-        .Rod((-0.45f, 0, 0), (0.25f, 0, 0), 0.08f, tube)
-        .Cylinder(0.12f, 0.26f, (0.38f, 0, 0), Red, topRadius: 0, turn: (0, 0, -90), sides: 6)
-        .Box((0.08f, 0.18f, 0.06f), (-0.05f, -0.14f, 0), Brass, finish: Finish.Plain);
+    public static Model DrumGun(Color metal, Color stock) =>
+        Rifle(metal, stock).Wheel(0.11f, 0.09f, (0.03f, -0.1f, 0), metal, sides: 7);
 }

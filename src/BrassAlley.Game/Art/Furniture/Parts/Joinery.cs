@@ -15,9 +15,6 @@ internal static class Joinery
     /// <summary>Turns what faces up to face the front.</summary>
     public static readonly Xyz Upright = (90, 0, 0);
 
-    /// <summary>Lays what faces the front on its back.</summary>
-    public static readonly Xyz Lying = (-90, 0, 0);
-
     public static Xyz Moved(this Xyz point, float x = 0, float y = 0, float z = 0) => (point.X + x, point.Y + y, point.Z + z);
 
     /// <summary>Evenly spaced places from one point to another, both included.</summary>
@@ -26,35 +23,42 @@ internal static class Joinery
 
     extension(Model model)
     {
-        public Model Block(Xyz size, Xyz on, Color color, float bevel = 0, float taper = 1, float yaw = 0, Finish finish = default) =>
+        public Model Block(
+            Xyz size, Xyz on, Color color, float bevel = 0, float taper = 1, float yaw = 0, Finish finish = default) =>
             model.Box(size, on.Moved(y: size.Y / 2), color, bevel, (0, yaw, 0), taper, finish);
 
-        public Model Drum(float radius, float height, Xyz on, Color color, float? top = null, int sides = 8, Finish finish = default) =>
+        public Model Drum(
+            float radius, float height, Xyz on, Color color, float? top = null, int sides = 8, Finish finish = default) =>
             model.Cylinder(radius, height, on.Moved(y: height / 2), color, top, sides: sides, finish: finish);
 
         /// <summary>A short cylinder that faces the front.</summary>
         public Model Wheel(float radius, float depth, Xyz at, Color color, int sides = 12, Finish finish = default) =>
             model.Cylinder(radius, depth, at, color, turn: Upright, sides: sides, finish: finish);
 
-        public Model Ball(float radius, Xyz at, Color color, Finish finish = default) => model.Sphere(radius, at, color, sides: 6, finish);
+        public Model Ball(float radius, Xyz at, Color color, Finish finish = default) =>
+            model.Sphere(radius, at, color, sides: 6, finish);
 
         /// <summary>A square rod, the cheapest line between two points.</summary>
         public Model Strut(Xyz from, Xyz to, float radius, Color color, Finish finish = default) =>
             model.Rod(from, to, radius, color, sides: 4, finish);
 
         /// <summary>A painted rectangle that faces the front.</summary>
-        public Model Panel(float width, float height, Xyz at, Color color, float roll = 0, Finish finish = Finish.Plain) => model.Decal(
-            [(-width / 2, -height / 2), (width / 2, -height / 2), (width / 2, height / 2), (-width / 2, height / 2)], at, color, roll, finish);
+        public Model Panel(float width, float height, Xyz at, Color color, float roll = 0, Finish finish = Finish.Plain) =>
+            model.Decal(
+            [(-width / 2, -height / 2), (width / 2, -height / 2), (width / 2, height / 2), (-width / 2, height / 2)], at,
+            color, roll, finish);
 
         /// <summary>A painted shape that faces the front.</summary>
-        public Model Decal(ReadOnlySpan<(float X, float Y)> outline, Xyz at, Color color, float roll = 0, Finish finish = Finish.Plain) =>
+        public Model Decal(
+            ReadOnlySpan<(float X, float Y)> outline, Xyz at, Color color, float roll = 0, Finish finish = Finish.Plain) =>
             model.Prism(outline, 0, at.Moved(z: Coat), color, (0, 180, roll), finish);
 
         /// <summary>A painted circle that faces the front.</summary>
         public Model Spot(float radius, Xyz at, Color color, int sides = 10, Finish finish = Finish.Plain) =>
             model.Disc(radius, at.Moved(z: Coat), color, Upright, sides, finish);
 
-        public Model PaintedStar(float radius, Xyz at, Color color) => model.Star(radius, 0, at.Moved(z: Coat), color, (0, 180, 0), Finish.Plain);
+        public Model PaintedStar(float radius, Xyz at, Color color) =>
+            model.Star(radius, 0, at.Moved(z: Coat), color, (0, 180, 0), Finish.Plain);
 
         /// <summary>A painted rectangle that faces up.</summary>
         public Model Inlay(float width, float depth, Xyz on, Color color, float yaw = 0) =>
@@ -73,7 +77,9 @@ internal static class Joinery
             (thickness, span.Y, thickness), on.Moved(x: span.X * (i % 2 - 0.5f), z: span.Z * (i / 2 - 0.5f)), color));
 
         /// <summary>A slab of boards that run along x, with the joints showing on top.</summary>
-        public Model Boards(Xyz size, Xyz on, Color color, int count = 3) => model.Block(size, on, color).Repeat(count - 1, (top, i) =>
+        public Model Boards(Xyz size, Xyz on, Color color, int count = 3) => model
+            .Block(size, on, color)
+            .Repeat(count - 1, (top, i) =>
             top.Inlay(size.X, 0.025f, on.Moved(y: size.Y, z: size.Z * ((i + 1f) / count - 0.5f)), color.Darker(0.35f)));
 
         public Model Crate(Xyz size, Xyz on, Color color, float yaw = 0)
@@ -87,16 +93,19 @@ internal static class Joinery
         }
 
         public Model Barrel(float radius, float height, Xyz on, Color color) => model
-            .Lathe([(0, 0), (radius * 0.82f, 0), (radius, height * 0.3f), (radius, height * 0.7f), (radius * 0.82f, height), (0, height)], on, color, sides: 10)
+            .Lathe([(0, 0), (radius * 0.82f, 0), (radius, height * 0.3f), (radius, height * 0.7f), (radius * 0.82f, height),
+                (0, height)], on, color, sides: 10)
             .Repeat(2, (barrel, i) => barrel.Lathe(
-                [(radius + 0.01f, -0.03f), (radius + 0.01f, 0.03f)], on.Moved(y: height * (0.3f + 0.4f * i)), Steel, sides: 10, finish: Finish.Plain))
+                [(radius + 0.01f, -0.03f), (radius + 0.01f, 0.03f)], on.Moved(y: height * (0.3f + 0.4f * i)), Steel, sides: 10,
+                finish: Finish.Plain))
             .Disc(radius * 0.7f, on.Moved(y: height + Coat), color.Darker(0.25f), sides: 10);
 
         /// <summary>An open case; its shelves part the height evenly, the lowest being its floor.</summary>
         public Model Shelving(Xyz size, Xyz on, int shelves, Color frame, Color back) => model
             .Block((size.X - 0.1f, size.Y, 0.05f), on.Moved(z: 0.025f - size.Z / 2), back)
             .Across(2, size.X - 0.1f, (sides, x, _) => sides.Block((0.1f, size.Y, size.Z), on.Moved(x), frame))
-            .Repeat(shelves, (boards, i) => boards.Block((size.X - 0.2f, 0.07f, size.Z - 0.04f), on.Moved(y: size.Y * i / shelves), frame));
+            .Repeat(shelves, (boards, i) =>
+                boards.Block((size.X - 0.2f, 0.07f, size.Z - 0.04f), on.Moved(y: size.Y * i / shelves), frame));
 
         /// <summary>A framed door or drawer front with its knob.</summary>
         public Model Door(float width, float height, Xyz at, Color color, Color trim, float knobX = 0) => model
@@ -112,13 +121,15 @@ internal static class Joinery
 
         /// <summary>A round-topped board.</summary>
         public Model Arch(Xyz size, Xyz on, Color color, Finish finish = default) => model.Prism(
-            [.. Enumerable.Range(0, 9).Select(i => (float.CosPi(i / 8f) * size.X / 2, float.SinPi(i / 8f) * size.Y))], size.Z, on, color, finish: finish);
+            [.. Enumerable.Range(0, 9).Select(i => (float.CosPi(i / 8f) * size.X / 2, float.SinPi(i / 8f) * size.Y))], size.Z, on,
+                color, finish: finish);
 
         /// <summary>A fan of rays above a point.</summary>
         public Model Sunburst(float radius, Xyz at, Color color, Color other) => model
             .Arch((2 * radius, radius, 0.08f), at, color)
             .Repeat(4, (rays, i) => rays.Decal(
-                [(0, 0), (radius * 0.2f, radius * 0.9f), (radius * -0.2f, radius * 0.9f)], at.Moved(z: 0.04f), other, roll: 45 * i - 67.5f));
+                [(0, 0), (radius * 0.2f, radius * 0.9f), (radius * -0.2f, radius * 0.9f)], at.Moved(z: 0.04f), other,
+                roll: 45 * i - 67.5f));
 
         /// <summary>A see-through box with two glints on its lid.</summary>
         public Model GlassCase(Xyz size, Xyz on) => model

@@ -12,16 +12,19 @@ internal static class Upholstery
         public Model Pleats(float width, float height, Xyz on, Color color)
         {
             var folds = 2 * Math.Max(1, (int)(width / 0.28f));
-            return model.Block((width, height, 0.06f), on, color).Across(folds / 2, width - 2 * width / folds, (cloth, x, _) => cloth.Decal(
+            return model.Block((width, height, 0.06f), on, color).Across(folds / 2, width - 2 * width / folds, (cloth, x, _) =>
+                cloth.Decal(
                 [(-0.06f, 0), (0.06f, 0), (0.02f, height), (-0.02f, height)], on.Moved(x, z: 0.03f), color.Darker(0.28f)));
         }
 
         /// <summary>A curtain tied back towards +x; <paramref name="on"/> is the foot of its outer edge.</summary>
         public Model Curtain(float width, float height, Xyz on, Color color) => model
             .Prism(
-                [(0, 0), (0, height), (-width, height), (-width * 0.8f, height * 0.66f), (-width * 0.32f, height * 0.38f), (-width * 0.52f, 0)], 0.1f, on, color)
+                [(0, 0), (0, height), (-width, height), (-width * 0.8f, height * 0.66f), (-width * 0.32f, height * 0.38f),
+                (-width * 0.52f, 0)], 0.1f, on, color)
             .Repeat(2, (folds, i) => folds.Decal(
-                [(width * (0.1f + 0.1f * i), height * 0.4f), (width * (0.4f + 0.4f * i), height), (width * (0.24f + 0.4f * i), height)],
+                [(width * (0.1f + 0.1f * i), height * 0.4f), (width * (0.4f + 0.4f * i), height),
+                (width * (0.24f + 0.4f * i), height)],
                 on.Moved(z: 0.05f), color.Darker(0.3f)))
             .Box((width * 0.4f, 0.08f, 0.14f), on.Moved(-width * 0.16f, height * 0.38f), Gold, finish: Finish.Plain);
 
@@ -58,6 +61,7 @@ internal static class Upholstery
             .Panel(0.06f, 0.06f, at.Moved(x, z: Joinery.Coat), Gold, roll: 45));
 
         /// <summary>A scatter cushion leaning back.</summary>
-        public Model Cushion(Xyz at, Color color, float yaw = 0) => model.Box((0.38f, 0.38f, 0.16f), at, color, bevel: 0.07f, turn: (-22, yaw, 8));
+        public Model Cushion(Xyz at, Color color, float yaw = 0) =>
+            model.Box((0.38f, 0.38f, 0.16f), at, color, bevel: 0.07f, turn: (-22, yaw, 8));
     }
 }

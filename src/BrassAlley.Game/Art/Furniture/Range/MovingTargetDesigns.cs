@@ -8,7 +8,8 @@ internal static class MovingTargetDesigns
     public static FurnitureFamily Family { get; } = new("yidongba", 3.2f, 0.7f,
         [
             new(StringPosts, [.. Enumerable.Range(0, 4).Select(SwingingCan)]),
-            new(DuckPond, MovingPart.Procession(() => Bird(Gold, neck: 0.1f), 4, (1.35f, 0.86f, 0), (-1.35f, 0.86f, 0), seconds: 7)),
+            new(DuckPond,
+                MovingPart.Procession(() => Bird(Gold, neck: 0.1f), 4, (1.35f, 0.86f, 0), (-1.35f, 0.86f, 0), seconds: 7)),
             new(SteelRail, MovingPart.Swaying(Runner, (0, 0.38f, 0.06f), shift: (1.05f, 0, 0), seconds: 5)),
             new(PuppetTheatre, [.. Enumerable.Range(0, 3).Select(BobbingPuppet)]),
             new(GooseChase, MovingPart.Procession(Goose, 3, (1.25f, 0.8f, 0.08f), (-1.25f, 0.8f, 0.08f), seconds: 5)),
@@ -22,7 +23,9 @@ internal static class MovingTargetDesigns
         .Add(Can(Leaf), (0.4f, 0.11f, 0.05f), (0, 30, 90));
 
     private static MovingPart SwingingCan(int index) => MovingPart.Swaying(
-        () => new Model().Block((0.025f, 0.32f, 0.025f), (0, -0.32f, 0), Cream, finish: Finish.Plain).Add(Can(Assorted(index)), (0, -0.58f, 0)),
+        () => new Model()
+            .Block((0.025f, 0.32f, 0.025f), (0, -0.32f, 0), Cream, finish: Finish.Plain)
+            .Add(Can(Assorted(index)), (0, -0.58f, 0)),
         (0.58f * (index - 1.5f), 1.35f, 0), turn: (8, 0, 14), seconds: 1.6f, phase: 0.3f * index);
 
     private static Model Can(Color label) => new Model()
@@ -42,7 +45,8 @@ internal static class MovingTargetDesigns
 
     /// <summary>A cut-out that looks towards -x, the way it travels.</summary>
     private static Model Bird(Color feathers, float neck) => new Model()
-        .Prism([(-0.22f, 0.08f), (-0.2f, -0.1f), (-0.1f, -0.18f), (0.14f, -0.18f), (0.25f, -0.05f), (0.3f, 0.16f), (0.12f, 0.08f)], 0.07f, default, feathers)
+        .Prism([(-0.22f, 0.08f), (-0.2f, -0.1f), (-0.1f, -0.18f), (0.14f, -0.18f), (0.25f, -0.05f), (0.3f, 0.16f), (0.12f, 0.08f)],
+            0.07f, default, feathers)
         .Block((0.1f, neck + 0.05f, 0.06f), (-0.15f, 0.04f, 0), feathers)
         .Wheel(0.115f, 0.08f, (-0.16f, 0.12f + neck, 0), feathers, sides: 7)
         .Decal([(0, 0.05f), (0.15f, 0), (0, -0.05f)], (-0.25f, 0.11f + neck, 0.04f), Orange)
@@ -55,11 +59,14 @@ internal static class MovingTargetDesigns
         .Across(2, 0.24f, (rails, z, _) => rails.Block((2.9f, 0.05f, 0.05f), (0, 0.3f, 0.06f + z), Chrome))
         .Across(4, 2.19f, (plates, x, i) => plates.Block((0.72f, 1.3f, 0.06f), (x, 0.3f, -0.26f), Slate.Darker(0.12f * (i % 2))))
         .Panel(2.8f, 0.06f, (0, 1.48f, -0.23f), Neon, finish: Finish.Glowing)
-        .BothSides(side => side.Block((0.16f, 1.4f, 0.3f), (1.5f, 0.3f, -0.14f), Chrome, bevel: 0.03f).Ball(0.11f, (1.5f, 1.78f, -0.14f), Red));
+        .BothSides(side => side
+            .Block((0.16f, 1.4f, 0.3f), (1.5f, 0.3f, -0.14f), Chrome, bevel: 0.03f)
+            .Ball(0.11f, (1.5f, 1.78f, -0.14f), Red));
 
     private static Model Runner() => new Model()
         .Block((0.5f, 0.1f, 0.3f), default, Ink)
-        .Prism([(-0.3f, 0.1f), (-0.16f, 0.1f), (0, 0.34f), (0.2f, 0.1f), (0.34f, 0.1f), (0.14f, 0.46f), (0.26f, 0.92f), (-0.26f, 0.92f), (-0.14f, 0.46f)], 0.06f, default, Orange)
+        .Prism([(-0.3f, 0.1f), (-0.16f, 0.1f), (0, 0.34f), (0.2f, 0.1f), (0.34f, 0.1f), (0.14f, 0.46f), (0.26f, 0.92f),
+            (-0.26f, 0.92f), (-0.14f, 0.46f)], 0.06f, default, Orange)
         .Wheel(0.17f, 0.07f, (0, 1.08f, 0), Orange, sides: 8)
         .Panel(0.28f, 0.08f, (0, 1.1f, 0.035f), Ink)
         .Bullseye(0.17f, (0, 0.7f, 0.03f), White, Ink, White);
@@ -91,7 +98,8 @@ internal static class MovingTargetDesigns
         .Block((3.04f, 0.08f, 0.62f), (0, 0.52f, 0), Gold)
         .Arch((2.9f, 1.5f, 0.08f), (0, 0.6f, -0.28f), Gold)
         .Arch((2.64f, 1.36f, 0.02f), (0, 0.6f, -0.23f), Royal, Finish.Plain)
-        .Repeat(5, (rays, i) => rays.Decal([(0, 0), (0.17f, 1.28f), (-0.17f, 1.28f)], (0, 0.62f, -0.22f), Diamond, roll: 34 * (i - 2)))
+        .Repeat(5, (rays, i) =>
+            rays.Decal([(0, 0), (0.17f, 1.28f), (-0.17f, 1.28f)], (0, 0.62f, -0.22f), Diamond, roll: 34 * (i - 2)))
         .BothSides(side => side
             .Pillar(0.1f, 1.1f, (1.46f, 0.12f, 0.14f), Marble, Gold)
             .Egg((0.28f, 0.38f, 0.28f), (1.46f, 1.4f, 0.14f), Gold, sides: 8))

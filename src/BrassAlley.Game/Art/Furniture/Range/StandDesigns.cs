@@ -10,7 +10,8 @@ internal static class StandDesigns
         "shejitai", 1.5f, 0.9f,
         [
             new(PlankStand), new(PaintedBooth), new(SteelLane), new(VelvetBooth),
-            new(ChampionsBooth, MovingPart.Spinning(() => new Model().Star(0.24f, 0.08f, default, Gold), (0, 2.14f, -0.3f), (0, 70, 0))),
+            new(ChampionsBooth,
+                MovingPart.Spinning(() => new Model().Star(0.24f, 0.08f, default, Gold), (0, 2.14f, -0.3f), (0, 70, 0))),
         ]);
 
     /// <summary>The spot of a stand that is not bought yet.</summary>
@@ -38,7 +39,8 @@ internal static class StandDesigns
         .Across(4, 1.02f, (front, x, _) => front.Panel(0.17f, 0.6f, (x, 0.3f, 0.3f), Red))
         .Block((1.36f, 0.11f, 0.76f), (0, 0.6f, 0), Teal, bevel: 0.04f)
         .BothSides(side => side
-            .Prism([(-0.4f, 0), (0.4f, 0), (0.4f, 0.82f), (-0.05f, 1.25f), (-0.4f, 1.25f)], 0.09f, (0.69f, 0, 0), Teal.Lighter(0.15f), (0, -90, 0))
+            .Prism([(-0.4f, 0), (0.4f, 0), (0.4f, 0.82f), (-0.05f, 1.25f), (-0.4f, 1.25f)], 0.09f, (0.69f, 0, 0),
+                Teal.Lighter(0.15f), (0, -90, 0))
             .Block((0.08f, 0.35f, 0.08f), (0.69f, 1.25f, -0.34f), Cream))
         .Strut((-0.69f, 1.56f, -0.34f), (0.69f, 1.56f, -0.34f), 0.015f, Cream, Finish.Plain)
         .Bunting(6, 1.3f, (0, 1.57f, -0.32f), sag: 0.03f)
@@ -57,7 +59,8 @@ internal static class StandDesigns
             .Block((0.11f, 0.8f, 0.11f), (0.69f, 0.88f, -0.33f), Chrome))
         .Block((1.48f, 0.11f, 0.14f), (0, 1.64f, -0.33f), Slate)
         .Block((0.62f, 0.32f, 0.14f), (0, 1.54f, -0.28f), Steel, bevel: 0.03f)
-        .Across(3, 0.32f, (score, x, i) => score.Panel(0.11f, 0.18f, (x, 1.7f, -0.21f), i == 0 ? Coral : Neon, finish: Finish.Glowing))
+        .Across(3, 0.32f, (score, x, i) =>
+            score.Panel(0.11f, 0.18f, (x, 1.7f, -0.21f), i == 0 ? Coral : Neon, finish: Finish.Glowing))
         .AmmoBox((-0.46f, 0.7f, 0.14f), Orange)
         .AmmoBox((0.46f, 0.7f, -0.05f), Leaf, yaw: -20);
 
@@ -78,13 +81,16 @@ internal static class StandDesigns
     private static Model ChampionsBooth() => new Model()
         .Block((1.48f, 0.1f, 0.84f), default, Brass)
         .Block((1.3f, 0.5f, 0.66f), (0, 0.1f, 0), Marble)
-        .Across(3, 0.8f, (front, x, _) => front.Panel(0.34f, 0.36f, (x, 0.34f, 0.33f), Royal).PaintedStar(0.13f, (x, 0.34f, 0.34f), Gold))
+        .Across(3, 0.8f, (front, x, _) => front
+            .Panel(0.34f, 0.36f, (x, 0.34f, 0.33f), Royal)
+            .PaintedStar(0.13f, (x, 0.34f, 0.34f), Gold))
         .Block((1.48f, 0.12f, 0.84f), (0, 0.6f, 0), Gold, bevel: 0.04f)
         .Inlay(0.96f, 0.6f, (0, 0.72f, 0), Royal)
         .BothSides(side => side
             .Pillar(0.09f, 0.96f, (0.62f, 0.72f, -0.28f), Marble, Gold)
             .Gem(0.11f, (0.62f, 1.92f, -0.28f), Diamond))
-        .Prism([(-0.74f, 0), (-0.4f, 0), (0, 0.1f), (0.4f, 0), (0.74f, 0), (0.74f, 0.15f), (0.36f, 0.18f), (0, 0.3f), (-0.36f, 0.18f), (-0.74f, 0.15f)], 0.22f, (0, 1.66f, -0.28f), Gold)
+        .Prism([(-0.74f, 0), (-0.4f, 0), (0, 0.1f), (0.4f, 0), (0.74f, 0), (0.74f, 0.15f), (0.36f, 0.18f), (0, 0.3f),
+            (-0.36f, 0.18f), (-0.74f, 0.15f)], 0.22f, (0, 1.66f, -0.28f), Gold)
         .Scallops(3, 0.96f, (0, 1.76f, -0.24f), Red, Red)
         .Trophy(0.4f, (0.54f, 0.72f, 0.2f), Gold)
         .AmmoBox((-0.54f, 0.72f, 0.2f), Red, yaw: 12);

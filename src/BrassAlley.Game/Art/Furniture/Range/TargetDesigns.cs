@@ -14,7 +14,8 @@ internal static class TargetDesigns
     private static readonly Xyz Face = (0, FaceY, FaceZ);
     private static readonly Xyz Board = Face.Moved(z: -0.05f);
 
-    public static FurnitureFamily Family { get; } = new("gudingba", 1, 0.5f, [new(PlankTarget), new(PaintedBullseye), new(SteelGong), new(VelvetRosette), new(GoldenBullseye)])
+    public static FurnitureFamily Family { get; } = new(
+        "gudingba", 1, 0.5f, [new(PlankTarget), new(PaintedBullseye), new(SteelGong), new(VelvetRosette), new(GoldenBullseye)])
     {
         ShadowSquareness = 0,
         IconPitch = 14,
@@ -24,7 +25,8 @@ internal static class TargetDesigns
         .Block((0.7f, 0.09f, 0.16f), (0, 0, -0.04f), DarkWood)
         .Block((0.16f, 0.1f, 0.48f), default, DarkWood)
         .Block((0.13f, 1.3f, 0.1f), (0, 0, -0.08f), Wood)
-        .Across(3, 0.56f, (boards, x, i) => boards.Box((0.27f, 0.84f + 0.07f * (i % 2), 0.1f), Board.Moved(x, 0.02f * (i - 1)), Pine.Darker(0.07f * i)))
+        .Across(3, 0.56f, (boards, x, i) =>
+            boards.Box((0.27f, 0.84f + 0.07f * (i % 2), 0.1f), Board.Moved(x, 0.02f * (i - 1)), Pine.Darker(0.07f * i)))
         .Bullseye(0.34f, Face, Cream, Pine, Red);
 
     private static Model PaintedBullseye() => new Model()
@@ -48,7 +50,8 @@ internal static class TargetDesigns
     private static Model VelvetRosette() => new Model()
         .Drum(0.25f, 0.12f, default, Mahogany, top: 0.14f)
         .Block((0.09f, 1, 0.09f), (0, 0.1f, -0.08f), Gold)
-        .BothSides(side => side.Prism([(-0.11f, 0), (0.11f, 0), (0.11f, -0.62f), (0, -0.5f), (-0.11f, -0.62f)], 0.03f, (0.1f, 0.92f, 0), Plum, (0, 0, 16)))
+        .BothSides(side => side.Prism(
+            [(-0.11f, 0), (0.11f, 0), (0.11f, -0.62f), (0, -0.5f), (-0.11f, -0.62f)], 0.03f, (0.1f, 0.92f, 0), Plum, (0, 0, 16)))
         .Prism([.. Rays(14, 0.5f, 0.43f)], 0.1f, Board, Velvet)
         .Bullseye(0.37f, Face, Gold, Plum, Cream, Velvet);
 

@@ -19,7 +19,8 @@ internal static class CashBoxDesigns
         .Coins(1, (0.05f, 0.55f, -0.08f))
         .Banknotes((0.18f, 0.55f, 0.14f), yaw: 25)
         .Block((0.07f, 0.55f, 0.05f), (0.15f, 0.5f, -0.33f), DarkWood)
-        .Add(new Model().Box((0.56f, 0.38f, 0.04f), default, Sand).Bullseye(0.14f, (0, 0, 0.02f), Brass, Gold, Gold), (0.15f, 1.02f, -0.28f), (-10, 0, 7));
+        .Add(new Model().Box((0.56f, 0.38f, 0.04f), default, Sand).Bullseye(0.14f, (0, 0, 0.02f), Brass, Gold, Gold),
+            (0.15f, 1.02f, -0.28f), (-10, 0, 7));
 
     private static Model PaintedCashBox() => new Model()
         .Legs((0.8f, 0.42f, 0.6f), 0.1f, Cream)

@@ -6,7 +6,9 @@ namespace BrassAlley.Game.Art;
 /// <summary>The counter. The seller stands behind its middle, so tall things keep to the ends.</summary>
 internal static class CounterDesigns
 {
-    public static FurnitureFamily Family { get; } = new("guitai", 2.8f, 1.1f, [new(CrateCounter), new(PaintedCounter), new(SteelCheckout), new(VelvetReception), new(GoldenFrontDesk)]);
+    public static FurnitureFamily Family { get; } = new(
+        "guitai", 2.8f, 1.1f,
+            [new(CrateCounter), new(PaintedCounter), new(SteelCheckout), new(VelvetReception), new(GoldenFrontDesk)]);
 
     private static Model CrateCounter() => new Model()
         .Crate((0.85f, 0.62f, 0.8f), (-0.88f, 0, 0), Wood, yaw: 4)
@@ -83,7 +85,8 @@ internal static class CounterDesigns
     private static Model Till(Color body, Color drawer) => new Model()
         .Block((0.58f, 0.13f, 0.52f), default, drawer)
         .Prism([(-0.22f, 0), (0.24f, 0), (0.24f, 0.06f), (-0.04f, 0.26f), (-0.22f, 0.26f)], 0.5f, (0, 0.13f, 0), body, (0, -90, 0))
-        .Repeat(6, (keys, i) => keys.Block((0.08f, 0.05f, 0.07f), (0.14f * (i % 3 - 1), 0.24f + 0.08f * (i / 3), 0.17f - 0.11f * (i / 3)), White, finish: Finish.Plain))
+        .Repeat(6, (keys, i) => keys.Block((0.08f, 0.05f, 0.07f),
+            (0.14f * (i % 3 - 1), 0.24f + 0.08f * (i / 3), 0.17f - 0.11f * (i / 3)), White, finish: Finish.Plain))
         .Block((0.34f, 0.15f, 0.08f), (0, 0.39f, -0.13f), body)
         .Panel(0.26f, 0.09f, (0, 0.47f, -0.09f), White);
 }
