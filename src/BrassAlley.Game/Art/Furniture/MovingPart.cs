@@ -8,7 +8,7 @@ public sealed record MovingPart(Func<Model> Recipe, Xyz At, Func<Component> Moti
 
     public static MovingPart Swaying(
         Func<Model> recipe, Xyz at, Xyz turn = default, Xyz shift = default, float seconds = 2.4f, float phase = 0) =>
-        new(recipe, at, () => new Sway { Turn = turn, Shift = shift, Seconds = seconds, Phase = phase });
+            new(recipe, at, () => new Sway { Turn = turn, Shift = shift, Seconds = seconds, Phase = phase });
 
     /// <summary>Evenly spaced copies that follow one another along a line.</summary>
     public static MovingPart[] Procession(Func<Model> recipe, int count, Xyz from, Xyz to, float seconds) =>

@@ -11,8 +11,8 @@ internal static class Greenery
         /// <summary>A pointed leaf that grows from a point and leans to the front by some degrees.</summary>
         public Model Frond(float length, float width, float lean, Color color, Xyz from = default, Finish finish = default) =>
             model.Prism(
-            [(0, 0), (width / 2, length * 0.55f), (0, length), (-width / 2, length * 0.55f)], 0.025f, from, color,
-            (lean, 0, 0), finish);
+                [(0, 0), (width / 2, length * 0.55f), (0, length), (-width / 2, length * 0.55f)], 0.025f, from, color,
+                (lean, 0, 0), finish);
 
         /// <summary>A ring of leaves in two shades.</summary>
         public Model Fronds(int count, float length, float width, float lean, Xyz from, Color color, Finish finish = default) =>

@@ -25,11 +25,11 @@ internal static class Joinery
     {
         public Model Block(
             Xyz size, Xyz on, Color color, float bevel = 0, float taper = 1, float yaw = 0, Finish finish = default) =>
-            model.Box(size, on.Moved(y: size.Y / 2), color, bevel, (0, yaw, 0), taper, finish);
+                model.Box(size, on.Moved(y: size.Y / 2), color, bevel, (0, yaw, 0), taper, finish);
 
         public Model Drum(
             float radius, float height, Xyz on, Color color, float? top = null, int sides = 8, Finish finish = default) =>
-            model.Cylinder(radius, height, on.Moved(y: height / 2), color, top, sides: sides, finish: finish);
+                model.Cylinder(radius, height, on.Moved(y: height / 2), color, top, sides: sides, finish: finish);
 
         /// <summary>A short cylinder that faces the front.</summary>
         public Model Wheel(float radius, float depth, Xyz at, Color color, int sides = 12, Finish finish = default) =>
@@ -45,13 +45,13 @@ internal static class Joinery
         /// <summary>A painted rectangle that faces the front.</summary>
         public Model Panel(float width, float height, Xyz at, Color color, float roll = 0, Finish finish = Finish.Plain) =>
             model.Decal(
-            [(-width / 2, -height / 2), (width / 2, -height / 2), (width / 2, height / 2), (-width / 2, height / 2)], at,
-            color, roll, finish);
+                [(-width / 2, -height / 2), (width / 2, -height / 2), (width / 2, height / 2), (-width / 2, height / 2)], at,
+                color, roll, finish);
 
         /// <summary>A painted shape that faces the front.</summary>
         public Model Decal(
             ReadOnlySpan<(float X, float Y)> outline, Xyz at, Color color, float roll = 0, Finish finish = Finish.Plain) =>
-            model.Prism(outline, 0, at.Moved(z: Coat), color, (0, 180, roll), finish);
+                model.Prism(outline, 0, at.Moved(z: Coat), color, (0, 180, roll), finish);
 
         /// <summary>A painted circle that faces the front.</summary>
         public Model Spot(float radius, Xyz at, Color color, int sides = 10, Finish finish = Finish.Plain) =>
@@ -80,7 +80,7 @@ internal static class Joinery
         public Model Boards(Xyz size, Xyz on, Color color, int count = 3) => model
             .Block(size, on, color)
             .Repeat(count - 1, (top, i) =>
-            top.Inlay(size.X, 0.025f, on.Moved(y: size.Y, z: size.Z * ((i + 1f) / count - 0.5f)), color.Darker(0.35f)));
+                top.Inlay(size.X, 0.025f, on.Moved(y: size.Y, z: size.Z * ((i + 1f) / count - 0.5f)), color.Darker(0.35f)));
 
         public Model Crate(Xyz size, Xyz on, Color color, float yaw = 0)
         {
@@ -108,10 +108,10 @@ internal static class Joinery
                 boards.Block((size.X - 0.2f, 0.07f, size.Z - 0.04f), on.Moved(y: size.Y * i / shelves), frame));
 
         /// <summary>A framed door or drawer front with its knob.</summary>
-        public Model Door(float width, float height, Xyz at, Color color, Color trim, float knobX = 0) => model
+        public Model Door(float width, float height, Xyz at, Color color, Color trim) => model
             .Panel(width, height, at, trim)
             .Panel(width - 0.07f, height - 0.07f, at.Moved(z: Coat), color)
-            .Spot(0.04f, at.Moved(knobX, z: 2 * Coat), trim, sides: 6);
+            .Spot(0.04f, at.Moved(z: 2 * Coat), trim, sides: 6);
 
         /// <summary>A round pillar with a square foot and head.</summary>
         public Model Pillar(float radius, float height, Xyz on, Color shaft, Color trim) => model

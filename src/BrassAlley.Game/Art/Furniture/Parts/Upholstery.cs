@@ -14,7 +14,7 @@ internal static class Upholstery
             var folds = 2 * Math.Max(1, (int)(width / 0.28f));
             return model.Block((width, height, 0.06f), on, color).Across(folds / 2, width - 2 * width / folds, (cloth, x, _) =>
                 cloth.Decal(
-                [(-0.06f, 0), (0.06f, 0), (0.02f, height), (-0.02f, height)], on.Moved(x, z: 0.03f), color.Darker(0.28f)));
+                    [(-0.06f, 0), (0.06f, 0), (0.02f, height), (-0.02f, height)], on.Moved(x, z: 0.03f), color.Darker(0.28f)));
         }
 
         /// <summary>A curtain tied back towards +x; <paramref name="on"/> is the foot of its outer edge.</summary>

@@ -66,11 +66,10 @@ internal static class ShowcaseDesigns
         .Block((4.58f, 0.1f, 1.18f), (0, 0.58f, 0), Mahogany, bevel: 0.04f)
         .Scallops(18, 4.4f, (0, 0.6f, 0.59f), Gold, Gold)
         .Across(3, 2.9f, (top, x, i) => top
-            .Block((1.3f, 0.18f, 0.86f), (x, 0.67f, 0), i == 1 ? Plum : Velvet, bevel: 0.08f)
+            .Block((1.3f, 0.18f, 0.86f), (x, 0.67f, 0), i == 1 ? Plum : Velvet.Lighter(0.2f), bevel: 0.08f)
             .Across(2, 1.24f, (cushion, corner, _) => cushion.Gem(0.06f, (x + corner, 0.76f, 0.42f), Gold)))
         .Lay(Firearms.Typewriter(), (-1.45f, 0.89f, 0.03f), yaw: 12)
-        .Lay(Firearms.PocketCannon(), (-0.26f, 0.89f, 0.05f), yaw: -30)
-        .Lay(Firearms.OldThunder(), (0.28f, 0.89f, 0.05f), yaw: -30)
+        .Lay(Firearms.PocketCannon(), (0, 0.89f, 0.03f), yaw: -12)
         .Lay(HeavyGuns.Hailstorm(), (1.45f, 0.89f, 0), yaw: 12)
         .BothSides(side => side.TableLamp((2.14f, 0.68f, -0.42f), Pink));
 
