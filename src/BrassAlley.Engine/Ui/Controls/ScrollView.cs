@@ -89,7 +89,12 @@ public class ScrollView(Axis axis, Node content) : Layout, IDragHandler, IWheelH
 
     void IWheelHandler.Wheel(float notches)
     {
-        if (AcceptsInput)
+        // A row that scrolls sideways must not trap the wheel of the list that it lies in.
+        if (Axis == Axis.Horizontal && Node.Parent?.GetInParents<ScrollView>() is IWheelHandler outer)
+        {
+            outer.Wheel(notches);
+        }
+        else if (AcceptsInput)
         {
             GlideTo((goal ?? position) - notches * WheelStep);
         }

@@ -47,7 +47,7 @@ public sealed partial class UIManager : Component
     /// <summary>Opens the build shop's window for one item.</summary>
     public Node? OpenFitWidget()
     {
-        var widget = BaseView.Clone("Prefab/UI/FitUI/FitWidget", Global.Inst.mUIRoot);
+        var widget = BaseView.Clone(FitTemplates.PopupPath, Global.Inst.mUIRoot);
         if (widget is not null)
         {
             DrawingOrder.KeepUnderOverlays(widget);

@@ -6,6 +6,11 @@ public sealed class GuideModel : BaseModel
     public readonly int clickPropaganda = 200;
     public readonly int clickInfluenceStart = 300;
     public readonly int clickDastrelAndAd = 400;
+    public readonly int clickGun = 600;
+
+    /// <summary>The controls that the tutorial points at ("targets").</summary>
+    public Node? tager, tager2, tager3;
+
     public Cell rubbishV3int;
     public Cell fV3int;
 
@@ -13,6 +18,8 @@ public sealed class GuideModel : BaseModel
     public bool AdOut;
 
     public static GuideModel Instance => Global.Controller<GuideController>().Model;
+
+    public int curGuideId { get => Player.Instance.guideId; set => Player.Instance.guideId = value; }
 
     public void ResetTf(EGuideEvent guideEvent, Node target)
     {

@@ -1,8 +1,14 @@
 namespace BrassAlley.Game.Panels;
 
 /// <summary>The gun menu, where guns are unlocked and levelled.</summary>
-public sealed class MenuController() : BaseController<BaseView, MenuModel>("MenuView", "Prefab/UI/MenuUI/MenuView")
+public sealed class MenuController() : BaseController<MenuView, MenuModel>(nameof(MenuView), GunTemplates.ListPath)
 {
+    public override MenuView? OpenWindow()
+    {
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
+        return base.OpenWindow();
+    }
+
     public bool IsGunUnlock(int id) => Player.Instance.menuDatas.Exists(gun => gun.id == id);
 
     /// <summary>Whether a gun is both featured today and owned.</summary>

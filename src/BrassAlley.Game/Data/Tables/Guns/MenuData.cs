@@ -37,6 +37,8 @@ public sealed class MenuData : IRow
     /// <summary>The godfather's words when he asks for this gun.</summary>
     public string godDes => RowText.Of(LanguageConfigData.Menu, MenuID, 2);
 
+    public Sprite? Picture => Icons.Get($"MenuGun/{IconPath.Split('/')[^1]}");
+
     int IRow.Key => MenuID;
 
     /// <summary>The numbers of a level; one above the top counts as the top.</summary>
