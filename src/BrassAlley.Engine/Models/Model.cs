@@ -136,6 +136,20 @@ public sealed class Model(int detail = 1)
         return Add(part).Add(part, Matrix4x4.CreateScale(-1, 1, 1));
     }
 
+    /// <summary>Shades all that is there so far as if it faced more towards a direction. The outline stays as it is.</summary>
+    public Model ShadedTowards(Xyz direction)
+    {
+        for (var i = 0; i < vertices.Count; i++)
+        {
+            if (vertices[i] is { Role: Vertex.Lit } vertex)
+            {
+                vertices[i] = vertex with { Normal = (vertex.Normal + direction).Normalized };
+            }
+        }
+
+        return this;
+    }
+
     public Model When(bool condition, Func<Model, Model> add) => condition ? add(this) : this;
 
     public Model Repeat(int count, Func<Model, int, Model> add) => Enumerable.Range(0, count).Aggregate(this, add);

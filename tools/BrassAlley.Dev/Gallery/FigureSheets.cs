@@ -20,7 +20,14 @@ internal static class FigureSheets
         from graph in new[] { FigureGraphs.Venue, FigureGraphs.Henchman }
         from state in graph.States.Keys
         from moment in Enumerable.Range(0, PosesPerClip).Select(i => (i + 0.4f) / PosesPerClip)
-        select InVenue(state, yaw: -54, () => Playing(graph, state, moment));
+        select InVenue(state, yaw: -36, () => Playing(graph, state, moment));
+
+    [GallerySheet("figures-shooting")]
+    public static IEnumerable<Sprite> Shooters() =>
+        from state in FigureGraphs.Venue.States.Keys
+        where state.StartsWith("attack", StringComparison.Ordinal)
+        from yaw in Enumerable.Range(0, PosesPerClip).Select(i => 90 + 32 * i)
+        select InVenue(state, yaw, () => Playing(FigureGraphs.Venue, state, 0));
 
     private static Node Figure(string id) => Runtime.Current.Resources.Load<Template>(Figures.Folder + id)!.Build();
 
@@ -28,7 +35,7 @@ internal static class FigureSheets
 
     private static Node Playing(AnimatorGraph graph, string state, float moment)
     {
-        var figure = Figure(graph == FigureGraphs.Henchman ? "10" : "19");
+        var figure = Figure(graph == FigureGraphs.Henchman ? "10" : "1");
         var animator = figure.Require<Animator>();
         animator.Graph = graph;
         animator.Play(state, moment);

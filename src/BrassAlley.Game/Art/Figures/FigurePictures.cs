@@ -15,16 +15,16 @@ public static class FigurePictures
     private static readonly Vector2 FullLengthSize = new(400, 520);
 
     // Rests the chin that figures hold up for the venue's camera.
-    private static readonly Pose Sitting = new() { Head = (5, 0, -3) };
+    private static readonly Pose Sitting = new() { Head = (Rig.ChinUp - 2, 0, -3) };
 
     /// <summary>The instructor's expressions, by the number that a line of the tutorial gives.</summary>
     private static readonly (Face Face, Pose Pose)[] Expressions =
     [
         (new(EyeShape.Lashes), Sitting),
-        (new(EyeShape.Lashes, BrowShape.Raised, MouthShape.Grin), Sitting with { Right = new(118, 62), Head = (5, 0, 6) }),
-        (new(EyeShape.Smiling, BrowShape.Raised, MouthShape.Grin), Sitting with { Left = new(122, 62), Right = new(122, 62) }),
+        (new(EyeShape.Lashes, BrowShape.Raised, MouthShape.Grin), Sitting with { Right = new(128, 72) }),
+        (new(EyeShape.Smiling, BrowShape.Raised, MouthShape.Grin), Sitting with { Left = new(132, 72), Right = new(132, 72) }),
         (new(EyeShape.Wide, BrowShape.Worried, MouthShape.Gasp), Sitting with { Left = new(112, 0), Right = new(112, 0) }),
-        (new(EyeShape.Lashes, BrowShape.Cross, MouthShape.Smirk), Sitting with { Right = new(95, 40), Head = (8, 0, -7) }),
+        (new(EyeShape.Lashes, BrowShape.Cross, MouthShape.Smirk), Sitting with { Right = new(95, 40) }),
     ];
 
     /// <summary>Head and shoulders, hat included, cut off by the bottom of the picture.</summary>
@@ -48,8 +48,12 @@ public static class FigurePictures
         }
 
         // Pale, because panels tint it.
-        var nobody = new Look(Palette.Silver, Palette.Silver, Palette.Silver);
-        store.Add(Folder + PortraitPrefix + "0", () => Bust(PortraitPrefix + "0", "nobody", nobody, null, Palette.Silver));
+        var nobody = new Look(Palette.Silver, Palette.Silver, Palette.Silver)
+        {
+            Face = new(EyeShape.Hidden, BrowShape.Hidden, MouthShape.Hidden) { Blushes = false },
+            Skull = skull => skull.Solid(Form.Skull, Palette.Silver, 12, 6),
+        };
+        store.Add(Folder + PortraitPrefix + "0", () => Bust(PortraitPrefix + "0", "nobody", nobody, null, null));
         foreach (var (number, (face, pose)) in Expressions.Index())
         {
             var name = $"img_Instructor_{number}";
@@ -69,7 +73,7 @@ public static class FigurePictures
             Pitch = 8,
             Yaw = Yaw,
             Focus = (new Vector3(0, cutAt + height / 2, 0) * look.Build.Size, height * look.Build.Size),
-            Lighting = Lighting.Day with { Sun = Vector3.Normalize(new(-0.36f, 0.46f, -0.81f)), OutlineWidth = 3.6f * enlarged },
+            Lighting = Lighting.Day with { Sun = Vector3.Normalize(new(-0.46f, 0.42f, -0.78f)), OutlineWidth = 3.6f * enlarged },
         };
     }
 

@@ -9,16 +9,16 @@ public static class Rig
     /// <summary>The height of the middle of the head.</summary>
     public const float FaceHeight = 1.39f;
 
+    /// <summary>The degrees by which everyone holds their chin up, because the venue is seen from above.</summary>
+    public const float ChinUp = 16;
+
     /// <summary>The middle of the right hand, seen from its shoulder.</summary>
-    internal static readonly Vector3 Wrist = new(0.1f, -0.35f, 0);
+    internal static readonly Vector3 Wrist = new(0.11f, -0.38f, 0);
 
     private const float ChestHeight = 0.75f;
     private const float ShoulderHeight = 0.92f;
     private const float ShoulderSpan = 0.235f;
     private const float HipSpan = 0.125f;
-
-    // The venue is seen from above, so everyone holds their chin up.
-    private const float ChinUp = -9;
 
     /// <summary>The bare figure, without an animator.</summary>
     /// <param name="key">Names the look's shared meshes: one key, one look.</param>
@@ -26,7 +26,7 @@ public static class Rig
     public static Node Build(string key, Look look, int detail = 1)
     {
         var (width, depth, size) = look.Build;
-        var head = new Node(Bones.Head).Turned(ChinUp).With(
+        var head = new Node(Bones.Head).Turned(-ChinUp).With(
             Part("head", model => Anatomy.Head(model, look)).At(0, FaceHeight - NeckHeight).With(
                 Part(Bones.Eyes, model => model.Group(eyes => Faces.Eyes(eyes, look.Face), (0, -Faces.EyeLevel, 0)))
                     .At(0, Faces.EyeLevel)));

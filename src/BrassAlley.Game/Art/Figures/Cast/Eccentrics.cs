@@ -52,7 +52,7 @@ internal static class Eccentrics
             Build = new(1, 1, 0.95f), Shoes = Leaf, Face = new(EyeShape.Hidden, BrowShape.Hidden, MouthShape.Smirk) { Blushes = false },
             Head = head => head.Hood(Steel, 0.16f, 0.1f).Spike(Steel, 180, 0.28f, 0.24f, 0.24f).EyeMask(Ink, 60)
                 .BothSides(side => side.Spot(Form.Skull, Color.Hex(0x7DFF8A), 24, 0, 0.26f, 0.15f, layer: 3, finish: Finish.Glowing)),
-            Body = body => body.Backpack(Black, Leaf).Rod((0.18f, 0.85f, -0.4f), (0.5f, 1.9f, -0.62f), 0.018f, Silver, sides: 4).Ball(0.07f, (0.5f, 1.92f, -0.62f), Leaf),
+            Body = body => body.Backpack(Black, Leaf).Rod((0.18f, 0.85f, -0.4f), (0.6f, 1.74f, -0.5f), 0.018f, Silver, sides: 4).Ball(0.07f, (0.6f, 1.76f, -0.5f), Leaf),
         },
 
         // Madame Zora

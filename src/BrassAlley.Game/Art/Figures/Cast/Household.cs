@@ -12,7 +12,7 @@ internal static class Household
         {
             Face = new(EyeShape.Lashes, Mouth: MouthShape.Grin), ShortSleeves = true,
             Head = head => head.Hair(DarkBrown, jag: 0.05f, sweep: 0.04f).BothSides(side => side.Ball(0.19f, (0.33f, 0.38f, -0.1f), DarkBrown))
-                .Worn(band => band.Roll(Teal, 0.47f, 0.1f), height: 0.2f, tilt: 24).Earrings(Gold),
+                .Worn(band => band.Roll(Teal, 0.47f, 0.1f), height: 0.2f, tilt: 15).Earrings(Gold),
             Body = body => body.Bib(Teal).Braces(Teal).Skirt(Teal, hem: 0.3f, flare: 0.35f).BowTie(Red),
         },
         [Cast.Waiter] = new(Fair, Wine, Black)
@@ -25,7 +25,7 @@ internal static class Household
         {
             Build = Build.Broad, Face = new(EyeShape.Hidden, BrowShape.Hidden, MouthShape.Smirk) { Blushes = false }, Prop = hand => hand.Cane(),
             Head = head => head.Hair(Snow, front: 0.23f, side: -0.1f, volume: 0.065f, hatted: true).Shades(Ink, Night).Moustache(Snow, 0.03f, 0.04f)
-                .Worn(hat => hat.BrimmedHat(Black, Red, brim: 0.64f, height: 0.34f), height: 0.25f, tilt: 16, roll: 5),
+                .Worn(hat => hat.BrimmedHat(Black, Red, brim: 0.64f, height: 0.34f), height: 0.25f, tilt: 7, roll: 5),
             Body = body => body.Stripes(Steel, 12, 0.012f).Vee(Snow).Tie(Red).OnChest(rose => rose.Bead(0.055f, (0, 0.05f, 0), Red), -42),
         },
         [Cast.Instructor] = new(Fair, Teal, Khaki)

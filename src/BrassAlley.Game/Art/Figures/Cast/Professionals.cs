@@ -77,7 +77,7 @@ internal static class Professionals
         {
             ShortSleeves = true, Shorts = true, Shoes = Brown, Face = new(EyeShape.Lashes),
             Head = head => head.Hair(Brown, jag: -0.05f, hatted: true).Plait(Brown, Leaf)
-                .Worn(hat => hat.BrimmedHat(Olive, DarkBrown, brim: 0.66f, height: 0.36f, top: 0.17f, curl: 0), height: 0.25f, tilt: 19),
+                .Worn(hat => hat.BrimmedHat(Olive, DarkBrown, brim: 0.66f, height: 0.36f, top: 0.17f, curl: 0), height: 0.25f, tilt: 10),
             Body = body => body.Belt(DarkBrown, Gold).Binoculars(),
         },
 
@@ -85,10 +85,10 @@ internal static class Professionals
         ["24"] = new(Pale, Sand, Taupe)
         {
             Build = Build.Slim, Shoes = DarkBrown, Face = new(EyeShape.Narrow, BrowShape.Raised, MouthShape.Flat), Prop = hand => hand.Magnifier(),
-            Head = head => head.Hair(DarkBrown, hatted: true).Worn(hat => hat.Bowl(Wood, 0.35f).Peak(Brown).Group(back => back.Peak(Brown), turn: (0, 180, 0))
+            Head = head => head.Hair(DarkBrown, hatted: true).Worn(hat => hat.Bowl(Wood, 0.35f).Puff((0.7f, 0.1f, 1.4f), (0, 0.02f, 0), Brown, sides: 8)
                 .Repeat(2, (check, i) => check.Ribbon(Cream, 0.44f - 0.075f * i, 0.08f + 0.11f * i, 0.025f))
-                .BothSides(flap => flap.Puff((0.14f, 0.38f, 0.36f), (0.37f, 0.2f, 0), Brown, (0, 0, 35))).Bead((0.24f, 0.1f, 0.1f), (0, 0.38f, 0), Cream)),
-            Body = body => body.Collar(Khaki, 0.3f).DoubleBreasted(DarkBrown).Skirt(Sand, hem: 0.22f).Band(Form.Trunk, Brown, 0.62f, 0.68f, layer: 4),
+                .BothSides(flap => flap.Bead((0.2f, 0.38f, 0.36f), (0.37f, 0.2f, 0), Brown, (0, 0, 35))).Bead((0.24f, 0.1f, 0.1f), (0, 0.38f, 0), Cream)),
+            Body = body => body.Vee(Khaki).DoubleBreasted(DarkBrown).Skirt(Sand, hem: 0.22f).Band(Form.Trunk, Brown, 0.62f, 0.68f, layer: 4),
         },
 
         // Firefighter Ash
@@ -108,7 +108,7 @@ internal static class Professionals
             Build = Build.Slim, Shoes = DarkBrown, Face = new(EyeShape.Lashes, Mouth: MouthShape.Grin),
             Head = head => head.Hair(Wood, front: 0.19f, side: -0.26f).Goggles(Silver, 0.26f, 0.08f).Band(Form.Skull, DarkBrown, 0.2f, 0.27f, layer: 9)
                 .BothSides(side => side.Puff((0.14f, 0.26f, 0.24f), (0.47f, -0.08f, 0), Cream)),
-            Body = body => body.Collar(Snow, 0.3f).Belt(DarkBrown, Silver).Tuft((-0.1f, 0.98f, -0.15f), (-0.5f, 0.8f, -0.3f), (-0.86f, 1.08f, -0.42f), 0.11f, Snow, 0.6f, 4),
+            Body = body => body.Collar(Snow, 0.3f).Belt(DarkBrown, Silver).Tuft((-0.1f, 0.98f, -0.15f), (-0.45f, 0.75f, -0.3f), (-0.62f, 1.02f, -0.55f), 0.11f, Snow, 0.6f, 4),
         },
 
         // Beekeeper Hattie
@@ -119,16 +119,16 @@ internal static class Professionals
                 hat => hat.Brim(Snow, 0.7f, -0.02f).Bowl(Snow, 0.3f, 0.38f).Ribbon(Lemon, 0.365f)
                     .Lathe([(0.68f, -0.14f), (0.69f, -0.02f)], default, White.WithAlpha(0.45f))
                     .Puff((0.2f, 0.14f, 0.14f), (0.3f, 0.3f, 0.22f), Gold).Bead((0.1f, 0.14f, 0.06f), (0.3f, 0.41f, 0.22f), Sky),
-                height: 0.27f, tilt: 22),
+                height: 0.27f, tilt: 13),
             Body = body => body.Hoops(Black),
         },
 
         // Diver Coral
         ["34"] = new(Tan, Teal, Teal)
         {
-            Build = Build.Slim, Shoes = Lemon, Face = new(EyeShape.Lashes, BrowShape.Hidden, MouthShape.Gasp),
-            Head = head => head.Hood(Teal.Darker(0.25f), 0.22f, 0.035f).Ponytail(Coral).Band(Form.Skull, Orange, 0, 0.07f, layer: 0)
-                .Spot(Form.Skull, Orange, 0, 0.02f, 0.76f, 0.33f, layer: 3, sides: 10).Spot(Form.Skull, Sky, 0, 0.02f, 0.64f, 0.24f, layer: 4, sides: 10)
+            Build = Build.Slim, Shoes = Lemon, Face = new(EyeShape.Lashes, BrowShape.Hidden, MouthShape.Gasp) { Blushes = false },
+            Head = head => head.Hood(Teal.Darker(0.25f), 0.22f, 0.035f).Ponytail(Coral).Panel(Form.Skull, Orange, (0, 115), (0.07f, 115), 180, layer: 6)
+                .Spot(Form.Skull, Orange, 0, 0.02f, 0.76f, 0.33f, layer: 0, sides: 10).Spot(Form.Skull, Sky, 0, 0.02f, 0.64f, 0.24f, layer: 1, sides: 10)
                 .Rod((0.08f, -0.22f, 0.38f), (0.47f, -0.18f, 0.2f), 0.04f, Orange, sides: 5).Rod((0.47f, -0.2f, 0.2f), (0.53f, 0.6f, 0.05f), 0.045f, Orange, sides: 5),
             Body = body => body.AirTank().Belt(Black, Lemon),
         },

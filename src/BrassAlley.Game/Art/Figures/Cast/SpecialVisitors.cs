@@ -21,7 +21,7 @@ internal static class SpecialVisitors
         {
             Build = Build.Thin, Face = new(EyeShape.Wide, BrowShape.Worried, MouthShape.Frown) { Blushes = false },
             Head = head => head.Spot(Form.Skull, Violet, -25, -0.02f, 0.25f, sides: 8).Hair(DarkBrown, front: 0.26f, volume: 0.03f).Spike(DarkBrown, 30, 0.37f, 0.2f)
-                .Worn(bandage => bandage.Roll(Snow, 0.46f, 0.19f), height: 0.2f, tilt: 10, roll: 10).Knot(Snow, 0.14f, 0.22f)
+                .Worn(bandage => bandage.Roll(Snow, 0.46f, 0.19f), height: 0.2f, tilt: 1, roll: 10).Knot(Snow, 0.14f, 0.22f)
                 .Stroke(Form.Skull, Sand, (30, -0.18f), (48, -0.1f), 0.05f, layer: 2),
             Body = body => body.Vee(Snow, 0.54f).Tie(Red, skew: 18),
         },
@@ -61,8 +61,9 @@ internal static class SpecialVisitors
         {
             Build = Build.Broad, Shoes = Gold, Face = new(EyeShape.Hidden, BrowShape.Hidden, MouthShape.Grin),
             Head = head => head.Hair(Gold, front: 0.23f, side: -0.06f).Shades(Gold, Brown)
-                .Tuft((0, 0.3f, -0.3f), (0, 0.42f, 0.62f), (0, 0.9f, 0.26f), 0.29f, Gold, swell: 0.8f, rows: 5),
-            Body = body => body.OpenFront(Plum, 26).Fur(Snow).Necklace(Gold, 0.05f, 0.24f).Skirt(Snow, hem: 0.28f, flare: 0.36f),
+                .Puff((0.66f, 0.44f, 0.9f), (0, 0.45f, 0.13f), Gold, (-28, 0, 8), sides: 8)
+                .Tuft((0.05f, 0.5f, 0.3f), (0.1f, 0.84f, 0.5f), (0.3f, 0.8f, 0.2f), 0.15f, Gold, swell: 0.2f),
+            Body = body => body.OpenFront(Plum, 26).Fur(Snow).Necklace(Gold, 0.05f, 0.24f),
         },
 
         // Feyrin, the gold thief

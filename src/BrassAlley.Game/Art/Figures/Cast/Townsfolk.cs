@@ -14,8 +14,8 @@ internal static class Townsfolk
             Build = Build.Small, ShortSleeves = true, Shorts = true, Shoes = Red,
             Face = new(Brows: BrowShape.Raised, Mouth: MouthShape.Grin),
             Head = head => head.Freckles().Hair(Brown, front: 0.19f, jag: 0.07f, hatted: true)
-                .Worn(cap => cap.Bowl(Teal, 0.33f, 0.48f).Peak(Teal.Darker(0.2f), 0.34f).Bead(0.05f, (0, 0.33f, 0), Gold), yaw: 150)
-                .Spike(Brown, 0, 0.26f, 0.17f, 0.09f),
+                .Worn(cap => cap.Bowl(Teal, 0.33f, 0.48f).Peak(Gold, 0.4f).Bead(0.05f, (0, 0.33f, 0), Gold)
+                    .Bead((0.3f, 0.2f, 0.1f), (0, 0.04f, -0.43f), Cream), yaw: 128),
             Body = body => body.OnChest(badge => badge.StarBadge(0.11f, Orange), 0).OnBack(badge => badge.StarBadge(0.13f, Teal)),
         },
 
@@ -33,7 +33,7 @@ internal static class Townsfolk
         {
             Sleeves = Cream, Shoes = Brown, Face = new(EyeShape.Narrow, Mouth: MouthShape.Smirk) { Blushes = false },
             Head = head => head.Stubble(Tan).Hair(DarkBrown, hatted: true)
-                .Worn(hat => hat.BrimmedHat(Brown, Cream, brim: 0.72f, height: 0.38f, top: 0.27f, curl: 0.13f), height: 0.24f, tilt: 18),
+                .Worn(hat => hat.BrimmedHat(Brown, Cream, brim: 0.72f, height: 0.38f, top: 0.27f, curl: 0.13f), height: 0.24f, tilt: 9),
             Body = body => body.OpenFront(Cream).Neckerchief(Red).Belt(DarkBrown, Gold),
         },
 
@@ -60,7 +60,7 @@ internal static class Townsfolk
             Shoes = Brown, Face = new(EyeShape.Smiling) { BrowColor = Brown },
             Head = head => head.Hair(Ginger, jag: 0.06f, hatted: true)
                 .Tuft((0.06f, -0.19f, 0.35f), (0.26f, -0.14f, 0.5f), (0.44f, -0.2f, 0.5f), 0.025f, Lemon)
-                .Worn(hat => hat.BrimmedHat(Blonde, Red, brim: 0.62f, height: 0.28f, curl: -0.03f).Repeat(11, Straw), height: 0.25f, tilt: 20),
+                .Worn(hat => hat.BrimmedHat(Blonde, Red, brim: 0.62f, height: 0.28f, curl: -0.03f).Repeat(11, Straw), height: 0.25f, tilt: 11),
             Body = body => body.Stripes(Wine, 8, 0.04f).Band(Form.Trunk, Blue, 0.44f, 0.62f, layer: 2).Bib(Blue).Braces(Blue)
                 .BothSides(side => side.Spot(Form.Trunk, Gold, 26, 0.83f, 0.06f, layer: 4)),
         },
@@ -78,11 +78,11 @@ internal static class Townsfolk
         // Coach Dash
         ["19"] = new(Umber, Red, Red)
         {
-            Shoes = Snow, Face = new(Brows: BrowShape.Cross, Mouth: MouthShape.Grin) { BrowColor = Ink },
-            Head = head => head.Hair(Black, hatted: true, volume: 0.03f)
-                .Worn(top => top.Crown(Black, 0.38f, 0.42f, 0.42f).Roll(Red, 0.47f, 0.13f).Ribbon(White, 0.455f, 0.015f, 0.03f), tilt: 8, height: 0.2f),
+            Shoes = Snow, Face = new(Mouth: MouthShape.Grin) { BrowColor = Ink },
+            Head = head => head.Hair(DarkBrown, front: 0.33f, volume: 0.035f).Box((0.62f, 0.26f, 0.58f), (0, 0.37f, -0.02f), DarkBrown, 0.05f, taper: 1.08f)
+                .Band(Form.Skull, Red, 0.15f, 0.26f, layer: 6).Knot(Red, 0.18f, 0.2f),
             Body = body => body.Band(Form.Trunk, White, 0.7f, 0.74f).Band(Form.Trunk, White, 0.78f, 0.82f).Collar(White, 0.23f, 0.1f)
-                .Puff((0.11f, 0.16f, 0.11f), (0, 0.76f, 0.28f), Gold),
+                .Bead((0.11f, 0.16f, 0.11f), (0, 0.76f, 0.28f), Gold),
         },
 
         // Painter Indigo
@@ -98,11 +98,11 @@ internal static class Townsfolk
         ["23"] = new(Umber, Lemon, Night)
         {
             Build = Build.Broad, Shoes = Diamond, Face = new(EyeShape.Hidden, BrowShape.Hidden, MouthShape.Grin),
-            Head = head => head.Hair(DarkBrown).Repeat(5, Dreadlock).EyeMask(Ink, 75)
+            Head = head => head.Hair(DarkBrown).Repeat(4, Dreadlock).EyeMask(Ink, 75)
                 .Stroke(Form.Skull, Magenta, (-48, 0.01f), (48, 0.01f), 0.075f, layer: 3)
-                .BothSides(side => side.Puff((0.28f, 0.46f, 0.44f), (0.5f, -0.02f, 0), Diamond, sides: 8)
+                .BothSides(side => side.Puff((0.28f, 0.46f, 0.44f), (0.5f, -0.02f, 0), Diamond)
                     .Tuft((0.52f, 0.1f, 0), (0.5f, 0.54f, 0), (-0.18f, 0.47f, 0), 0.075f, Diamond, swell: 0)),
-            Body = body => body.Hoops(Orange, width: 0.025f).Collar(Lemon),
+            Body = body => body.Hoops(Orange, width: 0.025f),
         },
 
         // Biker Bruno
@@ -120,6 +120,6 @@ internal static class Townsfolk
         turn: (0, index * 33, 0));
 
     private static Model Dreadlock(Model head, int index) => head.Tuft(
-        Form.Skull.At(120 + 30 * index, 0.3f), Form.Skull.At(120 + 30 * index, 0.2f, 0.26f), Form.Skull.At(120 + 30 * index, 0, 0.14f) - Vector3.UnitY * 0.42f,
+        Form.Skull.At(126 + 36 * index, 0.3f), Form.Skull.At(126 + 36 * index, 0.2f, 0.26f), Form.Skull.At(126 + 36 * index, 0, 0.14f) - Vector3.UnitY * 0.42f,
         0.1f, DarkBrown, swell: 0.4f);
 }

@@ -7,10 +7,10 @@ public static class Dyes
     public static readonly Color Fair = Color.Hex(0xFFD0A8);
     public static readonly Color Tan = Color.Hex(0xEDB07E);
     public static readonly Color Bronze = Color.Hex(0xCE8D5C);
-    public static readonly Color Umber = Color.Hex(0xA56A45);
+    public static readonly Color Umber = Color.Hex(0xB0734B);
 
-    public static readonly Color Black = Color.Hex(0x3D3449);
-    public static readonly Color DarkBrown = Color.Hex(0x573425);
+    public static readonly Color Black = Color.Hex(0x484058);
+    public static readonly Color DarkBrown = Color.Hex(0x623B29);
     public static readonly Color Brown = Color.Hex(0x8C5632);
     public static readonly Color Ginger = Color.Hex(0xE8742E);
     public static readonly Color Blonde = Color.Hex(0xFBD565);

@@ -26,7 +26,7 @@ public static class Antics
         var point = new Pose
         {
             Shift = (0.12f, 0.1f, 0), Tilt = (0, 18, 4), Stretch = 0.07f, Torso = (-5, 0, 10), Head = (-8, 18, 6), Squint = 0.7f,
-            Right = new(140, 62), Left = new(35, 120), LeftLeg = new(12, 26),
+            Right = new(138, 76), Left = new(35, 120), LeftLeg = new(12, 26),
         };
         var beat = point with { Shift = (0.12f, 0, 0), Stretch = -0.07f, Torso = (0, 0, -4), Right = new(95, 50), LeftLeg = new(0, 10) };
         return Stride(2, (0, dip), (0.125f, point, Ease.OutCubic), (0.25f, beat, Ease.InQuad), (0.375f, point, Ease.OutCubic));
@@ -39,7 +39,7 @@ public static class Antics
         var looming = new Pose
         {
             Shift = (0, 0.04f, 0.18f), Stretch = 0.16f, Torso = (14, 0, 0), Head = (-20, 0, 9), Squint = -0.35f,
-            Left = new(135, 52), Right = new(135, 52), LeftLeg = new(18, 14), RightLeg = new(-16, 14),
+            Left = new(132, 64), Right = new(132, 64), LeftLeg = new(18, 14), RightLeg = new(-16, 14),
         };
         var shaking = looming with { Head = (-20, 0, -9), Stretch = 0.1f };
         return Once(
@@ -82,15 +82,15 @@ public static class Antics
     {
         var flying = new Pose
         {
-            Shift = (0, 0.42f, -0.25f), Tilt = (48, 0, 0), Stretch = 0.1f, Head = (-30, 0, 0), Squint = -0.4f,
+            Shift = (0, 0.42f, -0.4f), Tilt = (48, 0, 0), Stretch = 0.1f, Head = (-30, 0, 0), Squint = -0.4f,
             Left = new(140, 50), Right = new(120, 60), LeftLeg = new(-40, 10), RightLeg = new(10, 10),
         };
         var flat = flying with
         {
-            Shift = (0, 0.2f, -0.3f), Tilt = (84, 0, 0), Stretch = -0.06f, Squint = 1,
+            Shift = (0, 0.22f, -0.6f), Tilt = (84, 0, 0), Stretch = -0.06f, Squint = 1,
             Left = new(125, 85), Right = new(125, 85), LeftLeg = new(-8, 16), RightLeg = new(-8, 16),
         };
-        var bounced = flat with { Shift = (0, 0.34f, -0.28f), Tilt = (90, 0, 0), LeftLeg = new(-50, 12), RightLeg = new(-35, 12) };
+        var bounced = flat with { Shift = (0, 0.36f, -0.55f), Tilt = (90, 0, 0), LeftLeg = new(-50, 12), RightLeg = new(-35, 12) };
         return Once(
             0.65f, actionAt: 0.5f,
             (0, Pose.Rest), (0.28f, flying, Ease.OutQuad), (0.5f, flat, Ease.InQuad), (0.68f, bounced, Ease.OutQuad), (0.9f, flat, Ease.InQuad));

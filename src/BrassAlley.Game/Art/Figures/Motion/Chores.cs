@@ -52,8 +52,8 @@ public static class Chores
 
     public static Clip Hello()
     {
-        var high = new Pose { Stretch = 0.05f, Torso = (0, 0, 8), Head = (-4, 0, 8), Right = new(138, 62), Left = new(12, 80) };
-        var low = high with { Stretch = 0.01f, Torso = (0, 0, 4), Right = new(98, 68) };
+        var high = new Pose { Stretch = 0.05f, Torso = (0, 0, 8), Head = (-4, 0, 8), Right = new(138, 78), Left = new(12, 80) };
+        var low = high with { Stretch = 0.01f, Torso = (0, 0, 4), Right = new(100, 80) };
         return Once(
             1.7f, actionAt: 0.25f,
             (0, Pose.Rest), (0.1f, new Pose { Stretch = -0.07f }), (0.25f, high, Ease.OutBack), (0.37f, low), (0.49f, high), (0.61f, low),
@@ -66,7 +66,7 @@ public static class Chores
         var crouch = new Pose { Stretch = -0.13f, Torso = (6, 0, 0), Left = new(60, 55), Right = new(80, 50) };
         var leap = new Pose
         {
-            Shift = (0, height, 0), Stretch = 0.08f, Head = (-8, 0, 6), Left = new(138, 66), Right = new(132, 66),
+            Shift = (0, height, 0), Stretch = 0.08f, Head = (-8, 0, 6), Left = new(135, 78), Right = new(130, 78),
             LeftLeg = new(-18, 14), RightLeg = new(10, 14),
         };
         var landing = crouch with { Stretch = 0.02f, Left = new(110, 60), Right = new(112, 58) };

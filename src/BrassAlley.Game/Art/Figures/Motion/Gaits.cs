@@ -9,7 +9,7 @@ public static class Gaits
     public static Clip Idle { get; } = Breathing(Pose.Rest).Through(
         (0.3f, Pose.Rest), (0.42f, new Pose { Head = (0, 12, -3) }), (0.66f, new Pose { Head = (0, 12, -3) }), (0.8f, Pose.Rest));
 
-    public static Clip Walk { get; } = Steps(0.68f, stride: 34, bounce: 0.075f, lean: 3, pose => pose);
+    public static Clip Walk { get; } = Steps(0.68f, stride: 38, bounce: 0.09f, lean: 3, pose => pose);
 
     public static Clip Run { get; } = Steps(0.44f, stride: 56, bounce: 0.13f, lean: 14, pose => pose);
 

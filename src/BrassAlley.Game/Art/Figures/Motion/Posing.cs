@@ -26,7 +26,7 @@ public static class Posing
     public static Clip Through(this Clip clip, params PoseKey[] keys)
     {
         Add(clip.Move, Bones.Root, pose => pose.Shift);
-        Add(clip.Move, Bones.Shadow, pose => pose.Shift with { Y = 0 });
+        Add(clip.Move, Bones.Shadow, pose => (pose.Shift.X, 0, pose.Shift.Z + float.SinPi(pose.Tilt.X / 180) * Rig.NeckHeight * 0.8f));
         Add(clip.Turn, Bones.Root, pose => pose.Tilt);
         Add(clip.Swell, Bones.Root, pose => (-pose.Stretch / 2, pose.Stretch, -pose.Stretch / 2));
         Add(clip.Turn, Bones.Spine, pose => pose.Torso);
@@ -39,7 +39,7 @@ public static class Posing
         // The forearm takes back the arm's raise and the hand its swing, so an aim holds between keys too.
         void AddLimbs(Side side, Func<Pose, Arm> arm, Func<Pose, Leg> leg)
         {
-            Add(clip.Move, side.Clavicle, pose => (0, 0, arm(pose).Reach));
+            Add(clip.Move, side.Clavicle, pose => (side.Sign * Shrug(arm(pose)), Shrug(arm(pose)) / 2, arm(pose).Reach));
             Add(clip.Turn, side.UpperArm, pose => (-arm(pose).Raise, side.Sign * arm(pose).Swing, 0));
             Add(clip.Turn, side.Forearm, pose => (arm(pose).Raise, 0, 0));
             Add(clip.Turn, side.Hand, pose => (-arm(pose).Aim, side.Sign * (arm(pose).Point - arm(pose).Swing) - pose.Torso.Y, 0));
@@ -55,4 +55,7 @@ public static class Posing
             }
         }
     }
+
+    /// <summary>How far a shoulder slides out so that a raised hand clears the big head.</summary>
+    private static float Shrug(Arm arm) => 0.1f * Math.Clamp((arm.Raise - 95) / 40, 0, 1);
 }

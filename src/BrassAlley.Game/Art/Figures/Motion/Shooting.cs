@@ -10,7 +10,7 @@ public static class Shooting
     public static Pose Shouldered { get; } = Braced with
     {
         Torso = (2, 26, 0),
-        Head = (7, -22, -7),
+        Head = (15, -22, -7),
         Squint = 0.25f,
         Right = new(80, -36, Aim: 2, Reach: 0.05f),
         Left = new(82, -40, Reach: 0.16f),
@@ -19,7 +19,7 @@ public static class Shooting
     public static Pose Duelling { get; } = Braced.Mirrored() with
     {
         Torso = (0, -18, 0),
-        Head = (4, 18, -4),
+        Head = (13, 18, -4),
         Squint = 0.25f,
         Right = new(92, 14, Reach: 0.05f),
         Left = new(-28, -50),
@@ -28,7 +28,7 @@ public static class Shooting
     public static Pose AtTheHip { get; } = Braced with
     {
         Torso = (-5, 24, 0),
-        Head = (10, -24, 0),
+        Head = (18, -24, 0),
         Right = new(58, -22, Aim: -3, Reach: 0.05f),
         Left = new(74, -48, Reach: 0.15f),
         LeftLeg = new(20, 14),
@@ -38,7 +38,7 @@ public static class Shooting
     public static Pose OnTheShoulder { get; } = Braced with
     {
         Torso = (0, 8, 5),
-        Head = (4, -8, 10),
+        Head = (12, -8, 10),
         Squint = 0.3f,
         Right = new(98, 24),
         Left = new(85, -45, Reach: 0.12f),

@@ -66,6 +66,6 @@ internal static class Belongings
                 .Ball(0.095f, (0, 0.27f, 0.04f), Palette.Red)
                 .Bead((0.07f, 0.09f, 0.13f), (0, 0.25f, 0.15f), Dyes.Lemon)
                 .Bead(0.022f, (-0.06f, 0.3f, 0.1f), Palette.Ink),
-            (-0.56f, 0.96f, 0.02f));
+            (-0.47f, 0.93f, 0.16f));
     }
 }

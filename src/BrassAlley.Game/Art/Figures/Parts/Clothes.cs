@@ -55,9 +55,9 @@ internal static class Clothes
         /// <summary>A skirt, or the tails of a long coat.</summary>
         public Model Skirt(Color color, float hem = 0.28f, float flare = 0.39f, Color? trim = null) => model.Group(
             skirt => skirt
-                .Lathe([(flare, hem), (float.Lerp(flare, 0.3f, 0.45f), (hem + 0.66f) / 2), (0.27f, 0.64f)], default, color, sides: 10)
+                .Lathe([(flare - 0.05f, hem - 0.04f), (flare, hem), (0.285f, 0.62f)], default, color, sides: 10)
                 .When(trim is not null, edge => edge.Lathe(
-                    [(flare + 0.01f, hem), (flare + 0.01f - (flare - 0.3f) * 0.07f / (0.66f - hem), hem + 0.07f)], default, trim!.Value, sides: 10, finish: Finish.Plain)),
+                    [(flare + 0.008f, hem), (float.Lerp(flare, 0.285f, 0.07f / (0.62f - hem)) + 0.008f, hem + 0.07f)], default, trim!.Value, sides: 10, finish: Finish.Plain)),
             scale: (1, 1, 0.86f));
 
         /// <summary>A thick ring round the neck: a scarf, a ruff, a fur.</summary>
@@ -76,14 +76,16 @@ internal static class Clothes
         public Model Cape(Color color, Color lining, float hem = 0.22f)
         {
             return model
-                .Sheet(6, 3, (u, v) => Cloth(u, v), Trunk.Center, color)
-                .Sheet(6, 3, (u, v) => Cloth(u, v) + new Vector3(0, 0, 0.01f), (0, 0.7f, -5), lining, Finish.Plain);
+                .Sheet(6, 4, Cloth, Trunk.Center, color)
+                .Sheet(6, 4, (u, v) => Cloth(u, v) + new Vector3(0, 0, 0.01f), (0, 0.7f, -5), lining, Finish.Plain);
 
             Vector3 Cloth(float u, float v)
             {
-                var (sin, cos) = float.SinCosPi(float.Lerp(0.58f, 1.42f, u));
-                var radius = 0.2f + 0.26f * MathF.Sqrt(v + 0.01f) + 0.025f * v * float.CosPi(6 * u);
-                return new Vector3(sin * radius, float.Lerp(1.04f, hem, v), cos * radius * 0.95f);
+                // The last quarter is the hem, turned under so that it has an outline.
+                var (drop, turned) = (MathF.Min(v / 0.75f, 1), MathF.Max(v - 0.75f, 0));
+                var (sin, cos) = float.SinCosPi(float.Lerp(0.55f, 1.45f, u));
+                var radius = 0.2f + 0.24f * MathF.Sqrt(drop + 0.01f) - 0.03f * drop * float.CosPi(6 * u) - 0.25f * turned;
+                return new Vector3(sin * radius, float.Lerp(1.04f, hem, drop) - 0.1f * turned, cos * radius * 0.95f);
             }
         }
 

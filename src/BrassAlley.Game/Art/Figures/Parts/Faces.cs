@@ -6,7 +6,7 @@ internal static class Faces
     public const float EyeLevel = -0.01f;
     public const float EyeBearing = 23;
 
-    private const float MouthLevel = -0.17f;
+    private const float MouthLevel = -0.16f;
     private const float Line = 0.022f;
 
     private static readonly Form Skull = Form.Skull;
@@ -20,7 +20,7 @@ internal static class Faces
         EyeShape.Narrow => OpenEyes(model, white: 0.115f, pupil: 0.11f)
             .BothSides(eye => eye.Stroke(Skull, Palette.Ink, (12, 0.025f), (35, 0.04f), 0.035f, layer: 5)),
         EyeShape.Lashes => OpenEyes(model, white: 0.165f, pupil: 0.145f)
-            .BothSides(eye => eye.Stroke(Skull, Palette.Ink, (15, 0.05f), (38, 0.045f), 0.026f, sag: -0.018f, layer: 4)),
+            .BothSides(eye => eye.Stroke(Skull, Palette.Ink, (17, 0.07f), (38, 0.055f), 0.022f, sag: -0.018f, layer: 4)),
         _ => OpenEyes(model, white: 0.16f, pupil: 0.135f),
     };
 
@@ -58,7 +58,7 @@ internal static class Faces
         MouthShape.Flat => model.Stroke(Skull, Palette.Ink, (-9, MouthLevel - 0.01f), (9, MouthLevel - 0.01f), Line, layer: 2),
         MouthShape.Frown => model.Stroke(Skull, Palette.Ink, (-13, MouthLevel - 0.04f), (13, MouthLevel - 0.04f), Line, sag: -0.035f, layer: 2),
         MouthShape.Gasp => model.Spot(Skull, Palette.Wine, 0, MouthLevel - 0.03f, 0.1f, 0.11f, layer: 2),
-        MouthShape.Lips => model.Stroke(Skull, Palette.Red, (-11, MouthLevel + 0.01f), (11, MouthLevel + 0.01f), 0.014f, 0.006f, 0.05f, layer: 2),
+        MouthShape.Lips => model.Stroke(Skull, Palette.Red, (-12, MouthLevel + 0.015f), (12, MouthLevel + 0.015f), 0.016f, 0.022f, 0.032f, layer: 2),
         MouthShape.Grin => model
             .Stroke(Skull, Palette.Wine, (-16, MouthLevel + 0.02f), (16, MouthLevel + 0.02f), 0.016f, 0.008f, 0.095f, layer: 2)
             .Stroke(Skull, Palette.White, (-13, MouthLevel + 0.012f), (13, MouthLevel + 0.012f), 0.016f, 0.006f, 0.016f, layer: 3),

@@ -28,7 +28,7 @@ internal static class Hairdos
                 var tooth = MathF.Abs(u * Columns % 2 - 1) - 0.5f;
                 var fringe = Math.Clamp((75 - MathF.Abs(bearing)) / 30, 0, 1) * (jag * tooth - sweep * bearing / 60);
                 var (lip, climb) = (MathF.Min(v * rows, 1), MathF.Max(v * rows - 1, 0) / (rows - 1));
-                var top = hatted ? 0.22f + 0.1f * float.CosPi(bearing / 180) : Skull.Top;
+                var top = hatted ? 0.24f + 0.07f * float.CosPi(bearing / 180) : Skull.Top;
                 var y = Skull.Between(hairline.At(MathF.Abs(bearing)) + fringe + 0.015f * lip, top, climb);
                 return Skull.At(bearing, y, float.Lerp(-0.025f, volume, float.SinPi(lip / 2)));
             }

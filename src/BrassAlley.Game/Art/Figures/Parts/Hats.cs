@@ -8,7 +8,7 @@ internal static class Hats
     extension(Model model)
     {
         /// <summary>Puts a hat on, pushed back so that the face shows from above.</summary>
-        public Model Worn(Func<Model, Model> hat, float height = 0.18f, float tilt = 14, float roll = 0, float yaw = 0) =>
+        public Model Worn(Func<Model, Model> hat, float height = 0.18f, float tilt = 6, float roll = 0, float yaw = 0) =>
             model.Group(worn => worn.Group(hat, turn: (0, yaw, 0)), (-roll / 200, height, -0.03f), (-tilt, 0, roll));
 
         /// <param name="curl">How much higher the edge is than the middle.</param>
@@ -29,7 +29,7 @@ internal static class Hats
             (0, 0.03f, 0), scale: (1, 1, 0.95f));
 
         public Model Peak(Color color, float length = 0.24f) =>
-            model.Puff((0.62f, 0.07f, 2 * length + 0.1f), (0, 0.02f, 0.34f), color, (-4, 0, 0), sides: 8);
+            model.Puff((0.66f, 0.09f, 2 * length + 0.1f), (0, 0.03f, 0.36f), color, (6, 0, 0), sides: 8);
 
         /// <summary>A hat with a brim, a crown and a ribbon, that sits on top of the hair.</summary>
         public Model BrimmedHat(Color color, Color ribbon, float brim, float height, float top = 0.3f, float curl = 0.04f) =>
@@ -40,7 +40,8 @@ internal static class Hats
             .Lathe([(0.43f, 0), (0.42f, 0.11f), (0.53f, height - 0.07f), (0.46f, height), (0, height + 0.03f)], default, color, sides: Sides)
             .Ribbon(band, 0.43f, y: 0, height: 0.1f)
             .Peak(Dyes.Black, length: 0.18f)
-            .Bead((0.17f, 0.2f, 0.08f), (0, 0.16f, 0.46f), Palette.Gold, (20, 0, 0)));
+            .Bead((0.17f, 0.2f, 0.08f), (0, 0.16f, 0.46f), Palette.Gold, (20, 0, 0))
+            .Disc(0.13f, (0, height + 0.035f, 0), band, sides: 8));
 
         public Model Beanie(Color color, Color turnUp) =>
             model.Worn(hat => hat.Bowl(color, height: 0.4f).Roll(turnUp).Ball(0.1f, (0, 0.44f, 0), turnUp));
