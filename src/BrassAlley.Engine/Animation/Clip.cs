@@ -45,6 +45,8 @@ public sealed class Clip(float seconds, bool loops = false)
         return this;
     }
 
+    public bool Raises(string eventName) => Events.Exists(raised => raised.Name == eventName);
+
     private Clip Add(Track track)
     {
         Tracks.Add(track);

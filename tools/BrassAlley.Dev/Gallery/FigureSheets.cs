@@ -7,7 +7,7 @@ internal static class FigureSheets
     private const int PosesPerClip = 6;
 
     [GallerySheet("figures-front")]
-    public static IEnumerable<Sprite> Fronts() => Cast.Looks.Keys.Select(id => InVenue($"{id}: {Triangles(id)}", yaw: -20, () => Figure(id)));
+    public static IEnumerable<Sprite> Fronts() => Cast.Looks.Keys.Select(id => InVenue($"{id}: {FigureChecks.Triangles(id)}", yaw: -20, () => Figure(id)));
 
     [GallerySheet("figures-back")]
     public static IEnumerable<Sprite> Backs() => Cast.Looks.Keys.Select(id => InVenue(id, yaw: 155, () => Figure(id)));
@@ -30,8 +30,6 @@ internal static class FigureSheets
         select InVenue(state, yaw, () => Playing(FigureGraphs.Venue, state, 0));
 
     private static Node Figure(string id) => Runtime.Current.Resources.Load<Template>(Figures.Folder + id)!.Build();
-
-    private static int Triangles(string id) => Figure(id).GetAllInChildren<ModelView>().Sum(view => view.Mesh!.Indices.Length / 3);
 
     private static Node Playing(AnimatorGraph graph, string state, float moment)
     {

@@ -15,7 +15,7 @@ public static class FigurePictures
     private static readonly Vector2 FullLengthSize = new(400, 520);
 
     // Rests the chin that figures hold up for the venue's camera.
-    private static readonly Pose Sitting = new() { Head = (Rig.ChinUp - 2, 0, -3) };
+    private static readonly Pose Sitting = new() { Head = (Rig.ChinUp - 1, 0, -3) };
 
     /// <summary>The instructor's expressions, by the number that a line of the tutorial gives.</summary>
     private static readonly (Face Face, Pose Pose)[] Expressions =
@@ -37,7 +37,7 @@ public static class FigurePictures
     /// <summary>The whole figure, fitted into the picture.</summary>
     /// <param name="holding">Makes something for the right hand.</param>
     public static ModelSprite FullLength(string id, Pose? pose = null, Color? silhouette = null, Func<Node>? holding = null) =>
-        new(id, FullLengthSize, () => Posed(id, Cast.Looks[id], pose, silhouette, holding)) { Pitch = 12, Yaw = Yaw };
+        new(id, FullLengthSize, () => Posed(id, Cast.Looks[id], pose, silhouette, holding)) { Pitch = 13, Yaw = Yaw };
 
     [ResourceSet]
     internal static void Register(ResourceStore store)
@@ -70,7 +70,7 @@ public static class FigurePictures
         var height = MathF.Max(MathF.Max(Rig.FaceHeight + head.Max.Y - cutAt, head.Max.X - head.Min.X) + 2 * headroom, leastHeight);
         return new(name, BustSize * enlarged, () => Posed(key, look, pose, silhouette, null))
         {
-            Pitch = 8,
+            Pitch = 13,
             Yaw = Yaw,
             Focus = (new Vector3(0, cutAt + height / 2, 0) * look.Build.Size, height * look.Build.Size),
             Lighting = Lighting.Day with { Sun = Vector3.Normalize(new(-0.46f, 0.42f, -0.78f)), OutlineWidth = 3.6f * enlarged },

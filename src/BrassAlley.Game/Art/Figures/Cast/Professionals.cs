@@ -55,7 +55,7 @@ internal static class Professionals
         },
 
         // Professor Quill
-        ["14"] = new(Pale, Snow, Brown)
+        ["14"] = new(Fair, Snow, Brown)
         {
             Build = Build.Thin, Face = new(EyeShape.Wide, BrowShape.Hidden, MouthShape.Grin),
             Head = head => head.Hair(Snow, front: 0.3f).Goggles(Gold, 0.23f, 0.04f).Spike(Snow, 180, 0.37f, 0.26f, 0.17f).BothSides(side => side

@@ -61,8 +61,9 @@ internal static class SpecialVisitors
         {
             Build = Build.Broad, Shoes = Gold, Face = new(EyeShape.Hidden, BrowShape.Hidden, MouthShape.Grin),
             Head = head => head.Hair(Gold, front: 0.23f, side: -0.06f).Shades(Gold, Brown)
-                .Puff((0.66f, 0.44f, 0.9f), (0, 0.45f, 0.13f), Gold, (-28, 0, 8), sides: 8)
-                .Tuft((0.05f, 0.5f, 0.3f), (0.1f, 0.84f, 0.5f), (0.3f, 0.8f, 0.2f), 0.15f, Gold, swell: 0.2f),
+                
+                .Repeat(3, (quiff, i) => quiff.Tuft(
+                    (0.2f * i - 0.2f, 0.2f, 0.26f), (0.3f * i - 0.25f, 0.8f, 0.62f), (0.26f * i - 0.16f, 0.66f, -0.3f), 0.18f, Gold, 0.6f, 4)),
             Body = body => body.OpenFront(Plum, 26).Fur(Snow).Necklace(Gold, 0.05f, 0.24f),
         },
 

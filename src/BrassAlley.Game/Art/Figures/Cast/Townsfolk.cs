@@ -14,8 +14,7 @@ internal static class Townsfolk
             Build = Build.Small, ShortSleeves = true, Shorts = true, Shoes = Red,
             Face = new(Brows: BrowShape.Raised, Mouth: MouthShape.Grin),
             Head = head => head.Freckles().Hair(Brown, front: 0.19f, jag: 0.07f, hatted: true)
-                .Worn(cap => cap.Bowl(Teal, 0.33f, 0.48f).Peak(Gold, 0.4f).Bead(0.05f, (0, 0.33f, 0), Gold)
-                    .Bead((0.3f, 0.2f, 0.1f), (0, 0.04f, -0.43f), Cream), yaw: 128),
+                .Worn(cap => cap.Bowl(Teal, 0.33f, 0.48f).Peak(Gold, 0.4f).Bead(0.05f, (0, 0.33f, 0), Gold), yaw: 112),
             Body = body => body.OnChest(badge => badge.StarBadge(0.11f, Orange), 0).OnBack(badge => badge.StarBadge(0.13f, Teal)),
         },
 

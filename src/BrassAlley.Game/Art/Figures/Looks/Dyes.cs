@@ -3,8 +3,8 @@ namespace BrassAlley.Game.Art;
 /// <summary>The colours of skin, hair and cloth that the palette lacks.</summary>
 public static class Dyes
 {
-    public static readonly Color Pale = Color.Hex(0xFFE3CF);
-    public static readonly Color Fair = Color.Hex(0xFFD0A8);
+    public static readonly Color Pale = Color.Hex(0xFBD9C2);
+    public static readonly Color Fair = Color.Hex(0xF9C79E);
     public static readonly Color Tan = Color.Hex(0xEDB07E);
     public static readonly Color Bronze = Color.Hex(0xCE8D5C);
     public static readonly Color Umber = Color.Hex(0xB0734B);

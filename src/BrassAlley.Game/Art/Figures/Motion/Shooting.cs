@@ -5,6 +5,7 @@ namespace BrassAlley.Game.Art;
 /// <summary>The five ways to fire a gun. Each loops for as long as the customer shoots, and reports every shot.</summary>
 public static class Shooting
 {
+    // Shooters are seen from behind, so every stance holds the gun out to the right, clear of the head.
     private static readonly Pose Braced = new() { LeftLeg = new(16, 7), RightLeg = new(-16, 9), Shift = (0, -0.015f, 0) };
 
     public static Pose Shouldered { get; } = Braced with
@@ -12,8 +13,8 @@ public static class Shooting
         Torso = (2, 26, 0),
         Head = (15, -22, -7),
         Squint = 0.25f,
-        Right = new(80, -36, Aim: 2, Reach: 0.05f),
-        Left = new(82, -40, Reach: 0.16f),
+        Right = new(80, -14, Aim: 2, Reach: 0.05f),
+        Left = new(82, -52, Reach: 0.2f),
     };
 
     public static Pose Duelling { get; } = Braced.Mirrored() with
@@ -21,7 +22,7 @@ public static class Shooting
         Torso = (0, -18, 0),
         Head = (13, 18, -4),
         Squint = 0.25f,
-        Right = new(92, 14, Reach: 0.05f),
+        Right = new(92, 40, Reach: 0.05f),
         Left = new(-28, -50),
     };
 
@@ -29,8 +30,8 @@ public static class Shooting
     {
         Torso = (-5, 24, 0),
         Head = (18, -24, 0),
-        Right = new(58, -22, Aim: -3, Reach: 0.05f),
-        Left = new(74, -48, Reach: 0.15f),
+        Right = new(60, -2, Aim: -3, Reach: 0.05f),
+        Left = new(74, -56, Reach: 0.19f),
         LeftLeg = new(20, 14),
         RightLeg = new(-18, 16),
     };

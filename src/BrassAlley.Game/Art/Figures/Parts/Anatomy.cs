@@ -30,7 +30,7 @@ internal static class Anatomy
         const float ankle = 0.08f - Rig.HipHeight;
         var (girth, hem) = (0.1f * MathF.Sqrt(look.Build.Width), look.Shorts ? -0.2f : ankle);
         return model
-            .Lathe([(girth * 0.92f, hem), (girth * 1.1f, 0.06f)], default, look.Legs, sides: 6)
+            .Lathe([(0, hem - 0.04f), (girth * 0.92f, hem), (girth * 1.1f, 0.06f)], default, look.Legs, sides: 6)
             .When(look.Shorts, leg => leg.Lathe([(girth * 0.7f, ankle), (girth * 0.75f, hem)], default, look.Skin, sides: 6))
             .Mound((girth * 2.4f, 0.15f, 0.35f), (0, -Rig.HipHeight, 0.045f), look.Shoes, sides: 6);
     }
