@@ -7,7 +7,8 @@ internal static class FigureSheets
     private const int PosesPerClip = 6;
 
     [GallerySheet("figures-front")]
-    public static IEnumerable<Sprite> Fronts() => Cast.Looks.Keys.Select(id => InVenue($"{id}: {FigureChecks.Triangles(id)}", yaw: -20, () => Figure(id)));
+    public static IEnumerable<Sprite> Fronts() =>
+        Cast.Looks.Keys.Select(id => InVenue($"{id}: {FigureChecks.Triangles(id)}", yaw: -20, () => Figure(id)));
 
     [GallerySheet("figures-back")]
     public static IEnumerable<Sprite> Backs() => Cast.Looks.Keys.Select(id => InVenue(id, yaw: 155, () => Figure(id)));

@@ -57,7 +57,8 @@ public static class FigurePictures
         foreach (var (number, (face, pose)) in Expressions.Index())
         {
             var name = $"img_Instructor_{number}";
-            store.Add(Folder + name, () => Bust(name, name, Cast.Looks[Cast.Instructor] with { Face = face }, pose, null, enlarged: 2));
+            var look = Cast.Looks[Cast.Instructor] with { Face = face };
+            store.Add(Folder + name, () => Bust(name, name, look, pose, null, enlarged: 2));
         }
     }
 
@@ -67,7 +68,8 @@ public static class FigurePictures
         const float leastHeight = 1.4f;
         const float headroom = 0.07f;
         var head = Anatomy.Head(new Model(), look).Build();
-        var height = MathF.Max(MathF.Max(Rig.FaceHeight + head.Max.Y - cutAt, head.Max.X - head.Min.X) + 2 * headroom, leastHeight);
+        var extent = MathF.Max(Rig.FaceHeight + head.Max.Y - cutAt, head.Max.X - head.Min.X);
+        var height = MathF.Max(extent + 2 * headroom, leastHeight);
         return new(name, BustSize * enlarged, () => Posed(key, look, pose, silhouette, null))
         {
             Pitch = 13,

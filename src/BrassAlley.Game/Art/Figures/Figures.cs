@@ -12,7 +12,8 @@ public static class Figures
         store.Add(HenchmanGraphPath, () => FigureGraphs.Henchman);
         foreach (var (id, look) in Cast.Looks)
         {
-            store.AddTemplate(Folder + id, () => Rig.Build(id, look).Plus(new Animator(FigureGraphs.Venue)).Plus(new GunContorller()));
+            store.AddTemplate(
+                Folder + id, () => Rig.Build(id, look).Plus(new Animator(FigureGraphs.Venue)).Plus(new GunContorller()));
         }
     }
 }

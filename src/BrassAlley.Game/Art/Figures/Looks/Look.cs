@@ -29,6 +29,6 @@ public sealed record Look(Color Skin, Color Top, Color Legs)
     /// <summary>Clothes and things carried on the back, in heights above the floor.</summary>
     public Func<Model, Model> Body { get; init; } = model => model;
 
-    /// <summary>What the left hand holds, about the middle of that hand, with +x outwards. The right is kept free for a gun.</summary>
+    /// <summary>What the left hand holds, about its middle, with +x outwards. The right is kept free for a gun.</summary>
     public Func<Model, Model> Prop { get; init; } = model => model;
 }

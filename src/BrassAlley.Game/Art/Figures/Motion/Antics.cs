@@ -28,14 +28,20 @@ public static class Antics
             Shift = (0.12f, 0.1f, 0), Tilt = (0, 18, 4), Stretch = 0.07f, Torso = (-5, 0, 10), Head = (-8, 18, 6), Squint = 0.7f,
             Right = new(138, 76), Left = new(35, 120), LeftLeg = new(12, 26),
         };
-        var beat = point with { Shift = (0.12f, 0, 0), Stretch = -0.07f, Torso = (0, 0, -4), Right = new(95, 50), LeftLeg = new(0, 10) };
+        var beat = point with
+        {
+            Shift = (0.12f, 0, 0), Stretch = -0.07f, Torso = (0, 0, -4), Right = new(95, 50), LeftLeg = new(0, 10),
+        };
         return Stride(2, (0, dip), (0.125f, point, Ease.OutCubic), (0.25f, beat, Ease.InQuad), (0.375f, point, Ease.OutCubic));
     }
 
     /// <summary>Shrinks, then looms with a roar.</summary>
     public static Clip Frighten()
     {
-        var coiled = new Pose { Stretch = -0.16f, Torso = (20, 0, 0), Head = (12, 0, 0), Left = new(50, -40), Right = new(50, -40), Squint = 0.7f };
+        var coiled = new Pose
+        {
+            Stretch = -0.16f, Torso = (20, 0, 0), Head = (12, 0, 0), Left = new(50, -40), Right = new(50, -40), Squint = 0.7f,
+        };
         var looming = new Pose
         {
             Shift = (0, 0.04f, 0.18f), Stretch = 0.16f, Torso = (14, 0, 0), Head = (-20, 0, 9), Squint = -0.35f,
@@ -44,13 +50,17 @@ public static class Antics
         var shaking = looming with { Head = (-20, 0, -9), Stretch = 0.1f };
         return Once(
             1.2f, actionAt: 0.42f,
-            (0, Pose.Rest), (0.26f, coiled), (0.38f, looming, Ease.OutBack), (0.48f, shaking), (0.58f, looming), (0.7f, shaking), (1, Pose.Rest));
+            (0, Pose.Rest), (0.26f, coiled), (0.38f, looming, Ease.OutBack), (0.48f, shaking), (0.58f, looming), (0.7f, shaking),
+            (1, Pose.Rest));
     }
 
     /// <summary>Looks both ways, snatches from the floor and holds up the prize.</summary>
     public static Clip Grab()
     {
-        var furtive = new Pose { Stretch = -0.06f, Torso = (8, 0, 0), Head = (0, 42, 0), Left = new(45, -20), Right = new(45, -20) };
+        var furtive = new Pose
+        {
+            Stretch = -0.06f, Torso = (8, 0, 0), Head = (0, 42, 0), Left = new(45, -20), Right = new(45, -20),
+        };
         var snatch = new Pose
         {
             Tilt = (16, 0, 0), Stretch = -0.1f, Torso = (42, -20, 0), Head = (-28, 0, 0),
@@ -72,9 +82,11 @@ public static class Antics
         };
         var winded = new Pose
         {
-            Shift = (0, 0, -0.26f), Stretch = -0.17f, Torso = (16, 0, 0), Head = (8, 0, -10), Squint = 1, Left = new(40, 70), Right = new(40, 70),
+            Shift = (0, 0, -0.26f), Stretch = -0.17f, Torso = (16, 0, 0), Head = (8, 0, -10), Squint = 1, Left = new(40, 70),
+            Right = new(40, 70),
         };
-        return Once(0.7f, actionAt: 0.15f, (0, Pose.Rest), (0.2f, struck, Ease.OutCubic), (0.48f, winded, Ease.InQuad), (1, Pose.Rest));
+        return Once(
+            0.7f, actionAt: 0.15f, (0, Pose.Rest), (0.2f, struck, Ease.OutCubic), (0.48f, winded, Ease.InQuad), (1, Pose.Rest));
     }
 
     /// <summary>Trips, flies and lands on his face.</summary>
@@ -90,10 +102,14 @@ public static class Antics
             Shift = (0, 0.22f, -0.6f), Tilt = (84, 0, 0), Stretch = -0.06f, Squint = 1,
             Left = new(125, 85), Right = new(125, 85), LeftLeg = new(-8, 16), RightLeg = new(-8, 16),
         };
-        var bounced = flat with { Shift = (0, 0.36f, -0.55f), Tilt = (90, 0, 0), LeftLeg = new(-50, 12), RightLeg = new(-35, 12) };
+        var bounced = flat with
+        {
+            Shift = (0, 0.36f, -0.55f), Tilt = (90, 0, 0), LeftLeg = new(-50, 12), RightLeg = new(-35, 12),
+        };
         return Once(
             0.65f, actionAt: 0.5f,
-            (0, Pose.Rest), (0.28f, flying, Ease.OutQuad), (0.5f, flat, Ease.InQuad), (0.68f, bounced, Ease.OutQuad), (0.9f, flat, Ease.InQuad));
+            (0, Pose.Rest), (0.28f, flying, Ease.OutQuad), (0.5f, flat, Ease.InQuad), (0.68f, bounced, Ease.OutQuad),
+            (0.9f, flat, Ease.InQuad));
     }
 
     /// <summary>Sits where he fell, pointing and protesting.</summary>
@@ -101,7 +117,10 @@ public static class Antics
     {
         var pointing = Seated with { Torso = (-4, 14, 0), Head = (-6, 22, 6), Right = new(112, 70), Stretch = 0.03f };
         var jabbing = pointing with { Head = (4, 8, 0), Right = new(80, 60), Stretch = -0.02f };
-        var wailing = Seated with { Head = (-14, 0, 10), Left = new(125, 55), Right = new(125, 55), Squint = 1, LeftLeg = new(108, 22) };
+        var wailing = Seated with
+        {
+            Head = (-14, 0, 10), Left = new(125, 55), Right = new(125, 55), Squint = 1, LeftLeg = new(108, 22),
+        };
         return Loop(
             2.6f, (0, Seated), (0.12f, pointing), (0.21f, jabbing), (0.3f, pointing), (0.39f, jabbing),
             (0.55f, wailing), (0.65f, wailing.Mirrored()), (0.75f, wailing), (0.85f, wailing.Mirrored()));

@@ -10,7 +10,8 @@ public static class Chores
     {
         var back = new Pose
         {
-            Torso = (10, 26, -4), Head = (8, -12, 0), Right = new(58, -30, Aim: -30, Point: 42), Left = new(66, -52, Reach: 0.08f),
+            Torso = (10, 26, -4), Head = (8, -12, 0), Right = new(58, -30, Aim: -30, Point: 42),
+            Left = new(66, -52, Reach: 0.08f),
             LeftLeg = new(10, 8), RightLeg = new(-10, 8),
         };
         var through = back with
@@ -19,15 +20,16 @@ public static class Chores
         };
         return Once(
             1.5f, actionAt: 0.88f,
-            (0, back), (0.12f, back), (0.24f, through, Ease.InOutQuad), (0.4f, back), (0.52f, through, Ease.InOutQuad), (0.68f, back),
-            (0.8f, through, Ease.InOutQuad), (0.88f, through), (1, Pose.Rest));
+            (0, back), (0.12f, back), (0.24f, through, Ease.InOutQuad), (0.4f, back), (0.52f, through, Ease.InOutQuad),
+            (0.68f, back), (0.8f, through, Ease.InOutQuad), (0.88f, through), (1, Pose.Rest));
     }
 
     public static Clip Kick()
     {
         var wound = new Pose
         {
-            Stretch = -0.09f, Torso = (16, 18, 0), Head = (-8, -14, 0), Left = new(55, 10), Right = new(-45, -30), RightLeg = new(-62),
+            Stretch = -0.09f, Torso = (16, 18, 0), Head = (-8, -14, 0), Left = new(55, 10), Right = new(-45, -30),
+            RightLeg = new(-62),
         };
         var struck = new Pose
         {
@@ -37,7 +39,8 @@ public static class Chores
         var landed = new Pose { Shift = (0, 0, 0.14f), Stretch = -0.1f, Left = new(25, 80), Right = new(25, 80) };
         return Once(
             0.85f, actionAt: 0.44f,
-            (0, Pose.Rest), (0.32f, wound), (0.44f, struck, Ease.OutCubic), (0.56f, struck), (0.76f, landed, Ease.InQuad), (1, Pose.Rest));
+            (0, Pose.Rest), (0.32f, wound), (0.44f, struck, Ease.OutCubic), (0.56f, struck), (0.76f, landed, Ease.InQuad),
+            (1, Pose.Rest));
     }
 
     /// <summary>Polishes the counter.</summary>
@@ -47,7 +50,8 @@ public static class Chores
         var far = near with { Torso = (12, 10, -3), Head = (8, 6, -4), Right = new(86, 18, Reach: 0.1f), Stretch = -0.025f };
         return Once(
             2.2f, actionAt: 0.5f,
-            (0, Pose.Rest), (0.14f, near), (0.26f, far), (0.38f, near), (0.5f, far), (0.62f, near), (0.74f, far), (0.84f, near), (1, Pose.Rest));
+            (0, Pose.Rest), (0.14f, near), (0.26f, far), (0.38f, near), (0.5f, far), (0.62f, near), (0.74f, far), (0.84f, near),
+            (1, Pose.Rest));
     }
 
     public static Clip Hello()
@@ -56,8 +60,8 @@ public static class Chores
         var low = high with { Stretch = 0.01f, Torso = (0, 0, 4), Right = new(100, 80) };
         return Once(
             1.7f, actionAt: 0.25f,
-            (0, Pose.Rest), (0.1f, new Pose { Stretch = -0.07f }), (0.25f, high, Ease.OutBack), (0.37f, low), (0.49f, high), (0.61f, low),
-            (0.73f, high), (1, Pose.Rest));
+            (0, Pose.Rest), (0.1f, new Pose { Stretch = -0.07f }), (0.25f, high, Ease.OutBack), (0.37f, low), (0.49f, high),
+            (0.61f, low), (0.73f, high), (1, Pose.Rest));
     }
 
     /// <summary>Jumps for joy, keeping upright whatever the right hand holds.</summary>

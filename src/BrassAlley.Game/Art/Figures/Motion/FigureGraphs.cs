@@ -10,7 +10,7 @@ public static class FigureGraphs
     private const string Money = "money";
     private const string Dance = "dance";
 
-    /// <summary>The shooting states, in the order of a gun's <c>gunAction</c>. Chang qiang is a long gun, shou qiang a pistol.</summary>
+    /// <summary>The shooting states by <c>gunAction</c>. Chang qiang is a long gun, shou qiang a pistol.</summary>
     private static readonly (string State, Clip Clip)[] Attacks =
     [
         ("attack_changQiang", Shooting.Rifle),

@@ -11,8 +11,12 @@ public static class Posing
 
     private const float ShutEyes = 0.88f;
 
+    // The shadow stays under this point of a figure that leans or falls.
+    private const float WeightHeight = 0.8f;
+
     /// <summary>A clip that goes round: after the last key it returns to the first.</summary>
-    public static Clip Loop(float seconds, params PoseKey[] keys) => new Clip(seconds, loops: true).Through([.. keys, keys[0] with { At = 1 }]);
+    public static Clip Loop(float seconds, params PoseKey[] keys) =>
+        new Clip(seconds, loops: true).Through([.. keys, keys[0] with { At = 1 }]);
 
     /// <summary>A loop whose second half is the mirror image of the keys given for its first: a walk, a dance.</summary>
     public static Clip Stride(float seconds, params PoseKey[] half) =>
@@ -26,7 +30,7 @@ public static class Posing
     public static Clip Through(this Clip clip, params PoseKey[] keys)
     {
         Add(clip.Move, Bones.Root, pose => pose.Shift);
-        Add(clip.Move, Bones.Shadow, pose => (pose.Shift.X, 0, pose.Shift.Z + float.SinPi(pose.Tilt.X / 180) * Rig.NeckHeight * 0.8f));
+        Add(clip.Move, Bones.Shadow, pose => (pose.Shift.X, 0, pose.Shift.Z + float.SinPi(pose.Tilt.X / 180) * WeightHeight));
         Add(clip.Turn, Bones.Root, pose => pose.Tilt);
         Add(clip.Swell, Bones.Root, pose => (-pose.Stretch / 2, pose.Stretch, -pose.Stretch / 2));
         Add(clip.Turn, Bones.Spine, pose => pose.Torso);
@@ -42,7 +46,7 @@ public static class Posing
             Add(clip.Move, side.Clavicle, pose => (side.Sign * Shrug(arm(pose)), Shrug(arm(pose)) / 2, arm(pose).Reach));
             Add(clip.Turn, side.UpperArm, pose => (-arm(pose).Raise, side.Sign * arm(pose).Swing, 0));
             Add(clip.Turn, side.Forearm, pose => (arm(pose).Raise, 0, 0));
-            Add(clip.Turn, side.Hand, pose => (-arm(pose).Aim, side.Sign * (arm(pose).Point - arm(pose).Swing) - pose.Torso.Y, 0));
+            Add(clip.Turn, side.Hand, pose => Grip(arm(pose), side, pose.Torso.Y));
             Add(clip.Turn, side.Thigh, pose => (-leg(pose).Kick, 0, side.Sign * leg(pose).Spread));
             Add(clip.Move, side.Thigh, pose => (0, leg(pose).Lift, 0));
         }
@@ -55,6 +59,8 @@ public static class Posing
             }
         }
     }
+
+    private static Xyz Grip(Arm arm, Side side, float twist) => (-arm.Aim, side.Sign * (arm.Point - arm.Swing) - twist, 0);
 
     /// <summary>How far a shoulder slides out so that a raised hand clears the big head.</summary>
     private static float Shrug(Arm arm) => 0.1f * Math.Clamp((arm.Raise - 95) / 40, 0, 1);

@@ -51,7 +51,8 @@ public static class Shooting
 
     public static Clip Pistol { get; } = Volley(0.85f, Duelling, kick: 0.55f, climb: 34, shots: [0.4f]);
 
-    public static Clip Heavy { get; } = Volley(1.3f, AtTheHip, kick: 0.6f, climb: 3, shots: [0.24f, 0.34f, 0.44f, 0.54f, 0.64f, 0.74f]);
+    public static Clip Heavy { get; } = Volley(
+        1.3f, AtTheHip, kick: 0.6f, climb: 3, shots: [0.24f, 0.34f, 0.44f, 0.54f, 0.64f, 0.74f]);
 
     public static Clip Launcher { get; } = Volley(1.8f, OnTheShoulder, kick: 2.1f, climb: 12, shots: [0.3f]);
 

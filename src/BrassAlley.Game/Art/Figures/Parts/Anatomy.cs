@@ -8,8 +8,11 @@ internal static class Anatomy
     // Seen from above, an upright face or chest would lie in shade.
     private static readonly Vector3 Skylight = new(0, 0.6f, 0);
 
-    public static Model Head(Model model, Look look) =>
-        look.Head(Faces.Features(look.Skull?.Invoke(model) ?? Skull(model, look.Skin), look.Face, look.Skin).ShadedTowards(Skylight));
+    public static Model Head(Model model, Look look)
+    {
+        var skull = look.Skull?.Invoke(model) ?? Skull(model, look.Skin);
+        return look.Head(Faces.Features(skull, look.Face, look.Skin).ShadedTowards(Skylight));
+    }
 
     public static Model Body(Model model, Look look) =>
         look.Body(model.Solid(Form.Trunk, look.Top, columns: 10, rows: 5)).ShadedTowards(Skylight * 0.6f);
@@ -19,8 +22,11 @@ internal static class Anatomy
     {
         var (girth, cuff) = (0.078f * MathF.Sqrt(look.Build.Width), look.ShortSleeves ? -0.16f : -0.32f);
         return model
-            .Lathe([(girth * 1.05f, cuff), (girth * 1.05f, -0.02f), (girth * 0.6f, 0.05f), (0, 0.07f)], default, look.Sleeves ?? look.Top, (0, 0, Splay), 6)
-            .When(look.ShortSleeves, arm => arm.Lathe([(girth * 0.8f, -0.35f), (girth * 0.85f, cuff)], default, look.Skin, (0, 0, Splay), 6))
+            .Lathe(
+                [(girth * 1.05f, cuff), (girth * 1.05f, -0.02f), (girth * 0.6f, 0.05f), (0, 0.07f)], default,
+                look.Sleeves ?? look.Top, (0, 0, Splay), sides: 6)
+            .When(look.ShortSleeves, arm => arm.Lathe(
+                [(girth * 0.8f, -0.35f), (girth * 0.85f, cuff)], default, look.Skin, (0, 0, Splay), 6))
             .Ball(girth * 1.3f, Rig.Wrist, look.Gloves ?? look.Skin)
             .When(side == Side.Left, arm => arm.Group(look.Prop, Rig.Wrist));
     }

@@ -31,13 +31,18 @@ internal static class Belongings
             .Cylinder(0.11f, 0.06f, (0.02f, 0.16f, 0.16f), Palette.Cream, sides: 6);
 
         public Model Fan(Color color) => model.Prism(
-            [(0, 0), (0.27f, 0.2f), (0.16f, 0.32f), (0, 0.36f), (-0.16f, 0.32f), (-0.27f, 0.2f)], 0.02f, (0, 0, 0.09f), color, (24, 0, -24));
+            [(0, 0), (0.27f, 0.2f), (0.16f, 0.32f), (0, 0.36f), (-0.16f, 0.32f), (-0.27f, 0.2f)], 0.02f, (0, 0, 0.09f), color,
+            (24, 0, -24));
 
         public Model Tray() => model
             .Cylinder(0.23f, 0.03f, (0.06f, 0.1f, 0.17f), Palette.Silver, sides: 8)
-            .Lathe([(0.06f, 0), (0.06f, 0.16f), (0.025f, 0.22f), (0.025f, 0.3f), (0, 0.3f)], (0.12f, 0.11f, 0.22f), Dyes.Forest, sides: 5);
+            .Lathe(
+                [(0.06f, 0), (0.06f, 0.16f), (0.025f, 0.22f), (0.025f, 0.3f), (0, 0.3f)], (0.12f, 0.11f, 0.22f), Dyes.Forest,
+                sides: 5);
 
-        public Model Cane() => model.Rod((0, 0.05f, 0.08f), (0.04f, -0.54f, 0.14f), 0.026f, Dyes.DarkBrown, sides: 4).Ball(0.065f, (0, 0.09f, 0.08f), Palette.Gold);
+        public Model Cane() => model
+            .Rod((0, 0.05f, 0.08f), (0.04f, -0.54f, 0.14f), 0.026f, Dyes.DarkBrown, sides: 4)
+            .Ball(0.065f, (0, 0.09f, 0.08f), Palette.Gold);
 
         public Model Satchel() => model.Sash(Dyes.Brown).Group(
             bag => bag.Box((0.4f, 0.32f, 0.16f), default, Palette.Wood, bevel: 0.04f)
@@ -53,8 +58,9 @@ internal static class Belongings
             .Cylinder(0.06f, 0.17f, (0.065f, 0.7f, 0.28f), Palette.Steel, topRadius: 0.045f, sides: 5)
             .Stroke(Form.Trunk, Dyes.DarkBrown, (14, 0.76f), (36, 1.02f), 0.025f, layer: 2));
 
-        public Model AirTank() => model.Lathe(
-            [(0, 0), (0.16f, 0.04f), (0.16f, 0.42f), (0.09f, 0.52f), (0, 0.54f)], (0, 0.44f, -0.36f), Dyes.Lemon, sides: 8).Braces(Dyes.Black);
+        public Model AirTank() => model
+            .Lathe([(0, 0), (0.16f, 0.04f), (0.16f, 0.42f), (0.09f, 0.52f), (0, 0.54f)], (0, 0.44f, -0.36f), Dyes.Lemon, sides: 8)
+            .Braces(Dyes.Black);
 
         public Model SwagSack() => model
             .Puff((0.68f, 0.66f, 0.56f), (-0.16f, 0.74f, -0.46f), Dyes.Khaki, (0, 0, 20), sides: 8)

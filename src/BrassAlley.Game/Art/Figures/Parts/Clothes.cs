@@ -14,12 +14,14 @@ internal static class Clothes
         public Model Vee(Color shirt, float downTo = 0.64f) => model.Panel(Trunk, shirt, (downTo, 2), (Collarbone, 44), layer: 2);
 
         /// <summary>What shows of a shirt where a coat hangs open.</summary>
-        public Model OpenFront(Color shirt, float reach = 20) => model.Panel(Trunk, shirt, (Hem, reach), (Collarbone, reach * 1.4f));
+        public Model OpenFront(Color shirt, float reach = 20) =>
+            model.Panel(Trunk, shirt, (Hem, reach), (Collarbone, reach * 1.4f));
 
         public Model Tie(Color color, float skew = 0) => model.Stroke(Trunk, color, (0, 0.98f), (skew, 0.66f), 0.07f, layer: 3);
 
-        public Model BowTie(Color color) =>
-            model.Prism([(0, 0.02f), (-0.14f, 0.075f), (-0.14f, -0.075f), (0, -0.02f), (0.14f, -0.075f), (0.14f, 0.075f)], 0.04f, (0, 0.93f, 0.23f), color, finish: Finish.Plain);
+        public Model BowTie(Color color) => model.Prism(
+            [(0, 0.02f), (-0.14f, 0.075f), (-0.14f, -0.075f), (0, -0.02f), (0.14f, -0.075f), (0.14f, 0.075f)], 0.04f,
+            (0, 0.93f, 0.23f), color, finish: Finish.Plain);
 
         public Model Buttons(Color color, float bearing = 0, int count = 3) =>
             model.Repeat(count, (coat, i) => coat.Spot(Trunk, color, bearing, 0.56f + 0.12f * i, 0.06f, layer: 3, sides: 4));
@@ -33,8 +35,8 @@ internal static class Clothes
         public Model Hoops(Color color, int count = 3, float width = 0.075f) =>
             model.Repeat(count, (top, i) => top.Band(Trunk, color, 0.52f + 0.45f * i / count, 0.52f + 0.45f * i / count + width));
 
-        public Model Stripes(Color color, int count = 10, float width = 0.02f) =>
-            model.Repeat(count, (top, i) => top.Stroke(Trunk, color, (360 * (i + 0.5f) / count, Hem), (360 * (i + 0.5f) / count, 0.99f), width));
+        public Model Stripes(Color color, int count = 10, float width = 0.02f) => model.Repeat(count, (top, i) => top
+            .Stroke(Trunk, color, (360 * (i + 0.5f) / count, Hem), (360 * (i + 0.5f) / count, 0.99f), width));
 
         /// <summary>Marks scattered all round, in turn from some colours.</summary>
         public Model Dots(float size, params Color[] colors) => model.Repeat(
@@ -57,14 +59,17 @@ internal static class Clothes
             skirt => skirt
                 .Lathe([(flare - 0.05f, hem - 0.04f), (flare, hem), (0.285f, 0.62f)], default, color, sides: 10)
                 .When(trim is not null, edge => edge.Lathe(
-                    [(flare + 0.008f, hem), (float.Lerp(flare, 0.285f, 0.07f / (0.62f - hem)) + 0.008f, hem + 0.07f)], default, trim!.Value, sides: 10, finish: Finish.Plain)),
+                    [(flare + 0.008f, hem), (float.Lerp(flare, 0.285f, 0.07f / (0.62f - hem)) + 0.008f, hem + 0.07f)], default,
+                    trim!.Value, sides: 10, finish: Finish.Plain)),
             scale: (1, 1, 0.86f));
 
         /// <summary>A thick ring round the neck: a scarf, a ruff, a fur.</summary>
-        public Model Collar(Color color, float radius = 0.27f, float height = 0.16f) =>
-            model.Lathe([(0.17f, -height * 0.7f), (radius, -height / 4), (radius, height / 4), (0.15f, height / 2)], (0, 0.99f, 0.01f), color, (8, 0, 0), sides: 8);
+        public Model Collar(Color color, float radius = 0.27f, float height = 0.16f) => model.Lathe(
+            [(0.17f, -height * 0.7f), (radius, -height / 4), (radius, height / 4), (0.15f, height / 2)], (0, 0.99f, 0.01f), color,
+            (8, 0, 0), sides: 8);
 
-        public Model Neckerchief(Color color) => model.Collar(color, 0.25f, 0.11f).Panel(Trunk, color, (0.74f, 1), (0.97f, 42), layer: 4);
+        public Model Neckerchief(Color color) =>
+            model.Collar(color, 0.25f, 0.11f).Panel(Trunk, color, (0.74f, 1), (0.97f, 42), layer: 4);
 
         public Model Necklace(Color color, float bead = 0.04f, float drop = 0.12f) => model.Repeat(
             7, (chain, i) => chain.Bead(bead, Trunk.At((i - 3) * 17, 0.97f - drop * float.SinPi(i / 6f), 0.025f), color));
@@ -94,8 +99,8 @@ internal static class Clothes
             .Box((0.28f, 0.16f, 0.05f), (0, 0.65f, -0.44f), flap, finish: Finish.Plain)
             .BothSides(side => side.Stroke(Trunk, flap, (48, 0.62f), (42, Collarbone), 0.055f, layer: 3));
 
-        public Model ShoulderPads(Color color, float size = 0.26f) =>
-            model.BothSides(side => side.Mound((size, size * 0.5f, size * 1.1f), (0.27f, 0.93f, 0), color, (0, 0, -22), sides: 6));
+        public Model ShoulderPads(Color color, float size = 0.26f) => model
+            .BothSides(side => side.Mound((size, size * 0.5f, size * 1.1f), (0.27f, 0.93f, 0), color, (0, 0, -22), sides: 6));
 
         /// <summary>A mark between the shoulder blades: the player sees a lot of backs.</summary>
         public Model OnBack(Func<Model, Model> badge) => model.Pinned(Trunk, 180, 0.72f, 0.03f, badge);

@@ -15,7 +15,8 @@ internal static class Faces
     public static Model Eyes(Model model, Face face) => face.Eyes switch
     {
         EyeShape.Hidden => model,
-        EyeShape.Smiling => model.BothSides(eye => eye.Stroke(Skull, Palette.Ink, (14, -0.03f), (32, -0.03f), 0.03f, sag: -0.05f)),
+        EyeShape.Smiling => model.BothSides(
+            eye => eye.Stroke(Skull, Palette.Ink, (14, -0.03f), (32, -0.03f), 0.03f, sag: -0.05f)),
         EyeShape.Wide => OpenEyes(model, white: 0.19f, pupil: 0.085f),
         EyeShape.Narrow => OpenEyes(model, white: 0.115f, pupil: 0.11f)
             .BothSides(eye => eye.Stroke(Skull, Palette.Ink, (12, 0.025f), (35, 0.04f), 0.035f, layer: 5)),
@@ -25,8 +26,10 @@ internal static class Faces
     };
 
     /// <summary>Cheeks, brows and mouth.</summary>
-    public static Model Features(Model model, Face face, Color skin) => Mouth(model, face.Mouth).BothSides(side => Brow(side, face)
-        .When(face.Blushes, cheek => cheek.Spot(Skull, Color.Lerp(skin, Palette.Coral, 0.5f), 39, -0.125f, 0.13f, 0.08f, layer: 0)));
+    public static Model Features(Model model, Face face, Color skin) =>
+        Mouth(model, face.Mouth).BothSides(side => Brow(side, face)
+        .When(face.Blushes, cheek => cheek.Spot(
+            Skull, Color.Lerp(skin, Palette.Coral, 0.5f), 39, -0.125f, 0.13f, 0.08f, layer: 0)));
 
     // Both glints lie towards the light, so the eyes are not mirror images.
     private static Model OpenEyes(Model model, float white, float pupil) => model
@@ -48,20 +51,28 @@ internal static class Faces
         };
         return face.Brows == BrowShape.Hidden
             ? model
-            : model.Stroke(Skull, face.BrowColor, (12, inner), (34, outer), face.Brows == BrowShape.Cross ? 0.042f : 0.028f, -arch, layer: 5);
+            : model.Stroke(
+                Skull, face.BrowColor, (12, inner), (34, outer), face.Brows == BrowShape.Cross ? 0.042f : 0.028f, -arch,
+                layer: 5);
     }
 
     private static Model Mouth(Model model, MouthShape shape) => shape switch
     {
-        MouthShape.Smile => model.Stroke(Skull, Palette.Ink, (-12, MouthLevel + 0.01f), (12, MouthLevel + 0.01f), Line, sag: 0.035f, layer: 2),
-        MouthShape.Smirk => model.Stroke(Skull, Palette.Ink, (-8, MouthLevel - 0.01f), (16, MouthLevel + 0.025f), Line, sag: 0.022f, layer: 2),
+        MouthShape.Smile =>
+            model.Stroke(Skull, Palette.Ink, (-12, MouthLevel + 0.01f), (12, MouthLevel + 0.01f), Line, sag: 0.035f, layer: 2),
+        MouthShape.Smirk =>
+            model.Stroke(Skull, Palette.Ink, (-8, MouthLevel - 0.01f), (16, MouthLevel + 0.025f), Line, sag: 0.022f, layer: 2),
         MouthShape.Flat => model.Stroke(Skull, Palette.Ink, (-9, MouthLevel - 0.01f), (9, MouthLevel - 0.01f), Line, layer: 2),
-        MouthShape.Frown => model.Stroke(Skull, Palette.Ink, (-13, MouthLevel - 0.04f), (13, MouthLevel - 0.04f), Line, sag: -0.035f, layer: 2),
+        MouthShape.Frown =>
+            model.Stroke(Skull, Palette.Ink, (-13, MouthLevel - 0.04f), (13, MouthLevel - 0.04f), Line, sag: -0.035f, layer: 2),
         MouthShape.Gasp => model.Spot(Skull, Palette.Wine, 0, MouthLevel - 0.03f, 0.1f, 0.11f, layer: 2),
-        MouthShape.Lips => model.Stroke(Skull, Palette.Red, (-12, MouthLevel + 0.015f), (12, MouthLevel + 0.015f), 0.016f, 0.022f, 0.032f, layer: 2),
+        MouthShape.Lips =>
+            model.Stroke(
+                Skull, Palette.Red, (-12, MouthLevel + 0.015f), (12, MouthLevel + 0.015f), 0.016f, 0.022f, 0.032f, layer: 2),
         MouthShape.Grin => model
             .Stroke(Skull, Palette.Wine, (-16, MouthLevel + 0.02f), (16, MouthLevel + 0.02f), 0.016f, 0.008f, 0.095f, layer: 2)
-            .Stroke(Skull, Palette.White, (-13, MouthLevel + 0.012f), (13, MouthLevel + 0.012f), 0.016f, 0.006f, 0.016f, layer: 3),
+            .Stroke(
+                Skull, Palette.White, (-13, MouthLevel + 0.012f), (13, MouthLevel + 0.012f), 0.016f, 0.006f, 0.016f, layer: 3),
         _ => model,
     };
 }

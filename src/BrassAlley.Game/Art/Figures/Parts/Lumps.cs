@@ -18,10 +18,11 @@ internal static class Lumps
 
         /// <summary>A dome standing on <paramref name="at"/>. Its underside is left open, and shows as ink.</summary>
         public Model Mound(Xyz size, Xyz at, Color color, Xyz turn = default, int sides = 10) => model.Group(
-            mound => mound.Sheet(sides, sides > 8 ? 3 : 2, (u, v) => OnSphere(u, v / 2) * size * new Vector3(1, 2, 1), default, color),
+            mound => mound
+                .Sheet(sides, sides > 8 ? 3 : 2, (u, v) => OnSphere(u, v / 2) * size * new Vector3(1, 2, 1), default, color),
             at, turn);
 
-        /// <summary>A horn, a lock of hair or a tail: it curves from a root to a point, drawn towards <paramref name="bend"/>.</summary>
+        /// <summary>A horn, a lock or a tail: it curves from a root to a point, drawn towards a bend.</summary>
         /// <param name="swell">0 tapers straight from the root; 1 is thickest in the middle, like a feather.</param>
         public Model Tuft(Xyz root, Xyz bend, Xyz tip, float radius, Color color, float swell = 0.5f, int rows = 3)
         {
@@ -39,10 +40,11 @@ internal static class Lumps
             }
         }
 
-        private Model Lump(Xyz size, Xyz at, Xyz turn, Color color, int sides, int rows, Finish finish) =>
-            model.Group(lump => lump.Sheet(sides, rows, (u, v) => OnSphere(u, v - 0.5f) * size, default, color, finish), at, turn);
+        private Model Lump(Xyz size, Xyz at, Xyz turn, Color color, int sides, int rows, Finish finish) => model
+            .Group(lump => lump.Sheet(sides, rows, (u, v) => OnSphere(u, v - 0.5f) * size, default, color, finish), at, turn);
     }
 
     private static Vector3 OnSphere(float round, float rise) =>
-        new Vector3(float.SinPi(2 * round) * float.CosPi(rise), float.SinPi(rise), float.CosPi(2 * round) * float.CosPi(rise)) / 2;
+        new Vector3(float.SinPi(2 * round) * float.CosPi(rise), float.SinPi(rise), float.CosPi(2 * round) * float.CosPi(
+            rise)) / 2;
 }

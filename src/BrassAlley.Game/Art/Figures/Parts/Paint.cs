@@ -14,11 +14,13 @@ internal static class Paint
             columns, rows, (u, v) => form.At(360 * u - 180, form.Between(form.Bottom, form.Top, v)), form.Center, color);
 
         /// <summary>An area between two heights, each with the degrees that it reaches to either side of a bearing.</summary>
-        public Model Panel(Form form, Color color, (float Y, float Reach) from, (float Y, float Reach) to, float bearing = 0, int layer = 1) =>
+        public Model Panel(
+            Form form, Color color, (float Y, float Reach) from, (float Y, float Reach) to, float bearing = 0, int layer = 1) =>
             model.Sheet(
                 (int)MathF.Ceiling(2 * MathF.Max(from.Reach, to.Reach) / DegreesPerColumn),
                 (int)MathF.Ceiling(MathF.Abs(to.Y - from.Y) / HeightPerRow),
-                (u, v) => form.At(bearing + (2 * u - 1) * float.Lerp(from.Reach, to.Reach, v), form.Between(from.Y, to.Y, v), Lift(layer)),
+                (u, v) => form.At(
+                    bearing + (2 * u - 1) * float.Lerp(from.Reach, to.Reach, v), form.Between(from.Y, to.Y, v), Lift(layer)),
                 form.Center, color, Finish.Plain);
 
         public Model Band(Form form, Color color, float from, float to, int layer = 1) =>
@@ -27,11 +29,13 @@ internal static class Paint
         /// <summary>An oval.</summary>
         public Model Spot(
             Form form, Color color, float bearing, float y, float width, float? height = null, int layer = 1, int sides = 6,
-            Finish finish = Finish.Plain) => model.Sheet(
-            sides, 1,
-            (u, v) => form.At(
-                bearing + form.Degrees(v * width / 2 * float.SinPi(2 * u)), y + v * (height ?? width) / 2 * float.CosPi(2 * u), Lift(layer)),
-            form.Center, color, finish);
+            Finish finish = Finish.Plain) =>
+            model.Sheet(
+                sides, 1,
+                (u, v) => form.At(
+                    bearing + form.Degrees(v * width / 2 * float.SinPi(2 * u)),
+                    y + v * (height ?? width) / 2 * float.CosPi(2 * u), Lift(layer)),
+                form.Center, color, finish);
 
         /// <summary>A brush stroke between two places, whose middle sags by <paramref name="sag"/>.</summary>
         /// <param name="belly">The thickness that it gains, downwards, towards its middle.</param>
