@@ -8,6 +8,8 @@ namespace BrassAlley.Engine.Models;
 public sealed class ModelSprite(string name, Vector2 size, Func<Node> build) : Sprite(name)
 {
     private const int Oversampling = 2;
+    private const float LargestStretch = 1.2f;
+    private const float LargestWidth = 1200;
 
     private SKImage? image;
 
@@ -39,8 +41,18 @@ public sealed class ModelSprite(string name, Vector2 size, Func<Node> build) : S
         return scene;
     }
 
-    protected internal override SKImage ImageFor(Painter painter, float pixelWidth) =>
-        image ??= painter.Models.Photograph(Compose(), (int)Size.X * Oversampling, (int)Size.Y * Oversampling);
+    protected internal override SKImage ImageFor(Painter painter, float pixelWidth)
+    {
+        // Shown far larger than it was meant to be, it is taken again rather than blurred.
+        var wanted = MathF.Min(pixelWidth, LargestWidth);
+        if (image is null || image.Width * LargestStretch < wanted)
+        {
+            var pixels = Size * MathF.Max(Oversampling, wanted * LargestStretch / Size.X);
+            image = painter.Models.Photograph(Compose(), (int)pixels.X, (int)pixels.Y);
+        }
+
+        return image;
+    }
 
     private (Vector2 Center, float Height) FrameAll(ModelScene scene)
     {
