@@ -19,16 +19,11 @@ public sealed partial class MapManager : Component
     {
         LoadData();
 
-        // Pending: subscribe to the events that bring customers and clerks, and load the map table
+        // Pending: subscribe to the events that bring customers and clerks
         rolesController = new RolesController();
         rolesController.LoadCustomerData();
         rolesController.Init();
-    }
-
-    /// <summary>The second step of start-up, behind the loading screen: builds the world.</summary>
-    public void Init()
-    {
-        // Pending: the world, its furniture, the arrivals and the venue's timers
+        mapTileConfig = Assets.Inst.LoadDataAsset<MapTileConfig>(MapTileConfig.Path)!;
     }
 
     public void LoadData() => DataManager.Instance.LoadData(ref mapData, filepath, () => mapData.Init());
@@ -43,7 +38,5 @@ public sealed partial class MapManager : Component
     {
     }
 
-    /// <summary>Puts a decoration into the world and records it.</summary>
-    // Pending: show and dress the facility
-    public void BuyGoodsToSetTile(DecorationData row) => AddMapData(row);
+    // Pending: GoToShootingStand, FacilityCreatMoney, CreatRubbish and the per-frame care of the figures
 }
