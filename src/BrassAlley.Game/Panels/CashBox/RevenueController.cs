@@ -10,6 +10,7 @@ public sealed class RevenueController() : BaseController<RevenueUI, RevenueModel
 
     private const int SecondsPerMinute = 60;
 
+    private Node? showGold;
     private int counter;
 
     public static RevenueController Instance => Global.Controller<RevenueController>();
@@ -38,7 +39,12 @@ public sealed class RevenueController() : BaseController<RevenueUI, RevenueModel
     /// <summary>Shows an amount above the cash box, if the venue has one.</summary>
     public void UpdateGold(double amount)
     {
-        // Pending: the label in the world
+        if (MapManager.Instance.Owns(Efacility.xiaofeigui) && WorldController.Instance is { } world)
+        {
+            showGold ??= world.CreatShowGold();
+            showGold.Active = amount != 0;
+            showGold.GetInChildren<KitAmount>()?.Text = CommonFunction.Instance.num2string(amount);
+        }
     }
 
     /// <summary>Shows a reward in the popup, which pays it. It waits while the popup is busy or may not open.</summary>

@@ -58,7 +58,9 @@ public sealed class RevenueModel : BaseModel
     private static float Takings(double rates) => MathF.Max(0, (float)(Player.GiveRewards * rates));
 
     private static Vector3? CashBoxPlace() =>
-        null; // Pending: the cash box in the world
+        WorldController.Instance?.facilityDic.GetValueOrDefault(nameof(Efacility.xiaofeigui)) is { } box
+            ? CommonFunction.Instance.MainCameraToCamera3D(box.Position)
+            : null;
 
     private static void PayFrom(Vector3? place, double gold)
     {
