@@ -33,6 +33,7 @@ public sealed class GameHost
     {
         using var claim = UserFolders.Claim(dataFolder);
         using var window = new GlWindow("Brass Alley", visible: true);
+        window.SetIcon(SvgSprite.Load(ContentFolder.PathOf("icons/LoadUI/app.svg")));
         using var renderer = new Renderer(window.Gl, smoothEdges: !window.IsSoftware);
         using var runtime = new Runtime(new RuntimeOptions
         {

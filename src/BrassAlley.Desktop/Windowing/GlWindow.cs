@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace BrassAlley.Desktop.Windowing;
@@ -86,6 +87,19 @@ public sealed unsafe class GlWindow : IDisposable
         {
             SDL_DelayNS((ulong)time.TotalNanoseconds);
         }
+    }
+
+    public void SetIcon(SvgSprite icon)
+    {
+        const int size = 128;
+        using var image = icon.Rasterize(size);
+        using var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+
+        // SDL names the channels of a whole number, so on a little-endian machine they read backwards.
+        var surface = SDL_CreateSurfaceFrom(size, size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
     }
 
     public void Swap() => SDL_GL_SwapWindow(Handle);

@@ -40,6 +40,7 @@ public sealed partial class MainUI : BaseView<MainUIController>
     /// <summary>Sets the speed of panning; it shows only in a debug run.</summary>
     public TextField inputField = null!;
 
+    private float topBarHome;
     private Routine? nameUpload;
 
     public static MainUI? instance => Global.GetController<MainUIController>()?.View;
@@ -62,7 +63,7 @@ public sealed partial class MainUI : BaseView<MainUIController>
         if (type is 0 or 1)
         {
             btnHotelSelection.Node.Parent!.Active = type == 0;
-            topBar.Rect.Offset = topBar.Rect.Offset with { X = -TopBarShift * type };
+            topBar.Rect.Offset = topBar.Rect.Offset with { X = topBarHome - TopBarShift * type };
         }
     }
 
@@ -107,6 +108,7 @@ public sealed partial class MainUI : BaseView<MainUIController>
     protected override void Wake()
     {
         base.Wake();
+        topBarHome = topBar.Rect.Offset.X;
         SetHotelSelection(Player.nonMandatorys.Contains(GuideModel.Instance.clickInfluenceStart));
         btnTest.Node.Active = Global.Inst.isTestMode;
         inputField.Node.Active = GameManager.Instance.isDebug;

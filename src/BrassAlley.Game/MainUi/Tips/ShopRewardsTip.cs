@@ -24,7 +24,18 @@ public sealed class ShopRewardsTip : BaseTipUI
     {
         if (isClerkGet)
         {
+            isClerkGet = false;
             cells.ForEach(entry => Pay(entry.Reward, entry.Cell.Rect.WorldCenter));
+        }
+    }
+
+    // The tip waits for a tap, and leaving the game instead must not forfeit the rewards.
+    protected override void Quitting()
+    {
+        if (isClerkGet)
+        {
+            FunClose();
+            GameManager.Instance.SaveAllData();
         }
     }
 
@@ -58,7 +69,7 @@ public sealed class ShopRewardsTip : BaseTipUI
     {
         var amount = Kit.CenteredLabel(MoneyUnit.MoneyToStr(reward.value), TextStyles.OnColor with { Size = 48 }).Named("amount");
         amount.Node.Active = reward.value != 1;
-        var tile = Kit.Tile(Kit.Picture(reward.sprite, 170), BoxStyles.TileOf(Palette.Gold.Lighter(0.3f))).Sized(220, 220);
+        var tile = Kit.Tile(Kit.Picture(reward.sprite, 170)).Sized(220, 220);
         var caption = Kit.Paragraph(reward.name ?? "", TextStyles.Amount).Named("caption").Sized(240);
         return Kit.Column(8, Align.Center, tile.With(amount.Spanning(Anchor.Bottom, y: 4)), caption, Kit.Spacer()).Named("cell");
     }

@@ -11,11 +11,11 @@ internal static class TipKit
         return Kit.Screen(Kit.Backdrop(0.76f), Kit.Screen([.. content, hint]).Plus(new Group { BlocksPointer = false }).Plus(new PopIn()));
     }
 
-    /// <summary>Good news in a frame, with rays behind it and confetti over it.</summary>
+    /// <summary>Good news in a frame, with rays and confetti behind it.</summary>
     public static Node Celebration(BaseTipUI tip, string title, params IEnumerable<Node> content) => Tapped(tip,
         Kit.Rays(1700).Pinned(Anchor.Center, y: 100),
-        Kit.Frame(Kit.Title(title), content).Sized(900).Pinned(Anchor.Center, y: 100),
-        Kit.Confetti());
+        Kit.Confetti().Pinned(Anchor.Center, y: 440),
+        Kit.Frame(Kit.Title(title), content).Sized(900).Pinned(Anchor.Center, y: 100));
 
     /// <summary>Someone who stands behind a card and speaks what is on it.</summary>
     public static Node Speech(BaseTipUI tip, Node speaker, string name, params IEnumerable<Node> lines) => Tapped(tip,

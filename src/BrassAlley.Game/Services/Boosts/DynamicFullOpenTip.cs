@@ -24,7 +24,7 @@ public sealed class DynamicFullOpenTip : BaseTipUI
             Kit.CenteredLabel("Text_FeverPromise", TextStyles.OnColor));
         var banner = Kit.Panel(BoxStyles.Raised(Palette.Red, radius: 48), (40, 24), Kit.CenteredRow(Flame(), words, Flame()))
             .Turned(z: 4).Plus(new Pulse { Amount = 0.04f, Seconds = 0.45f });
-        return Kit.Holder("fever", Kit.Rays(1100), banner, Kit.Confetti()).Pinned(Anchor.Center, y: 380)
+        return Kit.Holder("fever", Kit.Rays(1100), Kit.Confetti(), banner).Pinned(Anchor.Center, y: 380)
             .Plus(new Group { BlocksPointer = false });
 
         static Node Flame() => Kit.Picture(Icons.Get("mainUI/fire"), 140);
