@@ -41,11 +41,13 @@ public sealed class Comic : Component
         var side = index % 2 == 0 ? 1 : -1;
         var place = new Vector2(0, -30 - index * Pitch);
         var words = Kit.Paragraph(panel.Line, TextStyles.Heading with { Size = 38 });
-        var tail = Kit.Picture(Icons.Get("kit/tail"), 56, 40).Pinned(new Vector2(0.5f + side / 2f, 0.4f), side * 12, pivot: Anchor.Center);
+        var tail = Kit.Picture(Icons.Get("kit/tail"), 56, 40)
+            .Pinned(new Vector2(0.5f + side / 2f, 0.4f), side * 12, pivot: Anchor.Center);
         var bubble = Kit.Panel(BoxStyles.Bubble with { Radius = 44 }, (28, 24), words).With(tail.Turned(z: side * 90))
             .Sized(400).Pinned(Anchor.Center, -side * 282, 20).Scaled(0);
         var scene = Kit.LiveModel(panel.Scene(), Width, Height, lookAt: new(side * 1.62f, 1.1f, 0), viewHeight: 3, pitch: 12, yaw: 0);
-        var frame = Frame(panel.Color, side, scene).With(bubble).Pinned(Anchor.Top, side * Screen.Width, place.Y).Turned(z: side * 0.7f).Hidden();
+        var frame = Frame(panel.Color, side, scene).With(bubble)
+            .Pinned(Anchor.Top, side * Screen.Width, place.Y).Turned(z: side * 0.7f).Hidden();
         Node.With(frame);
 
         return Tween.Sequence(this)
@@ -68,7 +70,8 @@ public sealed class Comic : Component
             Kit.Box(new BoxStyle(color.Darker(0.3f)) { FillBottom = color.Darker(0.5f) }).Sized(height: 110).Spanning(Anchor.Bottom),
             scene);
         var border = new BoxStyle(Color.Clear) { Radius = radius + 6, Outline = Palette.Cream, OutlineWidth = 9 };
-        return Kit.Holder("panel", picture.Stretched().Plus(new Clipper { Radius = radius }), Kit.Box(border).Stretched(-4)).Sized(Width, Height);
+        return Kit.Holder("panel", picture.Stretched().Plus(new Clipper { Radius = radius }), Kit.Box(border).Stretched(-4))
+            .Sized(Width, Height);
     }
 
     private sealed record Panel(Func<Node> Scene, Color Color, string Line, EAudioClipName Sound);

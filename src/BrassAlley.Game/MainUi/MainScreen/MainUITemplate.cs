@@ -58,7 +58,8 @@ internal static class MainUITemplate
         view.btnHotelSelection = Small("contest", "Text_HudContest").Badged(RedDotType.hotel);
         view.contestHighlight = Kit.Rays(SmallTile * 1.9f);
         view.HotelCdTxT = Kit.CenteredLabel("", TextStyles.SmallOnColor).Pinned(Anchor.Bottom, y: -2, pivot: Anchor.Top);
-        return Kit.Holder("contest", view.contestHighlight, view.btnHotelSelection, view.btnNoHotelSelection = Cover(), view.HotelCdTxT)
+        view.btnNoHotelSelection = Cover();
+        return Kit.Holder("contest", view.contestHighlight, view.btnHotelSelection, view.btnNoHotelSelection, view.HotelCdTxT)
             .Sized(SmallTile, SmallTile);
     }
 

@@ -19,7 +19,9 @@ public sealed class OphelimityUI : BaseView
             Mood(OphelimityController.Happy, OphelimityController.HappyFrom, OphelimityController.Highest)),
         Kit.Card(
             Kit.Picture(Icons.Get("mainUI/fire"), 150),
-            Kit.Column(4, Align.Stretch, Kit.Label("Text_FeverTitle"), Kit.Paragraph("Text_FeverRule", TextStyles.Caption, Align.Start)).Grow()),
+            Kit.Column(4, Align.Stretch,
+                Kit.Label("Text_FeverTitle"),
+                Kit.Paragraph("Text_FeverRule", TextStyles.Caption, Align.Start)).Grow()),
     ]);
 
     private static Node Mood(string state, int from, int to) => Kit.Well(

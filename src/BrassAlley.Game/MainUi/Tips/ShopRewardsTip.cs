@@ -75,5 +75,6 @@ public sealed class ShopRewardsTip : BaseTipUI
     }
 
     [Template(Folder + nameof(ShopRewardsTip))]
-    private static Node Template(ShopRewardsTip tip) => TipKit.Celebration(tip, "Text_RewardsTitle", tip.traRewardParent = Kit.Column());
+    private static Node Template(ShopRewardsTip tip) =>
+        TipKit.Celebration(tip, "Text_RewardsTitle", tip.traRewardParent = Kit.Column());
 }

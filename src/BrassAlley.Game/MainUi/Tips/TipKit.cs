@@ -7,8 +7,11 @@ internal static class TipKit
     public static Node Tapped(BaseTipUI tip, params IEnumerable<Node> content)
     {
         tip.closeType = TipClosing.OnTap;
-        var hint = Kit.CenteredLabel("Text_TapToContinue", TextStyles.OnColor).Pinned(Anchor.Bottom, y: 380).Plus(new Pulse { Amount = 0.03f });
-        return Kit.Screen(Kit.Backdrop(0.76f), Kit.Screen([.. content, hint]).Plus(new Group { BlocksPointer = false }).Plus(new PopIn()));
+        var hint = Kit.CenteredLabel("Text_TapToContinue", TextStyles.OnColor)
+            .Pinned(Anchor.Bottom, y: 380).Plus(new Pulse { Amount = 0.03f });
+        return Kit.Screen(
+            Kit.Backdrop(0.76f),
+            Kit.Screen([.. content, hint]).Plus(new Group { BlocksPointer = false }).Plus(new PopIn()));
     }
 
     /// <summary>Good news in a frame, with rays and confetti behind it.</summary>
