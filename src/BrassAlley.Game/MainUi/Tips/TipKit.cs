@@ -22,6 +22,7 @@ internal static class TipKit
 
     /// <summary>Someone who stands behind a card and speaks what is on it.</summary>
     public static Node Speech(BaseTipUI tip, Node speaker, string name, params IEnumerable<Node> lines) => Tapped(tip,
+        Kit.Box(BoxStyles.TileOf(Palette.Wood) with { Radius = 340 }).Sized(680, 680).Pinned(Anchor.Center, y: 200),
         speaker.Pinned(Anchor.Center, y: -130, pivot: Anchor.Bottom),
         Kit.Panel(BoxStyles.Page, new Insets(48, 64, 48, 48), lines).Sized(Kit.DialogWidth).AtLeast(height: 290)
             .Pinned(Anchor.Center, y: -70, pivot: Anchor.Top)
