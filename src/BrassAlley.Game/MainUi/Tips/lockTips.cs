@@ -25,7 +25,7 @@ public sealed class lockTips : Component
         {
             var family = type == lockType.Rank ? Efacility.guitai : Efacility.guashi;
             var row = ConfigManager.Get<DecorationDataConfig>().GetDecorationData((int)family)!;
-            Global.Controller<FitController>().OpenWindow(); // Pending: ?.SetY(row);
+            Global.Controller<FitController>().OpenWindow()?.SetY(row);
         }
 
         Node.Destroy();
