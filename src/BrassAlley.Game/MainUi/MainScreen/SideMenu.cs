@@ -19,7 +19,7 @@ public sealed class SideMenu(float travel) : Component
     protected override void Update()
     {
         var input = Runtime.Current.Input;
-        if (isPress && input.AnythingWentDown && UiHits.At(input.Position) is null)
+        if (isPress && input.AnythingWentDown && !WorldController.IsPointerOverUI(input.Position))
         {
             Slide(open: false);
         }
