@@ -192,7 +192,7 @@ public sealed partial class MainUI : BaseView<MainUIController>
         var place = args.Int() switch { 1 => "StatueNode", 2 => "DispthNode", _ => null };
         if (place is not null && bool.TryParse(args.ElementAtOrDefault(1)?.ToString(), out var isShown))
         {
-            // Pending: WorldController.Instance?.canvas.Find($"{place}/TipsNode")?.Active = isShown;
+            WorldController.Instance?.canvas.Find($"{place}/TipsNode")?.Active = isShown;
         }
     }
 
@@ -215,7 +215,7 @@ public sealed partial class MainUI : BaseView<MainUIController>
     {
         if (float.TryParse(text, CultureInfo.InvariantCulture, out var speed) && float.IsFinite(speed))
         {
-            // Pending: WorldController.Instance?.Speed = speed;
+            WorldController.Instance?.Speed = speed;
         }
     }
 

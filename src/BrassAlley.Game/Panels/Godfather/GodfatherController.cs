@@ -22,7 +22,7 @@ public sealed class GodfatherController() : BaseController("GodfatherView", "Pre
         return new GodTask(EGodTaskType.Build, next.id, next.name);
     }
 
-    public bool IsFinishCurrentTask() => false;
+    public bool IsFinishCurrentTask() => MapManager.Instance.mapData.FurnitureIdList.Contains(GetCurrentGodTask().oldID);
 
     public void ReceiveCurrentGodReward(Vector3 position)
     {
@@ -30,9 +30,8 @@ public sealed class GodfatherController() : BaseController("GodfatherView", "Pre
 
     public void SetHotTip()
     {
-        var isAllBuilt = MapManager.Instance.mapData.FurnitureIdList.Contains(GetCurrentGodTask().oldID);
         MainUI.instance?.RefreshTaskTip();
-        MainUI.instance?.btnTaskTip.Node.Active &= !isAllBuilt;
+        MainUI.instance?.btnTaskTip.Node.Active &= !IsFinishCurrentTask();
     }
 
     /// <param name="oldID">The id of the decoration or of the gun, or the clerk slot.</param>
