@@ -17,6 +17,7 @@ public sealed class BuildShopTests : IDisposable
         Open(2).Tap("level3");
         Assert.False(game.Shows("btn_Up"));
 
+        Assert.Contains("Painted Booth 1", game.Texts());
         game.Tap("level2").Tap("btn_Up");
 
         Assert.Equal(gold - Level(2).cost, Player.Money);
@@ -78,7 +79,7 @@ public sealed class BuildShopTests : IDisposable
         Open(116).Tap("level116").Tap("btn_Up").Wait(0.5);
 
         Assert.Equal([3, 4], Player.ArrEveryGunID[1..]);
-        Assert.Equal(MenuModel.Instance.Config.GetInfoByID(3)!.Name, game.TextOf("names[1]"));
+        Assert.Equal("Old Thunder", game.TextOf("names[1]"));
     }
 
     [Fact]

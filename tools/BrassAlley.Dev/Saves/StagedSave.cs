@@ -1,7 +1,7 @@
 namespace BrassAlley.Dev;
 
 /// <summary>Moves a new game on to a <see cref="Stage"/> through the game's own records, and saves it.</summary>
-// Pending: the godfather's chain, the main-task guidance, which stay at their start
+// Pending: the godfather's chain and the main-task guidance, which stay at their start
 public static class StagedSave
 {
     private const int TutorialGun = 2;

@@ -19,7 +19,7 @@ public sealed class FitItemUI : Component
 
     public void Setdata(DecorationData first)
     {
-        (initialId, txt_Name.Text) = (first.initialId, first.sort);
+        (initialId, txt_Name.Text) = (first.initialId, first.Localized.Sort);
         while (cells.Count < Levels.Count)
         {
             cells.Add(FitTemplates.Cell());

@@ -38,7 +38,7 @@ internal static class FitTemplates
                 ReputationGate.Tag(out cell.txtGate)),
             cell.txt_Name = Kit.Paragraph("", OfferLooks.Name with { Size = 30 }).Sized(height: 72),
             cell.img_di = PricePlate.Make());
-        return cell.button.Sized(CellWidth).With(cell.red = Kit.Badge()).Node.Add(cell);
+        return cell.button.Sized(CellWidth).With(cell.red = Kit.Badge().Pinned(Anchor.TopRight, -6, -6)).Node.Add(cell);
     }
 
     public static DescView Effect()

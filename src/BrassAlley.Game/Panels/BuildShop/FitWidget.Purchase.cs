@@ -2,14 +2,7 @@ namespace BrassAlley.Game.Panels;
 
 public sealed partial class FitWidget
 {
-    // Both are keyed by a family's first level.
-    private static readonly Dictionary<Efacility, AchieveType> StandAchievements = new()
-    {
-        [Efacility.shejitai1] = AchieveType.射击台1升级,
-        [Efacility.shejitai2] = AchieveType.射击台2升级,
-        [Efacility.shejitai4] = AchieveType.射击台4升级,
-    };
-
+    // Keyed by a family's first level.
     private static readonly Dictionary<Efacility, string> GardenUsageEvents = new()
     {
         [Efacility.diaoxiang] = UmManagement.Event_BuildStatue,
@@ -36,7 +29,7 @@ public sealed partial class FitWidget
         }
 
         Global.Events.DispatchEvent(EGameEvent.UnlockFurniture, data.id);
-        if (StandAchievements.TryGetValue((Efacility)data.id, out var achievement))
+        if (AchieveKinds.OfFamily.TryGetValue((Efacility)data.id, out var achievement) && achievement.CountsFirstLevelTwice)
         {
             tasks.SendEvent(achievement, 1);
         }

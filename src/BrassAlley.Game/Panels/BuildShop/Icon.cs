@@ -38,7 +38,7 @@ public sealed class Icon : BaseUiComponent
     {
         (this.data, eBuy) = (data, FitModel.StateOf(data));
         Node.Name = $"level{data.id}";
-        (txt_Name.Text, txtLevel.Text) = (data.name, $"{data.LevelIndex + 1}");
+        (txt_Name.Text, txtLevel.Text) = (data.Localized.Name, $"{data.LevelIndex + 1}");
         var spriteName = "Icon_" + CommonFunction.Instance.GetSheJiTaiPath(data);
         img_Icon.Sprite = Icons.Get($"icon/{spriteName}");
         if (img_Icon.Sprite is null)

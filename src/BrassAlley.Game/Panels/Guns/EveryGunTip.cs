@@ -16,7 +16,7 @@ public sealed class EveryGunTip : BaseTipUI
         foreach (var (image, name, id) in ArrEveryGun.Zip(names, Player.Instance.ArrEveryGunID))
         {
             var gun = MenuModel.Instance.Config.GetInfoByID(id);
-            (name.Text, image.Sprite) = (gun?.Name ?? "", gun?.Picture ?? Icons.Get("MenuGun/Gun_05"));
+            (name.Text, image.Sprite) = (gun?.Localized.Name ?? "", gun?.Picture ?? Icons.Get("MenuGun/Gun_05"));
         }
     }
 }

@@ -25,17 +25,19 @@ internal static class GunTemplates
             view.NameTxT = Kit.Title(),
             Kit.Tile(view.picture = Kit.Picture(null, 640, 360)).With(
                 Kit.Tag(view.LvTxT = Kit.CenteredLabel("", TextStyles.OnColor), Palette.Teal).Pinned(Anchor.TopLeft, 18, -18),
-                Kit.Tag(view.txtKind = Kit.CenteredLabel("", TagText), Palette.Steel).Pinned(Anchor.TopRight, -18, -18)),
+                Kit.Tag(view.txtKind = Kit.CenteredLabel("", TagText), Palette.Steel).Pinned(Anchor.BottomRight, -18, 18)),
             view.DescTxT = Kit.Paragraph("", TextStyles.Body with { Color = Palette.Taupe }),
             Kit.CenteredRow(Kit.Picture(KitIcons.Clock, 48), view.SpendTimeTxT = Kit.Label("", TextStyles.Amount)),
             Kit.Card(
                 Price(Kit.CenteredLabel("Text_PricePerTurn", TextStyles.Caption), Palette.DarkWood, out view.SellPriceTxT),
                 view.nextLvNode = Kit.Row(
                     Kit.Picture(KitIcons.Arrow, 64),
-                    Price(view.LvUpTxT = Kit.CenteredLabel("", TextStyles.Caption), Palette.Leaf, out view.NextLvSellPriceTxT))
+                    Price(Kit.CenteredLabel("Text_PriceAtNextLevel", TextStyles.Caption), Palette.Leaf, out view.NextLvSellPriceTxT))
                     .Grow(1.25f)),
             view.PopularNode = ReputationGate.Line(
-                out view.txtVerdict, Kit.Label("Text_ReputationNeeded", TextStyles.Amount), view.popularityTxT = Kit.Label()),
+                out view.txtVerdict,
+                view.LvUpTxT = Kit.Label("", TextStyles.Amount),
+                view.popularityTxT = Kit.Label("", TextStyles.Amount)),
             view.LvUpBtn = Kit.Button(icon: KitIcons.Gold).Sized(560, 124)).Sized(940).With(view.CloseBtn = Kit.CloseButton()));
     }
 

@@ -59,7 +59,7 @@ public sealed class MenuDetailView : BaseView<MenuDetailController>
         Player.Instance.SetMenuLvByID(MenuID);
         var level = Player.Instance.GetMenuLvByID(MenuID);
         MenuModel.Instance.RefreshAllMenuData(MenuID, level);
-        UIManager.Instance.ShowTips(Localization.Format(LanguageConfigData.txt_shengjichenggong, data.Name));
+        UIManager.Instance.ShowTips(Localization.Format(LanguageConfigData.txt_shengjichenggong, data.Localized.Name));
         ReportProgress(isUnlock: level == 1);
         DataManager.Instance.UpdateMoney(-LvUpMoney);
         MenuView.Instance?.RefreshAllItem();
@@ -89,7 +89,7 @@ public sealed class MenuDetailView : BaseView<MenuDetailController>
             EGun.pistol => "Text_GunKindPistol",
             _ => "Text_GunKindOther",
         });
-        (NameTxT.Text, DescTxT.Text, LvTxT.Text) = (data.Name, data.Desc, $"LV.{MenuLv}");
+        (NameTxT.Text, DescTxT.Text, LvTxT.Text) = (data.Localized.Name, data.Localized.Desc, $"LV.{MenuLv}");
         SpendTimeTxT.Text = $"{Localization.Get("Text_ShootingTime")}{data.Time}";
         SellPriceTxT.Text = MoneyUnit.MoneyToStr(data.Level(MenuLv).Price);
         NextLvSellPriceTxT.Text = MoneyUnit.MoneyToStr(data.Level(MenuLv + 1).Price);

@@ -42,7 +42,7 @@ public sealed class MenuItems : BaseUiComponent
         var (isOwned, isTop, isAffordable) = (level > 0, level >= MenuData.MaxLevel, MenuModel.CanAffordNext(data, level));
         (DetailBtn.Style, BG_bot.Style) = (OfferLooks.Card(isOwned, isAffordable), OfferLooks.Tile(isOwned));
         (IconIma.Sprite, IconIma.Color) = (data.Picture, isOwned ? Color.White : Color.Black);
-        (NameTxT.Text, txtLevel.Text) = (data.Name, $"LV.{level}");
+        (NameTxT.Text, txtLevel.Text) = (data.Localized.Name, $"LV.{level}");
         txtLevel.Node.Parent!.Active = isOwned;
         txtPays.Text = Localization.Format("Text_GunPays", MoneyUnit.MoneyToStr(data.Level(level).Price));
         (NewIma.Active, gantanhao.Active) = (isAffordable && isOwned, isAffordable && !isOwned);

@@ -35,10 +35,13 @@ public sealed class PayItem : Component
 
     private bool IsAffordable => Player.Instance.diamondNum >= price;
 
+    /// <summary>The name of a pack's picture in the atlas "ShopPayUI".</summary>
+    public static string PictureOf(EPayType type, int id) => $"{GoodsByType[type].Picture}{id}";
+
     public void Init(int id, float money, EPayType type, int number, int giveNumber)
     {
         (this.id, goods, total, price) = (id, GoodsByType[type], number + giveNumber, (int)money);
-        Node.Name = $"{goods.Picture}{id}";
+        Node.Name = PictureOf(type, id);
         imgMiddle.Sprite = Icons.Get($"ShopPayUI/{Node.Name}");
         txtNumber.Icon.Sprite = txtOtherNumber.Icon.Sprite = Icons.Get(goods.Icon);
         PayBtn.Text = "x" + money.ToString(CultureInfo.InvariantCulture);

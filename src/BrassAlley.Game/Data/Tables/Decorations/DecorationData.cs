@@ -33,6 +33,12 @@ public sealed class DecorationData : IRow
     /// <summary>The family's name.</summary>
     public string sort => RowText.Of(LanguageConfigData.DecorationData, initialId, 3);
 
+    /// <summary>The name, description and family name in the player's language.</summary>
+    public (string Name, string Desc, string Sort) Localized => (
+        Localization.Get(LanguageConfigData.DecorationData + id),
+        Localization.Get(LanguageConfigData.DecorationData + id, 1),
+        Localization.Get(LanguageConfigData.DecorationData + initialId, 3));
+
     public Efacility Family => (Efacility)initialId;
 
     /// <summary>The level, counted from 0.</summary>

@@ -37,6 +37,10 @@ public sealed class MenuData : IRow
     /// <summary>The godfather's words when he asks for this gun.</summary>
     public string godDes => RowText.Of(LanguageConfigData.Menu, MenuID, 2);
 
+    /// <summary>The name and description in the player's language.</summary>
+    public (string Name, string Desc) Localized =>
+        (Localization.Get(LanguageConfigData.Menu + MenuID), Localization.Get(LanguageConfigData.Menu + MenuID, 1));
+
     public Sprite? Picture => Icons.Get($"MenuGun/{IconPath.Split('/')[^1]}");
 
     int IRow.Key => MenuID;
