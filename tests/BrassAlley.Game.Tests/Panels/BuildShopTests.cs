@@ -13,7 +13,7 @@ public sealed class BuildShopTests : IDisposable
     [Fact]
     public void A_bought_level_is_paid_for_stays_built_and_opens_the_next()
     {
-        var (gold, reputation) = (Player.Money, Player.PoP);
+        var (gold, reputation, tips) = (Player.Money, Player.PoP, Player.GiveRewards);
         Open(2).Tap("level3");
         Assert.False(game.Shows("btn_Up"));
 
@@ -22,6 +22,7 @@ public sealed class BuildShopTests : IDisposable
 
         Assert.Equal(gold - Level(2).cost, Player.Money);
         Assert.Equal(reputation + Level(2).GetSkillDataValue(DecorationSkill.Reputation), Player.PoP);
+        Assert.Equal(tips + Level(2).GetSkillDataValue(DecorationSkill.BaseIncome), Player.GiveRewards);
         Assert.Null(Shop.View);
         game.Kill().Start();
         Assert.Equal([EBuy.Buyed, EBuy.Using, EBuy.CanBuy, EBuy.Not], Enumerable.Range(1, 4).Select(id => FitModel.StateOf(Level(id))));
@@ -95,6 +96,17 @@ public sealed class BuildShopTests : IDisposable
         Global.Events.DispatchEvent(EGuideEvent.OpenPutUp);
 
         Assert.Equal(EBuy.Using, FitModel.StateOf(Level(2)));
+    }
+
+    [Fact]
+    public void The_wheel_over_a_row_scrolls_the_list_to_its_end_and_the_tabs_follow()
+    {
+        Open(1);
+        var overRow = Screen.FlipY(new Sight().PointOf("level2"));
+        game.Send(new InputEvent.PointerMoved(overRow)).Send(new InputEvent.Wheel(-200)).Wait(2);
+
+        Assert.True(Shop.View!.Gardentoggle.IsOn && game.CanTap("level141"));
+        Assert.True(game.Tap("Furnituretoggle").CanTap("level1"));
     }
 
     private static DecorationData Level(int id) => Shop.Model.config.GetDecorationData(id)!;

@@ -10,7 +10,7 @@ public sealed class GodfatherController() : BaseController("GodfatherView", "Pre
         ClerkPos,
     }
 
-    public void Init() => Global.Events.AddEvent(EGameEvent.BuyFurniture, _ => SetHotTip());
+    public void Init() => Global.Events.AddEvent(EGameEvent.BuyFurniture, OnBuyFurniture);
 
     public override BaseView? OpenWindow() => Global.Controller<FitController>().OpenWindow();
 
@@ -32,6 +32,14 @@ public sealed class GodfatherController() : BaseController("GodfatherView", "Pre
     {
         MainUI.instance?.RefreshTaskTip();
         MainUI.instance?.btnTaskTip.Node.Active &= !IsFinishCurrentTask();
+    }
+
+    // The reward scale is the sum over every level bought, not over the current ones.
+    private void OnBuyFurniture(object[] args)
+    {
+        SetHotTip();
+        var bought = ConfigManager.Get<DecorationDataConfig>().GetDecorationData(args.Int(0));
+        Player.Instance.GiveRewards += bought?.GetSkillDataValue(DecorationSkill.BaseIncome) ?? 0;
     }
 
     /// <param name="oldID">The id of the decoration or of the gun, or the clerk slot.</param>
