@@ -15,7 +15,8 @@ public static class TaskChecks
         {
             var chain = rows.FindAll(row => row.Type == kind);
             problems.Require(
-                (chain.Count == 0) == NeverReported.Contains(kind), $"achievements: kind {(int)kind} needs a chain only if it is reported");
+                (chain.Count == 0) == NeverReported.Contains(kind),
+                $"achievements: kind {(int)kind} needs a chain only if it is reported");
             foreach (var (index, stage) in chain.Index())
             {
                 var next = chain.ElementAtOrDefault(index + 1);
@@ -70,7 +71,7 @@ public static class TaskChecks
         require(row.VipRewardIDs.Count('|') == row.VipRewardNums.Count('|'), "each extra reward needs an amount");
         require(row.Extras.Count <= TaskTemplate.ExtraPlaces, $"there are only {TaskTemplate.ExtraPlaces} places for extra rewards");
         require(
-            row.Extras.All(extra => extra is { Amount: > 0 } and ({ Id: TaskReward.Gold or TaskReward.Reputation } or { Gift: not null })),
+            row.Extras.All(extra => extra.Amount > 0 && extra is { Id: TaskReward.Gold or TaskReward.Reputation } or { Gift: not null }),
             "an extra reward is unknown or empty");
         if (row.Type == DailyTaskType.招待客人)
         {

@@ -13,7 +13,8 @@ internal static class RevenueTemplate
         view.GoldText = prize.Label;
         return Kit.Dialog("Text_Windfall",
         [
-            Kit.Holder("hoard", Kit.Rays(456), Kit.Picture(Icons.Get("RevenueUI/hoard"), 420, 336).Pinned(Anchor.Center)).Sized(height: 400),
+            Kit.Holder("hoard", Kit.Rays(456), Kit.Picture(Icons.Get("RevenueUI/hoard"), 420, 336).Pinned(Anchor.Center))
+                .Sized(height: 400),
             Kit.Column(6, Align.Center,
                 Kit.CenteredLabel("Text_WindfallOffer", TextStyles.Body),
                 prize,

@@ -159,7 +159,9 @@ public sealed class TaskItem : Component
         }
 
         var id = Model.DailySaver.RandomCustId;
-        var name = ConfigManager.Get<CustomerConfig>().GetInfoByID(id) is null ? "Null" : Localization.Get(LanguageConfigData.Customer + id);
+        var name = ConfigManager.Get<CustomerConfig>().GetInfoByID(id) is null
+            ? "Null"
+            : Localization.Get(LanguageConfigData.Customer + id);
         return text.Replace(DailyTaskData.NamePlaceholder(Localization.language), $"'{name}'", StringComparison.Ordinal);
     }
 }
