@@ -9,6 +9,9 @@ public sealed record FurnitureFamily(string Name, float Width, float Depth, IRea
 
     private const float ShadowSpread = 0.4f;
 
+    // A piece hovers by the width of its outline, which the floor would otherwise swallow along its foot.
+    private const float Hover = 0.04f;
+
     public int MaxTriangles { get; init; } = 1500;
 
     /// <summary>From 0 for a round shadow to 1 for a square one; null for what hangs, lies flat or brings its own.</summary>
@@ -28,9 +31,10 @@ public sealed record FurnitureFamily(string Name, float Width, float Depth, IRea
             node.LocalPosition = part.At;
             node.Add(part.Motion());
             return node;
-        }));
+        }))
+        .At(0, ShadowSquareness is null ? 0 : Hover, 0);
 
     private Model Grounded(Model body) => ShadowSquareness is { } squareness
-        ? body.Shadow(Width + ShadowSpread, Depth + ShadowSpread, squareness: squareness)
+        ? body.Shadow(Width + ShadowSpread, Depth + ShadowSpread, (0, -Hover, 0), squareness: squareness)
         : body;
 }

@@ -10,6 +10,9 @@ public sealed record MovingPart(Func<Model> Recipe, Xyz At, Func<Component> Moti
         Func<Model> recipe, Xyz at, Xyz turn = default, Xyz shift = default, float seconds = 2.4f, float phase = 0) =>
             new(recipe, at, () => new Sway { Turn = turn, Shift = shift, Seconds = seconds, Phase = phase });
 
+    public static MovingPart RockingStar(Xyz at) =>
+        Swaying(() => new Model().Star(0.27f, 0.08f, default, Palette.Gold, (-20, 0, 0)), at, turn: (0, 30, 10), seconds: 3);
+
     /// <summary>Evenly spaced copies that follow one another along a line.</summary>
     public static MovingPart[] Procession(Func<Model> recipe, int count, Xyz from, Xyz to, float seconds) =>
     [

@@ -9,8 +9,7 @@ internal static class DisplayShelfDesigns
     public static FurnitureFamily Family { get; } = new("zhanshijia", 2, 0.7f,
         [
             new(PlankRack), new(PaintedDisplay), new(TrophyRack), new(VelvetGallery),
-            new(HallOfFame,
-                MovingPart.Spinning(() => new Model().Star(0.24f, 0.08f, default, Gold), (0, 2.36f, -0.16f), (0, 60, 0))),
+            new(HallOfFame, MovingPart.RockingStar((0, 2.36f, -0.16f))),
         ]);
 
     private static Model PlankRack() => new Model()

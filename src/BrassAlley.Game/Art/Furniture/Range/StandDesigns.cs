@@ -10,8 +10,7 @@ internal static class StandDesigns
         "shejitai", 1.5f, 0.9f,
         [
             new(PlankStand), new(PaintedBooth), new(SteelLane), new(VelvetBooth),
-            new(ChampionsBooth,
-                MovingPart.Spinning(() => new Model().Star(0.24f, 0.08f, default, Gold), (0, 2.14f, -0.3f), (0, 70, 0))),
+            new(ChampionsBooth, MovingPart.RockingStar((0, 2.14f, -0.3f))),
         ]);
 
     /// <summary>The spot of a stand that is not bought yet.</summary>
