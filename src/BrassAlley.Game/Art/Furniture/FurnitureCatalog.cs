@@ -25,13 +25,12 @@ public static class FurnitureCatalog
     public static IEnumerable<Entry> Entries =>
     [
         .. Regular.SelectMany(family => LevelsOf(family, level => $"{family.Name}_{level}")),
-        new("shejitai_0", StandDesigns.Family, StandDesigns.Vacant, HasIcon: false),
+        new("shejitai_0", StandDesigns.Family, StandDesigns.Vacant),
         .. Enumerable.Range(1, Stands).SelectMany(stand =>
             LevelsOf(StandDesigns.Family, level => $"shejitai{stand}_{level}", hasIcon: stand == 1)),
         .. LevelsOf(NurseryDesigns.Family, level => $"miaopu_{level}_L", hasIcon: false),
         .. LevelsOf(NurseryDesigns.Family, level => $"miaopu_{level}_R", hasIcon: false),
-        .. LevelsOf(ParkingDesigns.Family, level => $"tingchewei_{(int)Efacility.tingchewei + level - 1}").SelectMany(parked =>
-            new[] { parked, new($"{parked.Name}_off", parked.Family, ParkingDesigns.Empty, HasIcon: false) }),
+        .. ParkingPlaces(),
     ];
 
     [ResourceSet]
@@ -40,9 +39,9 @@ public static class FurnitureCatalog
         foreach (var entry in Entries)
         {
             store.AddTemplate($"{ModelFolder}/{entry.Name}", entry.Build);
-            if (entry.HasIcon)
+            if (entry.Icon is { } icon)
             {
-                AddPicture(store, $"icon/Icon_{entry.Name}", entry.Family, entry.Build);
+                AddPicture(store, $"icon/Icon_{entry.Name}", entry.Family, () => entry.Family.Build($"icon/{entry.Name}", icon));
             }
         }
 
@@ -63,9 +62,18 @@ public static class FurnitureCatalog
         });
 
     private static IEnumerable<Entry> LevelsOf(FurnitureFamily family, Func<int, string> nameOfLevel, bool hasIcon = true) =>
-        family.Levels.Select((design, index) => new Entry(nameOfLevel(index + 1), family, design, hasIcon));
+        family.Levels.Select((design, index) => new Entry(nameOfLevel(index + 1), family, design, hasIcon ? design : null));
 
-    public sealed record Entry(string Name, FurnitureFamily Family, FurnitureDesign Design, bool HasIcon)
+    /// <summary>A vehicle is in its place while it is "off" duty. The bare name is the place that it has left.</summary>
+    private static IEnumerable<Entry> ParkingPlaces() => ParkingDesigns.Family.Levels.SelectMany((parked, slot) =>
+    {
+        var name = $"tingchewei_{(int)Efacility.tingchewei + slot}";
+        var vacated = new Entry(name, ParkingDesigns.Family, ParkingDesigns.Empty, Icon: parked);
+        return new[] { vacated, new($"{name}_off", ParkingDesigns.Family, parked) };
+    });
+
+    /// <param name="Icon">What its shop icon shows, if it has one.</param>
+    public sealed record Entry(string Name, FurnitureFamily Family, FurnitureDesign Design, FurnitureDesign? Icon = null)
     {
         public Node Build() => Family.Build(Name, Design);
     }
