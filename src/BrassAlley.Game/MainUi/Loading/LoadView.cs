@@ -44,10 +44,11 @@ public sealed class LoadView : BaseView
             return;
         }
 
-        // Pending: the tutorial, in place of marking it as done
+        // Pending: the tutorial. Until then it is marked as done, and the build badge points to the free furniture.
         if (!Player.isFirestEnterGame)
         {
             GuideModel.Instance.MarkAllDone();
+            FitModel.instance.RedPoint();
         }
 
         Player.isFirestEnterGame = true;

@@ -17,6 +17,7 @@ public sealed class LoadingTests
         game.Wait(Comic.Seconds);
         Assert.True(game.CanTap("btnFit"));
         Assert.True(MainUI.instance!.btnFit.Interactable);
+        Assert.True(MainUI.instance.btnFit.Node.Require<RedDotItem>().Go_RedDot.Node.Active);
 
         game.Restart().Tap("btnStart").Wait(5.2);
         Assert.True(game.CanTap("btnFit"));
