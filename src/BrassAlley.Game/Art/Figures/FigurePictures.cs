@@ -9,20 +9,22 @@ public static class FigurePictures
     public const string PortraitPrefix = "xiaoxiang_";
 
     private const int CloseUp = 3;
+    private const float Pitch = 13;
     private const float Yaw = -16;
 
+    private static readonly Lighting Studio = Lighting.Day with { Sun = Vector3.Normalize(new(-0.46f, 0.42f, -0.78f)) };
     private static readonly Vector2 BustSize = new(256);
     private static readonly Vector2 FullLengthSize = new(400, 520);
 
     // Rests the chin that figures hold up for the venue's camera.
-    private static readonly Pose Sitting = new() { Head = (Rig.ChinUp - 1, 0, -3) };
+    private static readonly Pose Sitting = new() { Head = (Rig.ChinUp + 2, 0, -3) };
 
     /// <summary>The instructor's expressions, by the number that a line of the tutorial gives.</summary>
     private static readonly (Face Face, Pose Pose)[] Expressions =
     [
         (new(EyeShape.Lashes), Sitting),
-        (new(EyeShape.Lashes, BrowShape.Raised, MouthShape.Grin), Sitting with { Right = new(128, 72) }),
-        (new(EyeShape.Smiling, BrowShape.Raised, MouthShape.Grin), Sitting with { Left = new(132, 72), Right = new(132, 72) }),
+        (new(EyeShape.Lashes, BrowShape.Raised, MouthShape.Grin), Sitting with { Right = new(122, 95) }),
+        (new(EyeShape.Smiling, BrowShape.Raised, MouthShape.Grin), Sitting with { Left = new(124, 92), Right = new(124, 92) }),
         (new(EyeShape.Wide, BrowShape.Worried, MouthShape.Gasp), Sitting with { Left = new(112, 0), Right = new(112, 0) }),
         (new(EyeShape.Lashes, BrowShape.Cross, MouthShape.Smirk), Sitting with { Right = new(95, 40) }),
     ];
@@ -37,7 +39,12 @@ public static class FigurePictures
     /// <summary>The whole figure, fitted into the picture.</summary>
     /// <param name="holding">Makes something for the right hand.</param>
     public static ModelSprite FullLength(string id, Pose? pose = null, Color? silhouette = null, Func<Node>? holding = null) =>
-        new(id, FullLengthSize, () => Posed(id, Cast.Looks[id], pose, silhouette, holding)) { Pitch = 13, Yaw = Yaw };
+        new(id, FullLengthSize, () => Posed(id, Cast.Looks[id], pose, silhouette, holding))
+        {
+            Pitch = Pitch,
+            Yaw = Yaw,
+            Lighting = Studio with { OutlineWidth = 5 },
+        };
 
     [ResourceSet]
     internal static void Register(ResourceStore store)
@@ -72,10 +79,10 @@ public static class FigurePictures
         var height = MathF.Max(extent + 2 * headroom, leastHeight);
         return new(name, BustSize * enlarged, () => Posed(key, look, pose, silhouette, null))
         {
-            Pitch = 13,
+            Pitch = Pitch,
             Yaw = Yaw,
             Focus = (new Vector3(0, cutAt + height / 2, 0) * look.Build.Size, height * look.Build.Size),
-            Lighting = Lighting.Day with { Sun = Vector3.Normalize(new(-0.46f, 0.42f, -0.78f)), OutlineWidth = 3.6f * enlarged },
+            Lighting = Studio with { OutlineWidth = Studio.OutlineWidth * enlarged },
         };
     }
 

@@ -33,6 +33,8 @@ internal static class Household
             Body = body => body
                 .Stripes(Steel, 12, 0.012f).Vee(Snow).Tie(Red).OnChest(rose => rose.Bead(0.055f, (0, 0.05f, 0), Red), -42),
         },
+
+        // Amber
         [Cast.Instructor] = new(Fair, Teal, Khaki)
         {
             Build = Build.Slim, Sleeves = Cream, Gloves = Brown, Shoes = Brown, Face = new(EyeShape.Lashes),

@@ -15,7 +15,7 @@ internal static class Townsfolk
             Face = new(Brows: BrowShape.Raised, Mouth: MouthShape.Grin),
             Head = head => head
                 .Freckles().Hair(Brown, front: 0.19f, jag: 0.07f, hatted: true)
-                .Worn(cap => cap.Bowl(Teal, 0.33f, 0.48f).Peak(Gold, 0.4f).Bead(0.05f, (0, 0.33f, 0), Gold), yaw: 112),
+                .Worn(cap => cap.Bowl(Teal, 0.33f, 0.48f).Peak(Gold, 0.4f).Bead(0.05f, (0, 0.33f, 0), Gold), tilt: 14, yaw: 112),
             Body = body => body.OnChest(badge => badge.StarBadge(0.11f, Orange), 0).OnBack(badge => badge.StarBadge(0.13f, Teal)),
         },
 

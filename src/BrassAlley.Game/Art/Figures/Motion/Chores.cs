@@ -10,13 +10,13 @@ public static class Chores
     {
         var back = new Pose
         {
-            Torso = (10, 26, -4), Head = (8, -12, 0), Right = new(58, -30, Aim: -30, Point: 42),
+            Torso = (10, 26, -4), Head = (0, -12, 0), Right = new(58, -30, Aim: -30, Point: 42),
             Left = new(66, -52, Reach: 0.08f),
             LeftLeg = new(10, 8), RightLeg = new(-10, 8),
         };
         var through = back with
         {
-            Stretch = -0.05f, Torso = (14, -16, 5), Head = (6, 4, 0), Right = new(62, -42, Aim: -26, Point: -36),
+            Stretch = -0.05f, Torso = (14, -16, 5), Head = (-4, 4, 0), Right = new(62, -42, Aim: -26, Point: -36),
         };
         return Once(
             1.5f, actionAt: 0.88f,
@@ -46,8 +46,8 @@ public static class Chores
     /// <summary>Polishes the counter.</summary>
     public static Clip Work()
     {
-        var near = new Pose { Torso = (10, -10, 0), Head = (8, 0, 4), Left = new(72, -5), Right = new(82, -38, Reach: 0.06f) };
-        var far = near with { Torso = (12, 10, -3), Head = (8, 6, -4), Right = new(86, 18, Reach: 0.1f), Stretch = -0.025f };
+        var near = new Pose { Torso = (10, -10, 0), Head = (-4, 0, 4), Left = new(72, -5), Right = new(82, -38, Reach: 0.06f) };
+        var far = near with { Torso = (12, 10, -3), Head = (-5, 6, -4), Right = new(86, 18, Reach: 0.1f), Stretch = -0.025f };
         return Once(
             2.2f, actionAt: 0.5f,
             (0, Pose.Rest), (0.14f, near), (0.26f, far), (0.38f, near), (0.5f, far), (0.62f, near), (0.74f, far), (0.84f, near),

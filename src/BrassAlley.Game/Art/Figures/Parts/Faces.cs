@@ -7,6 +7,7 @@ internal static class Faces
     public const float EyeBearing = 23;
 
     private const float MouthLevel = -0.16f;
+    private const float TeethLevel = MouthLevel + 0.012f;
     private const float Line = 0.022f;
 
     private static readonly Form Skull = Form.Skull;
@@ -26,10 +27,10 @@ internal static class Faces
     };
 
     /// <summary>Cheeks, brows and mouth.</summary>
-    public static Model Features(Model model, Face face, Color skin) =>
-        Mouth(model, face.Mouth).BothSides(side => Brow(side, face)
-        .When(face.Blushes, cheek => cheek.Spot(
-            Skull, Color.Lerp(skin, Palette.Coral, 0.5f), 39, -0.125f, 0.13f, 0.08f, layer: 0)));
+    public static Model Features(Model model, Face face, Color skin) => Mouth(model, face.Mouth)
+        .BothSides(side => Brow(side, face))
+        .When(face.Blushes, cheeks => cheeks.BothSides(
+            cheek => cheek.Spot(Skull, Color.Lerp(skin, Palette.Coral, 0.5f), 39, -0.125f, 0.13f, 0.08f, layer: 0)));
 
     // Both glints lie towards the light, so the eyes are not mirror images.
     private static Model OpenEyes(Model model, float white, float pupil) => model
@@ -56,23 +57,23 @@ internal static class Faces
                 layer: 5);
     }
 
-    private static Model Mouth(Model model, MouthShape shape) => shape switch
+    private static Model Mouth(Model model, MouthShape shape)
     {
-        MouthShape.Smile =>
-            model.Stroke(Skull, Palette.Ink, (-12, MouthLevel + 0.01f), (12, MouthLevel + 0.01f), Line, sag: 0.035f, layer: 2),
-        MouthShape.Smirk =>
-            model.Stroke(Skull, Palette.Ink, (-8, MouthLevel - 0.01f), (16, MouthLevel + 0.025f), Line, sag: 0.022f, layer: 2),
-        MouthShape.Flat => model.Stroke(Skull, Palette.Ink, (-9, MouthLevel - 0.01f), (9, MouthLevel - 0.01f), Line, layer: 2),
-        MouthShape.Frown =>
-            model.Stroke(Skull, Palette.Ink, (-13, MouthLevel - 0.04f), (13, MouthLevel - 0.04f), Line, sag: -0.035f, layer: 2),
-        MouthShape.Gasp => model.Spot(Skull, Palette.Wine, 0, MouthLevel - 0.03f, 0.1f, 0.11f, layer: 2),
-        MouthShape.Lips =>
-            model.Stroke(
-                Skull, Palette.Red, (-12, MouthLevel + 0.015f), (12, MouthLevel + 0.015f), 0.016f, 0.022f, 0.032f, layer: 2),
-        MouthShape.Grin => model
-            .Stroke(Skull, Palette.Wine, (-16, MouthLevel + 0.02f), (16, MouthLevel + 0.02f), 0.016f, 0.008f, 0.095f, layer: 2)
-            .Stroke(
-                Skull, Palette.White, (-13, MouthLevel + 0.012f), (13, MouthLevel + 0.012f), 0.016f, 0.006f, 0.016f, layer: 3),
-        _ => model,
-    };
+        return shape switch
+        {
+            MouthShape.Smile => Lip(Palette.Ink, reach: 12, rise: 0.01f, sag: 0.035f),
+            MouthShape.Flat => Lip(Palette.Ink, reach: 9, rise: -0.01f, sag: 0),
+            MouthShape.Frown => Lip(Palette.Ink, reach: 13, rise: -0.04f, sag: -0.035f),
+            MouthShape.Lips => Lip(Palette.Red, reach: 12, rise: 0.015f, sag: 0.022f, belly: 0.026f),
+            MouthShape.Grin => Lip(Palette.Wine, reach: 16, rise: 0.02f, sag: 0.008f, belly: 0.09f)
+                .Stroke(Skull, Palette.White, (-13, TeethLevel), (13, TeethLevel), 0.016f, sag: 0.006f, belly: 0.016f, layer: 3),
+            MouthShape.Smirk =>
+                model.Stroke(Skull, Palette.Ink, (-8, MouthLevel - 0.01f), (16, MouthLevel + 0.025f), Line, sag: 0.022f, layer: 2),
+            MouthShape.Gasp => model.Spot(Skull, Palette.Wine, 0, MouthLevel - 0.03f, 0.1f, 0.11f, layer: 2),
+            _ => model,
+        };
+
+        Model Lip(Color color, float reach, float rise, float sag, float belly = 0) =>
+            model.Stroke(Skull, color, (-reach, MouthLevel + rise), (reach, MouthLevel + rise), Line, sag, belly, layer: 2);
+    }
 }

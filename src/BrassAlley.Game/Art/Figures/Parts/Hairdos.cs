@@ -15,8 +15,7 @@ internal static class Hairdos
         /// <param name="hatted">Leaves out the top, which a hat hides.</param>
         public Model Hair(
             Color color, float front = 0.21f, float side = 0.02f, float back = -0.26f, float jag = 0, float sweep = 0,
-            float volume = 0.05f,
-            bool hatted = false)
+            float volume = 0.05f, bool hatted = false)
         {
             var hairline = new Curve((0, front), (45, front - 0.02f), (80, side), (100, side - 0.03f), (140, back));
             var rows = hatted ? 3 : 5;
