@@ -23,8 +23,8 @@ public static class FigurePictures
     private static readonly (Face Face, Pose Pose)[] Expressions =
     [
         (new(EyeShape.Lashes), Sitting),
-        (new(EyeShape.Lashes, BrowShape.Raised, MouthShape.Grin), Sitting with { Right = new(122, 95) }),
-        (new(EyeShape.Smiling, BrowShape.Raised, MouthShape.Grin), Sitting with { Left = new(124, 92), Right = new(124, 92) }),
+        (new(EyeShape.Lashes, BrowShape.Raised, MouthShape.Grin), Sitting with { Left = new(122, 48) }),
+        (new(EyeShape.Smiling, BrowShape.Raised, MouthShape.Grin), Sitting with { Left = new(122, 48), Right = new(116, 60) }),
         (new(EyeShape.Wide, BrowShape.Worried, MouthShape.Gasp), Sitting with { Left = new(112, 0), Right = new(112, 0) }),
         (new(EyeShape.Lashes, BrowShape.Cross, MouthShape.Smirk), Sitting with { Right = new(95, 40) }),
     ];

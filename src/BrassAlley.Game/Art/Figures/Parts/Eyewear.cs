@@ -28,8 +28,8 @@ internal static class Eyewear
         public Model FancyShades(Color frame, Color lens, Func<Model, float, Color, Model> shape) => model
             .Temples(frame, from: 40)
             .BothSides(side => side
-                .Pinned(Skull, Bearing, 0, 0.025f, eye => shape(eye, 0.2f, frame))
-                .Pinned(Skull, Bearing, 0, 0.035f, eye => shape(eye, 0.135f, lens)));
+                .Pinned(Skull, Bearing, 0.025f, 0.025f, eye => shape(eye, 0.2f, frame))
+                .Pinned(Skull, Bearing, 0.025f, 0.035f, eye => shape(eye, 0.135f, lens)));
 
         /// <summary>A pair of goggles pushed up onto the forehead.</summary>
         public Model Goggles(Color rim, float y, float lift) => model.BothSides(side => side.Group(

@@ -44,7 +44,7 @@ internal static class Hats
                 [(0.43f, 0), (0.42f, 0.11f), (0.53f, height - 0.07f), (0.46f, height), (0, height + 0.03f)], default, color,
                 sides: Sides)
             .Ribbon(band, 0.43f, y: 0, height: 0.1f).Peak(Dyes.Black, length: 0.18f)
-            .Bead((0.17f, 0.2f, 0.08f), (0, 0.16f, 0.46f), Palette.Gold, (20, 0, 0))
+            .Bead((0.17f, 0.2f, 0.08f), (0, 0.17f, 0.5f), Palette.Gold, (20, 0, 0))
             .Disc(0.13f, (0, height + 0.035f, 0), band, sides: 8));
 
         public Model Beanie(Color color, Color turnUp) =>
