@@ -11,7 +11,9 @@ internal static class Eccentrics
         // Lucky Clover
         ["18"] = new(Pale, Leaf, Forest)
         {
-            Build = Build.Small, Sleeves = Cream, Face = new(EyeShape.Lashes, Mouth: MouthShape.Grin) { BrowColor = Ginger },
+            Build = Build.Small,
+            Sleeves = Cream,
+            Face = new(EyeShape.Lashes, Mouth: MouthShape.Grin) { BrowColor = Ginger },
             Head = head => head
                 .Freckles().Hair(Ginger, jag: 0.06f, hatted: true).BothSides(side => side.Plait(Ginger, Leaf))
                 .Worn(
@@ -27,7 +29,10 @@ internal static class Eccentrics
         // Starlet Lumi
         ["29"] = new(Fair, Red, Red)
         {
-            Build = Build.Thin, Sleeves = Fair, Gloves = Snow, Shoes = Gold,
+            Build = Build.Thin,
+            Sleeves = Fair,
+            Gloves = Snow,
+            Shoes = Gold,
             Face = new(EyeShape.Hidden, BrowShape.Hidden, MouthShape.Lips),
             Head = head => head
                 .Hair(Cream, side: -0.1f, sweep: 0.07f, volume: 0.07f).Curls(Cream, 6, 0.22f, -32, 212)
@@ -38,7 +43,8 @@ internal static class Eccentrics
         // Mime Marlo
         ["30"] = new(Snow, Snow, Black)
         {
-            Build = Build.Thin, Face = new(Brows: BrowShape.Worried, Mouth: MouthShape.Lips) { BrowColor = Ink },
+            Build = Build.Thin,
+            Face = new(Brows: BrowShape.Worried, Mouth: MouthShape.Lips) { BrowColor = Ink },
             Head = head => head
                 .Hair(Black, front: 0.27f, volume: 0.03f).Beret(Black, 0.66f, roll: 20)
                 .BothSides(side => side.Stroke(Form.Skull, Ink, (24, -0.1f), (25, -0.18f), 0.022f, layer: 2)),
@@ -48,7 +54,9 @@ internal static class Eccentrics
         // Master Reed
         ["32"] = new(Tan, Orange, Orange)
         {
-            Build = Build.Slim, Shoes = Wood, Face = new(EyeShape.Smiling, BrowShape.Hidden),
+            Build = Build.Slim,
+            Shoes = Wood,
+            Face = new(EyeShape.Smiling, BrowShape.Hidden),
             Head = head => head
                 .Tuft((0, -0.25f, 0.28f), (0, -0.4f, 0.48f), (0, -0.78f, 0.38f), 0.1f, Snow).Moustache(Snow, 0.2f, 0.035f)
                 .BothSides(side => side.Tuft(
@@ -60,7 +68,8 @@ internal static class Eccentrics
         // Hacker Null
         ["36"] = new(Pale, Steel, Black)
         {
-            Build = new(1, 1, 0.95f), Shoes = Leaf,
+            Build = new(1, 1, 0.95f),
+            Shoes = Leaf,
             Face = new(EyeShape.Hidden, BrowShape.Hidden, MouthShape.Smirk) { Blushes = false },
             Head = head => head
                 .Hood(Steel, 0.16f, 0.1f).Spike(Steel, 180, 0.28f, 0.24f, 0.24f).EyeMask(Ink, 60)
@@ -74,7 +83,9 @@ internal static class Eccentrics
         // Madame Zora
         ["38"] = new(Bronze, Navy, Wine)
         {
-            Sleeves = Plum, Shoes = Gold, Face = new(EyeShape.Lashes, BrowShape.Raised, MouthShape.Lips) { BrowColor = Ink },
+            Sleeves = Plum,
+            Shoes = Gold,
+            Face = new(EyeShape.Lashes, BrowShape.Raised, MouthShape.Lips) { BrowColor = Ink },
             Head = head => head
                 .Hair(Black, hatted: true).Earrings(Gold, 0.085f)
                 .Worn(turban => turban
@@ -89,7 +100,9 @@ internal static class Eccentrics
         // Bubbles
         ["41"] = new(Snow, Lemon, Lemon)
         {
-            Build = Build.Stout, Gloves = Snow, Shoes = Red,
+            Build = Build.Stout,
+            Gloves = Snow,
+            Shoes = Red,
             Face = new(EyeShape.Wide, BrowShape.Raised, MouthShape.Grin) { BrowColor = Blue },
             Head = head => head
                 .Ball(0.085f, (0, -0.075f, 0.42f), Red).Spot(Form.Skull, Coral, 0, -0.2f, 0.36f, 0.2f, sides: 8)
@@ -105,7 +118,8 @@ internal static class Eccentrics
         // General Brass
         ["48"] = new(Fair, Forest, Forest)
         {
-            Build = Build.Broad, Gloves = Snow,
+            Build = Build.Broad,
+            Gloves = Snow,
             Face = new(EyeShape.Narrow, BrowShape.Cross, MouthShape.Frown) { BrowColor = Snow },
             Head = head => head
                 .Hair(Snow, front: 0.27f, hatted: true).PeakedCap(Forest, Red, 0.44f)
@@ -118,7 +132,8 @@ internal static class Eccentrics
         // Duchess Opal
         ["50"] = new(Pale, Teal, Teal)
         {
-            Build = Build.Slim, Gloves = Snow,
+            Build = Build.Slim,
+            Gloves = Snow,
             Face = new(EyeShape.Lashes, BrowShape.Raised, MouthShape.Lips) { BrowColor = Slate },
             Prop = hand => hand.Fan(Pink),
             Head = head => head

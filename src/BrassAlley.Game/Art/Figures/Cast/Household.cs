@@ -10,7 +10,8 @@ internal static class Household
     {
         [Cast.Seller] = new(Tan, Cream, Brown)
         {
-            Face = new(EyeShape.Lashes, Mouth: MouthShape.Grin), ShortSleeves = true,
+            Face = new(EyeShape.Lashes, Mouth: MouthShape.Grin),
+            ShortSleeves = true,
             Head = head => head
                 .Hair(DarkBrown, jag: 0.05f, sweep: 0.04f).BothSides(side => side.Ball(0.19f, (0.33f, 0.38f, -0.1f), DarkBrown))
                 .Worn(band => band.Roll(Teal, 0.47f, 0.1f), height: 0.2f, tilt: 15).Earrings(Gold),
@@ -18,13 +19,17 @@ internal static class Household
         },
         [Cast.Waiter] = new(Fair, Wine, Black)
         {
-            Build = Build.Slim, Sleeves = Snow, Face = new(EyeShape.Smiling, BrowShape.Raised), Prop = hand => hand.Tray(),
+            Build = Build.Slim,
+            Sleeves = Snow,
+            Face = new(EyeShape.Smiling, BrowShape.Raised),
+            Prop = hand => hand.Tray(),
             Head = head => head.Hair(Black, jag: -0.08f, sweep: 0.03f).Moustache(Black, -0.05f, 0.035f),
             Body = body => body.Vee(Snow).BowTie(Ink).Buttons(Gold, count: 1),
         },
         [Cast.Godfather] = new(Fair, Black, Black)
         {
-            Build = Build.Broad, Face = new(EyeShape.Hidden, BrowShape.Hidden, MouthShape.Smirk) { Blushes = false },
+            Build = Build.Broad,
+            Face = new(EyeShape.Hidden, BrowShape.Hidden, MouthShape.Smirk) { Blushes = false },
             Prop = hand => hand.Cane(),
             Head = head => head
                 .Hair(Snow, front: 0.23f, side: -0.1f, volume: 0.065f, hatted: true).Shades(Ink, Night)
@@ -37,7 +42,11 @@ internal static class Household
         // Amber
         [Cast.Instructor] = new(Fair, Teal, Khaki)
         {
-            Build = Build.Slim, Sleeves = Cream, Gloves = Brown, Shoes = Brown, Face = new(EyeShape.Lashes),
+            Build = Build.Slim,
+            Sleeves = Cream,
+            Gloves = Brown,
+            Shoes = Brown,
+            Face = new(EyeShape.Lashes),
             Head = head => head
                 .Hair(Ginger, front: 0.2f, side: -0.1f, jag: 0.06f, sweep: 0.04f, volume: 0.06f).Ponytail(Ginger).Freckles()
                 .Goggles(Gold, 0.31f, 0.08f)

@@ -11,7 +11,9 @@ internal static class Legends
         // El Toro
         ["37"] = new(Bronze, Bronze, Blue)
         {
-            Build = Build.Huge, Shoes = Snow, Gloves = Snow,
+            Build = Build.Huge,
+            Shoes = Snow,
+            Gloves = Snow,
             Face = new(Brows: BrowShape.Cross, Mouth: MouthShape.Grin) { BrowColor = Gold, Blushes = false },
             Skull = skull => skull
                 .Solid(Form.Skull, Blue, 12, 6).Spot(Form.Skull, Bronze, 0, -0.19f, 0.4f, 0.24f, sides: 8)
@@ -28,7 +30,9 @@ internal static class Legends
         // Sir Rustle
         ["39"] = new(Fair, Silver, Slate)
         {
-            Gloves = Slate, Shoes = Silver, Face = new(Mouth: MouthShape.Hidden) { BrowColor = Brown },
+            Gloves = Slate,
+            Shoes = Silver,
+            Face = new(Mouth: MouthShape.Hidden) { BrowColor = Brown },
             Head = head => head
                 .Hood(Silver, 0.17f).Moustache(Brown, -0.03f)
                 .Puff((0.94f, 0.2f, 0.66f), (0, 0.27f, 0.2f), Slate, (-16, 0, 0), sides: 8)
@@ -41,7 +45,8 @@ internal static class Legends
         // Pirate Peg
         ["40"] = new(Tan, Wine, Black)
         {
-            Shoes = Brown, Face = new(EyeShape.Lashes, BrowShape.Cross, MouthShape.Grin) { BrowColor = Wine },
+            Shoes = Brown,
+            Face = new(EyeShape.Lashes, BrowShape.Cross, MouthShape.Grin) { BrowColor = Wine },
             Head = head => head
                 .Hair(Red, jag: 0.06f, hatted: true).Mane(Red, 0.46f, 0.98f)
                 .Spot(Form.Skull, Ink, 24, 0, 0.23f, layer: 6, sides: 8).Stroke(Form.Skull, Ink, (-20, 0.2f), (70, -0.08f), 0.03f)
@@ -52,7 +57,8 @@ internal static class Legends
         // Shade
         ["42"] = new(Fair, Navy, Navy)
         {
-            Build = Build.Slim, Gloves = Black,
+            Build = Build.Slim,
+            Gloves = Black,
             Face = new(EyeShape.Narrow, BrowShape.Cross, MouthShape.Hidden) { BrowColor = Ink, Blushes = false },
             Skull = skull => skull.Solid(Form.Skull, Navy, 12, 6).Panel(Form.Skull, Fair, (-0.09f, 46), (0.13f, 52), layer: 0),
             Head = head => head.Band(Form.Skull, Red, 0.14f, 0.24f, layer: 3).Knot(Red, 0.17f, 0.5f),
@@ -63,7 +69,9 @@ internal static class Legends
         // Helga Frost
         ["44"] = new(Pale, Blue, Brown)
         {
-            Build = Build.Broad, Sleeves = Pale, Shoes = Sand,
+            Build = Build.Broad,
+            Sleeves = Pale,
+            Shoes = Sand,
             Face = new(EyeShape.Lashes, Mouth: MouthShape.Grin) { BrowColor = Wood },
             Head = head => head
                 .Hair(Blonde, jag: -0.05f, hatted: true).BothSides(side => side.Plait(Blonde, Red, 0.115f)).Horns(Cream, 0.3f)
@@ -74,7 +82,8 @@ internal static class Legends
         // Count Vesper
         ["45"] = new(Color.Hex(0xE4DDF2), Black, Black)
         {
-            Build = Build.Thin, Face = new(EyeShape.Narrow, BrowShape.Cross) { BrowColor = Ink, Blushes = false },
+            Build = Build.Thin,
+            Face = new(EyeShape.Narrow, BrowShape.Cross) { BrowColor = Ink, Blushes = false },
             Head = head => head
                 .Hair(Black, front: 0.23f, jag: 0.13f, volume: 0.04f)
                 .BothSides(side => side.Panel(Form.Skull, White, (-0.26f, 0), (-0.185f, 4), bearing: 9, layer: 3)),
@@ -90,7 +99,9 @@ internal static class Legends
         // Unit B-0
         ["47"] = new(Silver, Slate, Steel)
         {
-            Sleeves = Silver, Gloves = Red, Shoes = Silver,
+            Sleeves = Silver,
+            Gloves = Red,
+            Shoes = Silver,
             Face = new(EyeShape.Hidden, BrowShape.Hidden, MouthShape.Hidden) { Blushes = false },
             Skull = skull => skull
                 .Box((0.82f, 0.68f, 0.72f), (0, -0.02f, 0), Silver, bevel: 0.08f)
@@ -111,7 +122,10 @@ internal static class Legends
         // The Alley Cat
         ["101"] = new(Orange, Orange, Orange)
         {
-            Build = Build.Stout, Gloves = Cream, Shoes = Cream, Face = new(Brows: BrowShape.Hidden, Mouth: MouthShape.Hidden),
+            Build = Build.Stout,
+            Gloves = Cream,
+            Shoes = Cream,
+            Face = new(Brows: BrowShape.Hidden, Mouth: MouthShape.Hidden),
             Skull = skull => skull
                 .Solid(Form.Skull, Orange, 12, 6).Bead((0.1f, 0.07f, 0.08f), (0, -0.09f, 0.42f), Pink)
                 .BothSides(side => side

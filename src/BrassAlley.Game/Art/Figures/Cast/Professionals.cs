@@ -11,7 +11,10 @@ internal static class Professionals
         // Postie Wren
         ["4"] = new(Bronze, Sky, Navy)
         {
-            Build = Build.Slim, ShortSleeves = true, Shorts = true, Face = new(EyeShape.Lashes),
+            Build = Build.Slim,
+            ShortSleeves = true,
+            Shorts = true,
+            Face = new(EyeShape.Lashes),
             Head = head => head.Hair(Brown, front: 0.19f, sweep: 0.04f, hatted: true).Ponytail(Brown).PeakedCap(Blue, Red, 0.27f),
             Body = body => body.Buttons(Navy).Satchel(),
         },
@@ -19,7 +22,8 @@ internal static class Professionals
         // Chef Basil
         ["5"] = new(Fair, Snow, Slate)
         {
-            Build = Build.Stout, Face = new(EyeShape.Smiling, BrowShape.Raised, MouthShape.Gasp) { BrowColor = Ink },
+            Build = Build.Stout,
+            Face = new(EyeShape.Smiling, BrowShape.Raised, MouthShape.Gasp) { BrowColor = Ink },
             Head = head => head
                 .Hair(Black, front: 0.27f, hatted: true).Moustache(Black, droop: -0.08f)
                 .Worn(
@@ -35,7 +39,11 @@ internal static class Professionals
         // Hardhat Hank
         ["7"] = new(Tan, Orange, Navy)
         {
-            Build = Build.Broad, Sleeves = Slate, ShortSleeves = true, Shoes = Wood, Face = new(Mouth: MouthShape.Hidden),
+            Build = Build.Broad,
+            Sleeves = Slate,
+            ShortSleeves = true,
+            Shoes = Wood,
+            Face = new(Mouth: MouthShape.Hidden),
             Head = head => head
                 .Hair(Brown, side: -0.12f, hatted: true).Beard(Brown, 0.12f)
                 .Worn(
@@ -47,7 +55,10 @@ internal static class Professionals
         // Nurse Juniper
         ["9"] = new(Fair, Mint, Mint)
         {
-            Build = Build.Slim, ShortSleeves = true, Shoes = Snow, Face = new(EyeShape.Lashes, BrowShape.Hidden),
+            Build = Build.Slim,
+            ShortSleeves = true,
+            Shoes = Snow,
+            Face = new(EyeShape.Lashes, BrowShape.Hidden),
             Head = head => head
                 .Hair(Black, front: 0.15f, side: -0.14f, volume: 0.06f).Mane(Black)
                 .Worn(
@@ -63,7 +74,9 @@ internal static class Professionals
         // Officer Bramble
         ["12"] = new(Bronze, Navy, Navy)
         {
-            Build = Build.Stout, Gloves = Snow, Face = new(Mouth: MouthShape.Hidden),
+            Build = Build.Stout,
+            Gloves = Snow,
+            Face = new(Mouth: MouthShape.Hidden),
             Head = head => head
                 .Hair(DarkBrown, front: 0.26f, hatted: true).Moustache(DarkBrown, 0.07f, 0.085f).PeakedCap(Navy, Snow),
             Body = body => body
@@ -74,7 +87,8 @@ internal static class Professionals
         // Professor Quill
         ["14"] = new(Fair, Snow, Brown)
         {
-            Build = Build.Thin, Face = new(EyeShape.Wide, BrowShape.Hidden, MouthShape.Grin),
+            Build = Build.Thin,
+            Face = new(EyeShape.Wide, BrowShape.Hidden, MouthShape.Grin),
             Head = head => head
                 .Hair(Snow, front: 0.3f).Goggles(Gold, 0.23f, 0.04f).Spike(Snow, 180, 0.37f, 0.26f, 0.17f)
                 .BothSides(side => side
@@ -86,7 +100,8 @@ internal static class Professionals
         // Captain Brine
         ["17"] = new(Tan, Navy, Snow)
         {
-            Build = Build.Broad, Face = new(EyeShape.Narrow, Mouth: MouthShape.Hidden) { BrowColor = Snow },
+            Build = Build.Broad,
+            Face = new(EyeShape.Narrow, Mouth: MouthShape.Hidden) { BrowColor = Snow },
             Head = head => head
                 .Hair(Snow, front: 0.26f, side: -0.14f, hatted: true).Beard(Snow, 0.2f, 0.8f).PeakedCap(Snow, Navy, 0.27f)
                 .Rod((0.04f, -0.22f, 0.42f), (0.24f, -0.28f, 0.56f), 0.02f, DarkBrown, sides: 4)
@@ -97,7 +112,10 @@ internal static class Professionals
         // Ranger Fern
         ["22"] = new(Tan, Khaki, Olive)
         {
-            ShortSleeves = true, Shorts = true, Shoes = Brown, Face = new(EyeShape.Lashes),
+            ShortSleeves = true,
+            Shorts = true,
+            Shoes = Brown,
+            Face = new(EyeShape.Lashes),
             Head = head => head
                 .Hair(Brown, jag: -0.05f, hatted: true).Plait(Brown, Leaf)
                 .Worn(
@@ -109,7 +127,9 @@ internal static class Professionals
         // Inspector Sleet
         ["24"] = new(Pale, Sand, Taupe)
         {
-            Build = Build.Slim, Shoes = DarkBrown, Face = new(EyeShape.Narrow, BrowShape.Raised, MouthShape.Flat),
+            Build = Build.Slim,
+            Shoes = DarkBrown,
+            Face = new(EyeShape.Narrow, BrowShape.Raised, MouthShape.Flat),
             Prop = hand => hand.Magnifier(),
             Head = head => head
                 .Hair(DarkBrown, hatted: true)
@@ -125,7 +145,8 @@ internal static class Professionals
         // Firefighter Ash
         ["25"] = new(Umber, Steel, Steel)
         {
-            Gloves = Lemon, Face = new(EyeShape.Lashes, Mouth: MouthShape.Grin) { BrowColor = Ink },
+            Gloves = Lemon,
+            Face = new(EyeShape.Lashes, Mouth: MouthShape.Grin) { BrowColor = Ink },
             Head = head => head
                 .Hair(Black, side: -0.12f, hatted: true)
                 .Worn(
@@ -142,7 +163,9 @@ internal static class Professionals
         // Pilot Skye
         ["28"] = new(Fair, Brown, Khaki)
         {
-            Build = Build.Slim, Shoes = DarkBrown, Face = new(EyeShape.Lashes, Mouth: MouthShape.Grin),
+            Build = Build.Slim,
+            Shoes = DarkBrown,
+            Face = new(EyeShape.Lashes, Mouth: MouthShape.Grin),
             Head = head => head
                 .Hair(Wood, front: 0.19f, side: -0.26f).Goggles(Silver, 0.26f, 0.08f)
                 .Band(Form.Skull, DarkBrown, 0.2f, 0.27f, layer: 9)
@@ -155,7 +178,10 @@ internal static class Professionals
         // Beekeeper Hattie
         ["31"] = new(Bronze, Lemon, Snow)
         {
-            Gloves = Snow, Shoes = Forest, Face = new(EyeShape.Smiling, Mouth: MouthShape.Grin), Prop = hand => hand.HoneyPot(),
+            Gloves = Snow,
+            Shoes = Forest,
+            Face = new(EyeShape.Smiling, Mouth: MouthShape.Grin),
+            Prop = hand => hand.HoneyPot(),
             Head = head => head
                 .Hair(DarkBrown, side: -0.16f, jag: 0.05f, hatted: true)
                 .Worn(
@@ -171,7 +197,9 @@ internal static class Professionals
         // Diver Coral
         ["34"] = new(Tan, Teal, Teal)
         {
-            Build = Build.Slim, Shoes = Lemon, Face = new(EyeShape.Lashes, BrowShape.Hidden, MouthShape.Gasp) { Blushes = false },
+            Build = Build.Slim,
+            Shoes = Lemon,
+            Face = new(EyeShape.Lashes, BrowShape.Hidden, MouthShape.Gasp) { Blushes = false },
             Head = head => head
                 .Hood(Teal.Darker(0.25f), 0.22f, 0.035f).Ponytail(Coral)
                 .Panel(Form.Skull, Orange, (0, 115), (0.07f, 115), 180, layer: 6)
@@ -185,7 +213,8 @@ internal static class Professionals
         // Judge Gavel
         ["35"] = new(Umber, Black, Black)
         {
-            Build = Build.Stout, Face = new(EyeShape.Narrow, Mouth: MouthShape.Frown) { BrowColor = Snow },
+            Build = Build.Stout,
+            Face = new(EyeShape.Narrow, Mouth: MouthShape.Frown) { BrowColor = Snow },
             Head = head => head
                 .Hair(Snow, front: 0.22f, back: -0.34f, volume: 0.08f).Spectacles(Gold)
                 .BothSides(side => side
@@ -198,7 +227,10 @@ internal static class Professionals
         // Astronaut Nova
         ["46"] = new(Bronze, Snow, Snow)
         {
-            Build = new(1.15f, 1.15f, 1), Gloves = Orange, Shoes = Orange, Face = new(EyeShape.Lashes, Mouth: MouthShape.Grin),
+            Build = new(1.15f, 1.15f, 1),
+            Gloves = Orange,
+            Shoes = Orange,
+            Face = new(EyeShape.Lashes, Mouth: MouthShape.Grin),
             Head = head => head
                 .Hood(Snow, 0.21f, 0.13f).Puff((0.82f, 0.3f, 0.5f), (0, 0.35f, 0.24f), Gold, (28, 0, 0), sides: 8)
                 .BothSides(side => side.Puff((0.14f, 0.28f, 0.28f), (0.56f, 0, 0), Orange)),

@@ -11,7 +11,9 @@ internal static class SpecialVisitors
         // Dastrel, the dancing solicitor
         ["8"] = new(Umber, Snow, Snow)
         {
-            Build = Build.Slim, Shoes = Magenta, Face = new(EyeShape.Hidden, BrowShape.Hidden, MouthShape.Grin),
+            Build = Build.Slim,
+            Shoes = Magenta,
+            Face = new(EyeShape.Hidden, BrowShape.Hidden, MouthShape.Grin),
             Head = head => head
                 .Puff((1.34f, 1.08f, 1.06f), (0, 0.32f, -0.2f), DarkBrown, sides: 12)
                 .FancyShades(Gold, Magenta, Badges.StarBadge),
@@ -21,7 +23,8 @@ internal static class SpecialVisitors
         // Garrow, the henchman
         ["10"] = new(Pale, Black, Black)
         {
-            Build = Build.Thin, Face = new(EyeShape.Wide, BrowShape.Worried, MouthShape.Frown) { Blushes = false },
+            Build = Build.Thin,
+            Face = new(EyeShape.Wide, BrowShape.Worried, MouthShape.Frown) { Blushes = false },
             Head = head => head
                 .Spot(Form.Skull, Violet, -25, -0.02f, 0.25f, sides: 8).Hair(DarkBrown, front: 0.26f, volume: 0.03f)
                 .Spike(DarkBrown, 30, 0.37f, 0.2f)
@@ -33,8 +36,10 @@ internal static class SpecialVisitors
         // Mr. Tally, the creditor
         ["15"] = new(Pale, Slate, Slate)
         {
-            Build = Build.Thin, Gloves = Snow,
-            Face = new(EyeShape.Narrow, BrowShape.Cross, MouthShape.Frown) { Blushes = false }, Prop = hand => hand.Ledger(),
+            Build = Build.Thin,
+            Gloves = Snow,
+            Face = new(EyeShape.Narrow, BrowShape.Cross, MouthShape.Frown) { Blushes = false },
+            Prop = hand => hand.Ledger(),
             Head = head => head
                 .Hair(Black, front: 0.28f, volume: 0.03f, hatted: true).Lens(Gold)
                 .Stroke(Form.Skull, Gold, (40, -0.07f), (48, -0.3f), 0.014f, layer: 3)
@@ -45,7 +50,9 @@ internal static class SpecialVisitors
         // Tallowmere, who brings gifts
         ["21"] = new(Fair, Plum, Night)
         {
-            Build = new(1.45f, 1.55f, 1), Gloves = Snow, Face = new(EyeShape.Smiling, BrowShape.Raised, MouthShape.Grin),
+            Build = new(1.45f, 1.55f, 1),
+            Gloves = Snow,
+            Face = new(EyeShape.Smiling, BrowShape.Raised, MouthShape.Grin),
             Prop = hand => hand.Gift(),
             Head = head => head
                 .Hair(Ginger, front: 0.27f, side: -0.12f, hatted: true)
@@ -58,7 +65,9 @@ internal static class SpecialVisitors
         // Pembrel, of the cup game
         ["27"] = new(Bronze, Cream, Navy)
         {
-            Build = Build.Slim, Sleeves = Snow, Shoes = Red,
+            Build = Build.Slim,
+            Sleeves = Snow,
+            Shoes = Red,
             Face = new(EyeShape.Narrow, BrowShape.Raised, MouthShape.Smirk) { BrowColor = Ink },
             Prop = hand => hand.Cup(),
             Head = head => head
@@ -74,9 +83,11 @@ internal static class SpecialVisitors
         // Corvane, with the money guns
         ["33"] = new(Tan, Snow, Plum)
         {
-            Build = Build.Broad, Shoes = Gold, Face = new(EyeShape.Hidden, BrowShape.Hidden, MouthShape.Grin),
+            Build = Build.Broad,
+            Shoes = Gold,
+            Face = new(EyeShape.Hidden, BrowShape.Hidden, MouthShape.Grin),
             Head = head => head.Hair(Gold, front: 0.23f, side: -0.06f).Shades(Gold, Brown)
-                
+
                 .Repeat(3, (quiff, i) => quiff.Tuft(
                     (0.2f * i - 0.2f, 0.2f, 0.26f), (0.3f * i - 0.25f, 0.8f, 0.62f), (0.26f * i - 0.16f, 0.66f, -0.3f), 0.18f,
                     Gold, 0.6f)),
@@ -86,7 +97,9 @@ internal static class SpecialVisitors
         // Feyrin, the gold thief
         ["43"] = new(Fair, Silver, Black)
         {
-            Build = Build.Slim, Gloves = Black, Face = new(EyeShape.Wide, BrowShape.Hidden, MouthShape.Smirk) { Blushes = false },
+            Build = Build.Slim,
+            Gloves = Black,
+            Face = new(EyeShape.Wide, BrowShape.Hidden, MouthShape.Smirk) { Blushes = false },
             Head = head => head.Stubble(Fair).EyeMask(Ink).Beanie(Black, Steel),
             Body = body => body.Hoops(Steel).SwagSack(),
         },
@@ -94,7 +107,8 @@ internal static class SpecialVisitors
         // Drogath, who scares the guests away
         ["49"] = new(Tan, Black, Olive)
         {
-            Build = new(1.55f, 1.35f, 1.14f), Sleeves = Tan,
+            Build = new(1.55f, 1.35f, 1.14f),
+            Sleeves = Tan,
             Face = new(EyeShape.Narrow, BrowShape.Hidden, MouthShape.Frown) { Blushes = false },
             Head = head => head
                 .Stubble(Tan).Earrings(Gold).Stroke(Form.Skull, Wine, (-18, 0.33f), (-36, 0.14f), 0.025f)

@@ -11,7 +11,10 @@ internal static class Townsfolk
         // Rookie Pip
         ["1"] = new(Fair, Snow, Blue)
         {
-            Build = Build.Small, ShortSleeves = true, Shorts = true, Shoes = Red,
+            Build = Build.Small,
+            ShortSleeves = true,
+            Shorts = true,
+            Shoes = Red,
             Face = new(Brows: BrowShape.Raised, Mouth: MouthShape.Grin),
             Head = head => head
                 .Freckles().Hair(Brown, front: 0.19f, jag: 0.07f, hatted: true)
@@ -22,7 +25,9 @@ internal static class Townsfolk
         // Mabel Finch
         ["2"] = new(Pale, Pink, Pale)
         {
-            Build = Build.Slim, Shoes = Wine, Face = new(EyeShape.Lashes, Mouth: MouthShape.Lips) { BrowColor = Wood },
+            Build = Build.Slim,
+            Shoes = Wine,
+            Face = new(EyeShape.Lashes, Mouth: MouthShape.Lips) { BrowColor = Wood },
             Head = head => head
                 .Hair(Blonde, side: -0.04f, jag: -0.04f, sweep: 0.06f, volume: 0.065f).Bun(Blonde, 0.46f, 0.1f)
                 .Worn(band => band.Roll(Pink, 0.25f, 0.09f), height: 0.41f).Earrings(White),
@@ -32,7 +37,9 @@ internal static class Townsfolk
         // Dusty Cole
         ["3"] = new(Tan, Khaki, Navy)
         {
-            Sleeves = Cream, Shoes = Brown, Face = new(EyeShape.Narrow, Mouth: MouthShape.Smirk) { Blushes = false },
+            Sleeves = Cream,
+            Shoes = Brown,
+            Face = new(EyeShape.Narrow, Mouth: MouthShape.Smirk) { Blushes = false },
             Head = head => head
                 .Stubble(Tan).Hair(DarkBrown, hatted: true)
                 .Worn(
@@ -44,7 +51,8 @@ internal static class Townsfolk
         // Granny Flint
         ["6"] = new(Pale, Lilac, Taupe)
         {
-            Build = new(1.1f, 1.1f, 0.87f), Face = new(Brows: BrowShape.Hidden),
+            Build = new(1.1f, 1.1f, 0.87f),
+            Face = new(Brows: BrowShape.Hidden),
             Head = head => head
                 .Hair(Silver, jag: -0.06f, volume: 0.065f).Bun(Silver, 0.42f).Spectacles(Wine)
                 .BothSides(side => side
@@ -56,7 +64,9 @@ internal static class Townsfolk
         // Skater Kit
         ["11"] = new(Tan, Violet, Black)
         {
-            Build = new(1.12f, 1.1f, 0.93f), Shoes = Snow, Face = new(EyeShape.Lashes, BrowShape.Hidden, MouthShape.Smirk),
+            Build = new(1.12f, 1.1f, 0.93f),
+            Shoes = Snow,
+            Face = new(EyeShape.Lashes, BrowShape.Hidden, MouthShape.Smirk),
             Head = head => head
                 .Hair(Leaf, front: 0.12f, side: -0.2f, jag: 0.05f, sweep: 0.07f, volume: 0.06f, hatted: true)
                 .Beanie(Orange, Orange.Lighter(0.25f)),
@@ -66,7 +76,8 @@ internal static class Townsfolk
         // Farmer Oats
         ["13"] = new(Fair, Red, Blue)
         {
-            Shoes = Brown, Face = new(EyeShape.Smiling) { BrowColor = Brown },
+            Shoes = Brown,
+            Face = new(EyeShape.Smiling) { BrowColor = Brown },
             Head = head => head
                 .Hair(Ginger, jag: 0.06f, hatted: true)
                 .Tuft((0.06f, -0.19f, 0.35f), (0.26f, -0.14f, 0.5f), (0.44f, -0.2f, 0.5f), 0.025f, Lemon)
@@ -81,7 +92,9 @@ internal static class Townsfolk
         // Roxy Riot
         ["16"] = new(Pale, Black, Black)
         {
-            Build = Build.Slim, Shoes = Wine, Face = new(EyeShape.Lashes, BrowShape.Cross, MouthShape.Grin),
+            Build = Build.Slim,
+            Shoes = Wine,
+            Face = new(EyeShape.Lashes, BrowShape.Cross, MouthShape.Grin),
             Head = head => head
                 .Hair(Night, front: 0.25f, side: 0.1f, volume: 0.02f).Earrings(Silver).Spike(Magenta, 0, 0.3f, 0.3f)
                 .Spike(Pink, 0, 0.372f, 0.38f, 0.15f).Spike(Magenta, 180, 0.365f, 0.38f, 0.15f)
@@ -92,7 +105,8 @@ internal static class Townsfolk
         // Coach Dash
         ["19"] = new(Umber, Red, Red)
         {
-            Shoes = Snow, Face = new(Mouth: MouthShape.Grin) { BrowColor = Ink },
+            Shoes = Snow,
+            Face = new(Mouth: MouthShape.Grin) { BrowColor = Ink },
             Head = head => head
                 .Hair(DarkBrown, front: 0.33f, volume: 0.035f)
                 .Box((0.62f, 0.26f, 0.58f), (0, 0.37f, -0.02f), DarkBrown, 0.05f, taper: 1.08f)
@@ -115,7 +129,9 @@ internal static class Townsfolk
         // DJ Moth
         ["23"] = new(Umber, Lemon, Night)
         {
-            Build = Build.Broad, Shoes = Diamond, Face = new(EyeShape.Hidden, BrowShape.Hidden, MouthShape.Grin),
+            Build = Build.Broad,
+            Shoes = Diamond,
+            Face = new(EyeShape.Hidden, BrowShape.Hidden, MouthShape.Grin),
             Head = head => head
                 .Hair(DarkBrown).Repeat(4, Dreadlock).EyeMask(Ink, 75)
                 .Stroke(Form.Skull, Magenta, (-48, 0.01f), (48, 0.01f), 0.075f, layer: 3)
@@ -128,7 +144,9 @@ internal static class Townsfolk
         // Biker Bruno
         ["26"] = new(Fair, Black, Navy)
         {
-            Build = Build.Huge, Sleeves = Fair, Gloves = Black,
+            Build = Build.Huge,
+            Sleeves = Fair,
+            Gloves = Black,
             Face = new(Brows: BrowShape.Cross, Mouth: MouthShape.Hidden) { BrowColor = Ginger },
             Head = head => head
                 .Hair(Black, front: 0.18f, side: 0.06f, back: -0.08f, volume: 0.035f).Knot(Black, 0, 0.28f).Beard(Ginger, 0.42f)

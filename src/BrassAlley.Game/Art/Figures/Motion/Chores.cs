@@ -10,13 +10,19 @@ public static class Chores
     {
         var back = new Pose
         {
-            Torso = (10, 26, -4), Head = (0, -12, 0), Right = new(58, -30, Aim: -30, Point: 42),
+            Torso = (10, 26, -4),
+            Head = (0, -12, 0),
+            Right = new(58, -30, Aim: -30, Point: 42),
             Left = new(66, -52, Reach: 0.08f),
-            LeftLeg = new(10, 8), RightLeg = new(-10, 8),
+            LeftLeg = new(10, 8),
+            RightLeg = new(-10, 8),
         };
         var through = back with
         {
-            Stretch = -0.05f, Torso = (14, -16, 5), Head = (-4, 4, 0), Right = new(62, -42, Aim: -26, Point: -36),
+            Stretch = -0.05f,
+            Torso = (14, -16, 5),
+            Head = (-4, 4, 0),
+            Right = new(62, -42, Aim: -26, Point: -36),
         };
         return Once(
             1.5f, actionAt: 0.88f,
@@ -28,13 +34,24 @@ public static class Chores
     {
         var wound = new Pose
         {
-            Stretch = -0.09f, Torso = (16, 18, 0), Head = (-8, -14, 0), Left = new(55, 10), Right = new(-45, -30),
+            Stretch = -0.09f,
+            Torso = (16, 18, 0),
+            Head = (-8, -14, 0),
+            Left = new(55, 10),
+            Right = new(-45, -30),
             RightLeg = new(-62),
         };
         var struck = new Pose
         {
-            Shift = (0, 0.16f, 0.34f), Tilt = (-20, 0, 0), Stretch = 0.07f, Torso = (-6, -20, 0), Head = (18, 16, 0),
-            Left = new(-55, -50), Right = new(70, 85), LeftLeg = new(-22), RightLeg = new(82),
+            Shift = (0, 0.16f, 0.34f),
+            Tilt = (-20, 0, 0),
+            Stretch = 0.07f,
+            Torso = (-6, -20, 0),
+            Head = (18, 16, 0),
+            Left = new(-55, -50),
+            Right = new(70, 85),
+            LeftLeg = new(-22),
+            RightLeg = new(82),
         };
         var landed = new Pose { Shift = (0, 0, 0.14f), Stretch = -0.1f, Left = new(25, 80), Right = new(25, 80) };
         return Once(
@@ -70,8 +87,13 @@ public static class Chores
         var crouch = new Pose { Stretch = -0.13f, Torso = (6, 0, 0), Left = new(60, 55), Right = new(80, 50) };
         var leap = new Pose
         {
-            Shift = (0, height, 0), Stretch = 0.08f, Head = (-8, 0, 6), Left = new(135, 78), Right = new(130, 78),
-            LeftLeg = new(-18, 14), RightLeg = new(10, 14),
+            Shift = (0, height, 0),
+            Stretch = 0.08f,
+            Head = (-8, 0, 6),
+            Left = new(135, 78),
+            Right = new(130, 78),
+            LeftLeg = new(-18, 14),
+            RightLeg = new(10, 14),
         };
         var landing = crouch with { Stretch = 0.02f, Left = new(110, 60), Right = new(112, 58) };
         return Loop(seconds, (0, crouch, Ease.OutQuad), (0.45f, leap, Ease.OutCubic), (0.8f, landing, Ease.InQuad));
