@@ -36,7 +36,7 @@ public sealed class StartupTests
         game.Restart(secondsAway: 60);
         Assert.Equal(1234, Player.Instance.lastPlayerTime);
 
-        Node.Spawn("World").Add<WorldController>();
+        game.Tap("btnStart");
         game.Restart();
         Assert.True(Player.Instance.lastPlayerTime > 1234);
     }
