@@ -111,6 +111,21 @@ public class DailyTaskTests
         Assert.True(task.IsClaimed);
     }
 
+    [Fact]
+    public void A_gun_level_and_an_advert_move_their_tasks_and_achievements()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        var tasks = UseTasks(3, 8);
+        Player.Instance.ADFreeJumpCout = 0;
+
+        RevenueController.Instance.Offer(100, "");
+        game.Wait(0.5).Tap("btn_advertise").Wait(7);
+        game.Tap("btnMenu").Wait(0.5).Tap("gun1").Wait(0.5).Tap("LvUpBtn");
+
+        Assert.Equal([0, 1, 1], tasks.Select(task => task.CurNum));
+        Assert.True(Model.AchieveSaver.GetAchieveById(AchieveType.累积升级枪械)!.CanBeClaimed);
+    }
+
     /// <summary>Keeps the progress task, first in the list, and replaces the others.</summary>
     private static List<DailyTaskSaveData> UseTasks(params int[] ids)
     {
