@@ -1,0 +1,128 @@
+using System.Globalization;
+
+namespace BrassAlley.Game.World;
+
+public sealed partial class WorldController
+{
+    /// <summary>How many cells a tap reaches in each direction.</summary>
+    public const int TapReach = 2;
+
+    private const int MostAutomaticFlights = 50;
+    private const float GoldenAngle = 2.4f;
+    private const float NumberSeconds = 1.5f;
+    private const int PlainNumberDigits = 3;
+    private const float NumberGrowthPerDigit = 0.1f;
+
+    /// <summary>Collects the pickups of one kind around a cell.</summary>
+    public void ItemRelease(string kind, Cell cell)
+    {
+        if (PickupKind.Named(kind) is { } known)
+        {
+            Collect(known, cell, countsFlying: true);
+        }
+    }
+
+    /// <summary>Collects everything on the floor.</summary>
+    public void AutomaticCharged()
+    {
+        if (GetEffectNum(DropKinds.Gold) > 0)
+        {
+            PickupKind.Gold.Credit(TakeAll(PickupKind.Gold).Sum());
+        }
+
+        TakeAll(PickupKind.Fever).ForEach(PickupKind.Fever.Credit);
+        CollectAroundEach(PickupKind.Reputation, int.MaxValue);
+    }
+
+    /// <summary>Floats "+" and a number up from a place; the longer the number, the larger it is.</summary>
+    public void CreatNum(Vector3 position, long num, int times = 1, Color? color = null)
+    {
+        if (EffectManager.Instance.GetEffect(DropKinds.Number, canvas) is not { } number)
+        {
+            return;
+        }
+
+        var digits = (num * times).ToString(CultureInfo.InvariantCulture);
+        var label = number.GetInChildren<Label>()!;
+        (label.Text, label.Color) = ("+" + digits, color ?? Palette.Gold);
+        number.Position = position;
+        number.LocalPosition = number.LocalPosition with { Z = 0 };
+        number.Scaled(1 + NumberGrowthPerDigit * Math.Max(0, digits.Length - PlainNumberDigits));
+        AddEffectDic(DropKinds.Number, number);
+        number.MoveBy(Vector3.UnitY, NumberSeconds, Ease.OutCubic)
+            .With(label.FadeTo(0, NumberSeconds, Ease.InExpo))
+            .With(label.Scaled(0.4f).ScaleTo(1, NumberSeconds / 2, Ease.OutElastic))
+            .Then(() => RemoveEffectDic(DropKinds.Number, number));
+    }
+
+    private bool IsInReach(Node thing, Cell cell) =>
+        WorldToCell(thing.Position) - cell is { X: >= -TapReach and <= TapReach, Y: >= -TapReach and <= TapReach };
+
+    /// <param name="countsFlying">Whether the sum includes pickups that have already set off. They are never paid twice.</param>
+    private void Collect(PickupKind kind, Cell cell, bool countsFlying)
+    {
+        if (MainUI.instance is not { } ui || GetEffects(kind.Name) is not { Count: > 0 } pickups)
+        {
+            return;
+        }
+
+        var counter = CommonFunction.Instance.Camera3DToMainCamera(kind.Counter(ui).Rect.WorldCenter);
+        var (sum, launched) = (0L, 0);
+        foreach (var pickup in pickups.Where(pickup => IsInReach(pickup, cell)))
+        {
+            var motion = pickup.Require<ItemDropAnim>();
+            sum += countsFlying || !motion.IsFlying ? pickup.Require<GoldData>().Gold : 0;
+            if (!motion.IsFlying)
+            {
+                if (launched == 0)
+                {
+                    ShowEffect(DropArt.CollectEffect, pickup.Position);
+                }
+
+                motion.FlyTo(counter, launched++ * GoldenAngle, () => Arrive(kind, pickup));
+            }
+        }
+
+        if (sum != 0 && kind.NumberHeight is { } height)
+        {
+            CreatNum(CellToWorld(cell) + Vector3.UnitY * height, sum, color: kind.Color);
+        }
+    }
+
+    private void Arrive(PickupKind kind, Node pickup)
+    {
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_OneGlod);
+        var (isUnpaid, value) = (GetEffects(kind.Name)!.Contains(pickup), pickup.Require<GoldData>().Gold);
+        RemoveEffectDic(kind.Name, pickup);
+        if (isUnpaid)
+        {
+            kind.Credit(value);
+        }
+    }
+
+    private void CollectAroundEach(PickupKind kind, int most)
+    {
+        foreach (var pickup in GetEffects(kind.Name)?.Take(most) ?? [])
+        {
+            if (!pickup.Require<ItemDropAnim>().IsFlying)
+            {
+                Collect(kind, WorldToCell(pickup.Position), countsFlying: false);
+            }
+        }
+    }
+
+    /// <summary>Takes every pickup of a kind off the floor and returns their values. Those that fly do so only for show.</summary>
+    private List<long> TakeAll(PickupKind kind)
+    {
+        CollectAroundEach(kind, MostAutomaticFlights);
+        var pickups = GetEffects(kind.Name) ?? [];
+        var values = pickups.ConvertAll(pickup => (long)pickup.Require<GoldData>().Gold);
+        foreach (var pickup in pickups.Where(pickup => !pickup.Require<ItemDropAnim>().IsFlying))
+        {
+            PoolManager.Instance.Release(pickup);
+        }
+
+        pickups.Clear();
+        return values;
+    }
+}
