@@ -120,9 +120,4 @@ public sealed partial class WorldController : Component
             Drag(input.Position);
         }
     }
-
-    // Pending: collect the gold, reputation, fever items and rubbish around the cell
-    private void CollectAt(Cell cell)
-    {
-    }
 }

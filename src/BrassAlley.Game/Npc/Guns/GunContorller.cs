@@ -91,11 +91,14 @@ public sealed class GunContorller : Component, IAnimationListener
     {
         index++;
         var counts = _ani.State == SingleShotState ? Gunobj is { Active: true } && index >= 2 : OtherShootingStates.Contains(_ani.State);
-        if (!counts || Gunobj is null)
+        if (!counts || Gunobj is null
+            || WorldController.Instance?.dankongCtrlEffects.GetValueOrDefault((int)curreENpcDoEvent) is not { } holes)
         {
             return;
         }
 
+        holes.IsNu = gunType == EGun.nu;
+        holes.OnShotting();
         if (!(IsEffectUp && effect!.IsContinuous))
         {
             ShowShot(Gunobj);
@@ -127,7 +130,7 @@ public sealed class GunContorller : Component, IAnimationListener
 
     protected override void Wake()
     {
-        (L_hand, R_hand, headParent) = (Bone("Bip001 L Hand"), Bone("Bip001 R Hand"), Bone("Bip001 Head"));
+        (L_hand, R_hand, headParent) = (Bone(Bones.LeftHand), Bone(Bones.RightHand), Bone(Bones.Head));
         gunParent = R_hand;
         _ani = Node.Require<Animator>();
         Node.LocalPosition = Vector3.Zero;

@@ -55,6 +55,14 @@ public sealed partial class WorldController
             .Then(() => RemoveEffectDic(DropKinds.Number, number));
     }
 
+    private void CollectAt(Cell cell)
+    {
+        ItemRelease(DropKinds.Gold, cell);
+        ItemRelease(DropKinds.Reputation, cell);
+        ItemRelease(DropKinds.FeverItem, cell);
+        RubbishRelease(cell);
+    }
+
     private bool IsInReach(Node thing, Cell cell) =>
         WorldToCell(thing.Position) - cell is { X: >= -TapReach and <= TapReach, Y: >= -TapReach and <= TapReach };
 
