@@ -38,5 +38,5 @@ public sealed partial class MapManager : Component
     {
     }
 
-    // Pending: GoToShootingStand, FacilityCreatMoney, CreatRubbish and the per-frame care of the figures
+    // Pending: GoToShootingStand and the per-frame care of the figures
 }

@@ -8,8 +8,10 @@ public sealed class RevenueController() : BaseController<RevenueUI, RevenueModel
     /// <summary>The counter runs from 0 to this and so comes round every 61 ticks.</summary>
     private const int LastCount = 60;
 
+    private const int TicksBetweenFurniture = 5;
     private const int SecondsPerMinute = 60;
 
+    private readonly RubbishSpawner rubbish = new();
     private Node? showGold;
     private int counter;
 
@@ -90,7 +92,21 @@ public sealed class RevenueController() : BaseController<RevenueUI, RevenueModel
             UpdateGold(Player.Instance.cashBoxTemp);
         }
 
-        // Pending: the furniture's gold and the rubbish
+        FurnitureCreatMoney();
+        rubbish.Tick();
         ShowNextOffer();
+    }
+
+    // The furniture that earns by itself takes turns, so that its gold does not all fall at once.
+    private void FurnitureCreatMoney()
+    {
+        var (map, turn) = (MapManager.Instance, 0);
+        foreach (var row in map.mapData.FurnitureDataDic.Values)
+        {
+            if (row.GetSkillDataValue(DecorationSkill.TimedGold) > 0 && turn++ * TicksBetweenFurniture % LastCount == counter)
+            {
+                map.FacilityCreatMoney(row, DecorationSkill.TimedGold);
+            }
+        }
     }
 }
