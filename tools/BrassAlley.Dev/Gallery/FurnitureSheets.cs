@@ -6,5 +6,6 @@ internal static class FurnitureSheets
     [GallerySheet("furniture")]
     public static IEnumerable<Sprite> Furniture() => FurnitureCatalog.Entries.DistinctBy(entry => entry.Design).Select(entry =>
         new ModelSprite(
-            entry.Name, new Vector2(240), entry.Build) { Pitch = 42, Yaw = -20, Lighting = new() { OutlineWidth = 2.6f } });
+            entry.Name, new Vector2(240), entry.Build)
+        { Pitch = 42, Yaw = -20, Lighting = new() { OutlineWidth = 2.6f } });
 }
