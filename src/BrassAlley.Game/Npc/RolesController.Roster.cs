@@ -23,8 +23,11 @@ public sealed partial class RolesController
     public bool GetUnlockSpecialCustomer(int id) => customerSaver.FunctionalGuestList.Contains(id);
 
     /// <summary>Unlocks a special guest. The caller saves.</summary>
-    // Pending: give the guest to the special-visitor spawner
-    public void AddFunctionalGuest(int id) => customerSaver.AddFunctionalGuest(id);
+    public void AddFunctionalGuest(int id)
+    {
+        customerSaver.AddFunctionalGuest(id);
+        functionalRolesController.AddFunctionalRole(id);
+    }
 
     /// <summary>Hires a customer ("custrom") as a clerk.</summary>
     public void AddCustromAsClerk(int id, int powerCount, int level)

@@ -28,7 +28,7 @@ public sealed partial class MapManager
 
         Facilities.InitV3ints();
 
-        // Pending: start the arrivals
+        StartRoutine(IECreatRole());
         StartVenueSystems();
     }
 

@@ -83,12 +83,11 @@ public sealed partial class MapManager
 
     private static void PlaceStaff(Node spot, bool isWaiter)
     {
-        if (Assets.Inst.LoadPrefabClone("Prefab/Roles/GuiTaiClerk", spot) is { } figure)
+        if (Assets.Inst.LoadPrefabClone(GuiTaiClerkController.TemplatePath, spot) is { } figure)
         {
             figure.LocalEulerAngles = isWaiter ? new Vector3(46, 185, 5) : new Vector3(22, 135, -30);
             Assets.Inst.LoadPrefabClone(isWaiter ? "Model/Role/Npc/waiter" : "Model/Role/Npc/seller", figure);
-
-            // Pending: figure.Require<GuiTaiClerkController>().SetData(isWaiter ? 2 : 1)
+            figure.Require<GuiTaiClerkController>().SetData(isWaiter ? 2 : 1);
         }
     }
 

@@ -19,7 +19,7 @@ public sealed partial class MapManager : Component
     {
         LoadData();
 
-        // Pending: subscribe to the events that bring customers and clerks
+        ListenForArrivals();
         rolesController = new RolesController();
         rolesController.LoadCustomerData();
         rolesController.Init();
@@ -32,11 +32,4 @@ public sealed partial class MapManager : Component
 
     /// <summary>Records the purchase of a decoration.</summary>
     public void AddMapData(DecorationData row) => mapData.AddFurnitureId(row);
-
-    // Pending: the special visitor's figure at the door
-    public void CreatFunRole(int id)
-    {
-    }
-
-    // Pending: GoToShootingStand and the per-frame care of the figures
 }

@@ -8,6 +8,9 @@ namespace BrassAlley.Game.MainUi;
 /// </summary>
 public sealed class DialogController() : BaseController<DialogView, DialogModel>("GuideDialogView", DialogView.TemplatePath)
 {
+    /// <summary>The customer who is talking, whose patience lasts meanwhile.</summary>
+    public NpcController? npcController { get; set; }
+
     public DialogView? LoadDialogview => View;
 
     /// <summary>The parameters of a dialogue's usage events: the customer under the dialogue's kind, -1 under the others.</summary>

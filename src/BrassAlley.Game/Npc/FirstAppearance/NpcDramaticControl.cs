@@ -1,4 +1,29 @@
 namespace BrassAlley.Game.Npc;
 
-// Pending: the popup for a visitor's first appearance.
-public sealed class NpcDramaticControl() : BaseController("NpcDramaticUI", "Prefab/UI/NpcDramaticUI/NpcDramaticUI");
+/// <summary>The popup that introduces a special visitor the first time they come.</summary>
+public sealed class NpcDramaticControl : BaseController<NpcDramaticUI, NpcDramaticModel>
+{
+    private readonly PopupQueue viewId;
+
+    public NpcDramaticControl()
+        : base(nameof(NpcDramaticUI), NpcDramaticTemplate.Path) => viewId = new PopupQueue(() => UIManager.Instance.IsCanCreatUI, Introduce);
+
+    /// <summary>Introduces a visitor, in their turn, unless that has been done before.</summary>
+    public void PopUi4NotHasNpcLibrary(int id)
+    {
+        if (!Player.Instance.isShowNpcDatas.Contains(id))
+        {
+            viewId.Enqueue(id);
+        }
+    }
+
+    /// <summary>The popup has closed; the next one may come.</summary>
+    public void RemoveView() => viewId.Dequeue();
+
+    private void Introduce(int id)
+    {
+        Player.Instance.isShowNpcDatas.Add(id);
+        Model.NpcID = id;
+        OpenWindow();
+    }
+}

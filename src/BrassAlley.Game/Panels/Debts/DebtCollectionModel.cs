@@ -4,6 +4,8 @@ namespace BrassAlley.Game.Panels;
 public sealed class DebtCollectionModel : BaseModel
 {
     public DebtData? data;
+    public Routine? countdownRoutine;
+    public NpcBehavior? temp_npcbehavior;
 
     public static DebtCollectionModel Instance => Global.Controller<DebtCollectionController>().Model;
 

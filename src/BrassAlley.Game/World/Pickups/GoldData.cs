@@ -5,5 +5,8 @@ public sealed class GoldData : Component
 {
     public int Gold { get; private set; } = -1;
 
-    public void SetData(int num) => Gold = num;
+    /// <summary>Tells apart the pickups that the pool makes of this one node.</summary>
+    public int Identity { get; private set; }
+
+    public void SetData(int num) => (Gold, Identity) = (num, Identity + 1);
 }

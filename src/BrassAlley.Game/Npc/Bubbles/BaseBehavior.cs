@@ -1,0 +1,74 @@
+namespace BrassAlley.Game.Npc;
+
+/// <summary>One showing of a bubble, from taking its node out of the pool to putting it back.</summary>
+public abstract class BaseBehavior(E_Behavior kind, string template, bool protracted, int priority = 1, float scale = BaseBehavior.UsualScale)
+{
+    public const float UsualScale = 1.5f;
+
+    // Measured from the feet rather than from the head bone, so that a bubble holds still for the mouse.
+    private const float Height = 1.72f;
+
+    private Routine? expiry;
+
+    public E_Behavior Kind { get; } = kind;
+
+    /// <summary>The layer: 1 for what the figure wants, 2 for what comes on top of that.</summary>
+    public int Priority { get; } = priority;
+
+    /// <summary>Whether the bubble is long-lived.</summary>
+    public bool isProtracted { get; } = protracted;
+
+    public virtual bool IsFollow => true;
+
+    public Node obj { get; private set; } = null!;
+
+    public bool IsActive
+    {
+        get => obj.Require<Group>().BlocksPointer;
+        set => (obj.Require<Group>().BlocksPointer, obj.Require<Group>().Alpha) = (value, value ? 1 : 0);
+    }
+
+    private static WorldController World => MapManager.Instance.worldController;
+
+    public static BaseBehavior? Of(E_Behavior kind) => kind switch
+    {
+        E_Behavior.DeptTime => new DeptTimeBehavior(),
+        E_Behavior.GunBehavior => new GunBehavior(),
+        E_Behavior.Sigh => new SignBehavior(),
+        E_Behavior.RoleSlider => new RoleSlider(),
+        E_Behavior.OtherBehavior => new OtherBehavior(),
+        E_Behavior.AddPeople => new MusicBehavior(),
+        E_Behavior.Behavior => new NBehavior(),
+        E_Behavior.XiaoDiTips => new XiaoDiTimeView(),
+        E_Behavior.MakeComplaints => new MakeComplaintsBehavior(),
+        E_Behavior.NotHotGun => new NotHotGun(),
+        E_Behavior.ClerkState => new ClerkStateBehavior(),
+        E_Behavior.Expression => new ExpressionBehavior(),
+        _ => null,
+    };
+
+    internal void Show(NpcBehavior manager, object[] args)
+    {
+        obj = EffectManager.Instance.GetEffect(template, World.canvas)!.Scaled(scale);
+        World.AddEffectDic(template, obj);
+        IsActive = true;
+        SetPosition(manager.controller.View);
+        Control(manager, args);
+    }
+
+    internal void SetPosition(NpcView view) => obj.LocalPosition = World.OnCanvas(view.Node.Position + Vector3.UnitY * Height);
+
+    internal void Release()
+    {
+        expiry?.Stop();
+        obj.KillTweens();
+        World.RemoveEffectDic(template, obj);
+    }
+
+    /// <summary>Fills the bubble in.</summary>
+    protected abstract void Control(NpcBehavior manager, object[] args);
+
+    /// <summary>Does something after a while, unless the bubble has gone by then.</summary>
+    protected void Expire(NpcBehavior manager, float seconds, Action action) =>
+        expiry = manager.controller.View.After(Wait.Seconds(seconds), action);
+}

@@ -1,0 +1,46 @@
+namespace BrassAlley.Game.Npc;
+
+// The customers who wait to come in, and the unlocks that wait to be announced.
+public sealed partial class RolesController
+{
+    // The tutorial introduces the first customers itself.
+    private const int LastTutorialCustomer = 3;
+
+    /// <summary>The ids of the customers who are still to be created ("creat") at the entrance.</summary>
+    public Queue<int> CreatIDQueue { get; } = [];
+
+    public PopupQueue UnlockNpcQueue { get; } = new(() => MainUI.instance.Exists() && CanAnnounce, AnnounceCustomer);
+
+    public PopupQueue UnlockClerkNpcQueue { get; } = new(() => CanAnnounce, id => UnlockPopup.ShowUnlockClerk(id));
+
+    private static UnlockCustomClerkUIController UnlockPopup => Global.Controller<UnlockCustomClerkUIController>();
+
+    // Both queues share one popup, which tells only one of them when it closes.
+    private static bool CanAnnounce => UIManager.Instance.IsCanCreatUI && UnlockPopup.mBaseView is null;
+
+    public void AddCreatId(int id) => CreatIDQueue.Enqueue(id);
+
+    public void RemoveCreatID() => CreatIDQueue.TryDequeue(out _);
+
+    public void UnlockNpcQueueEnqueue(int id)
+    {
+        if (id > LastTutorialCustomer || Global.Inst.isTestMode)
+        {
+            UnlockNpcQueue.Enqueue(id);
+        }
+    }
+
+    /// <summary>For the popup to call when it closes on a customer.</summary>
+    public void UnlockNpcQueueDequeue() => UnlockNpcQueue.Dequeue();
+
+    public void UnlockClerkNpcEnqueue(int id) => UnlockClerkNpcQueue.Enqueue(id);
+
+    /// <summary>For the popup to call when it closes on a clerk.</summary>
+    public void UnlockClerkNpcDequeue() => UnlockClerkNpcQueue.Dequeue();
+
+    private static void AnnounceCustomer(int id)
+    {
+        UnlockPopup.ShowUnlockCustom(id);
+        Log.Info("展示解锁客人");
+    }
+}
