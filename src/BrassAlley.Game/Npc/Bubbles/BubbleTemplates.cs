@@ -67,7 +67,7 @@ internal static class BubbleTemplates
     /// <summary>The ring that fills during a customer's turn at a stand.</summary>
     [Template(Folder + "schedule")]
     public static Node ShootingRing(BubbleMeter meter, ScheduleController _) =>
-        Root(meter.Ring(64, Palette.Leaf.Lighter(0.15f), icon: null), scale: KitScale);
+        Root(Kit.Column(meter.Ring(64, Palette.Leaf.Lighter(0.15f), icon: null), Kit.Holder("over the hat").Sized(64, 40)), scale: KitScale);
 
     private static Image GunPicture() => Kit.Picture(null, 108, 76);
 
