@@ -92,7 +92,13 @@ public sealed partial class MapManager
     }
 
     /// <summary>Spawns a special ("functional") visitor.</summary>
-    public void CreatFunRole(int id) => rolesController.CreatFunctionalRole(Entrance, worldController.roles, id);
+    public void CreatFunRole(int id)
+    {
+        if (WorldController.Instance is { } world)
+        {
+            rolesController.CreatFunctionalRole(Entrance, world.roles, id);
+        }
+    }
 
     /// <summary>Whether the queue is short enough for a passer-by to join it.</summary>
     public bool IsCanGoToStore() => Waiting.Count <= ConfigManager.Get<GameInfoConfig>().GoToStoreNum;
@@ -121,7 +127,10 @@ public sealed partial class MapManager
     private void PasserByRoleCreat(params object[] args)
     {
         rolesController.AddCreatId(args.Int());
-        CreatNpc();
+        if (WorldController.Instance.Exists())
+        {
+            CreatNpc();
+        }
     }
 
     // A customer with a new offer, of either kind, comes along with the next arrival.
