@@ -1,0 +1,27 @@
+namespace BrassAlley.Game.Tests.Npc;
+
+public sealed class SoakTests() : CustomerTests(Stage.Full)
+{
+    [Fact]
+    public void A_full_venue_runs_for_ten_minutes_without_a_hitch()
+    {
+        Map.StartRoutine(Map.IECreatRole());
+        var gold = Player.Instance.Money;
+
+        var report = new SoakRun(Game, RobotPlayer.Shopkeeper(Game)).Play(TimeSpan.FromMinutes(10));
+
+        Assert.Empty(report.Errors);
+        Assert.Empty(report.Stuck);
+        Assert.True(report.Served > Map.CreateNPCNum / 2, $"Only {report.Served} of {Map.CreateNPCNum} were served.");
+        Assert.True(Player.Instance.Money > gold);
+    }
+
+    [Fact]
+    public void A_customer_who_is_shut_out_counts_as_stuck()
+    {
+        Map.aStar.RemoveMapSize(ServiceCell(Efacility.门口));
+        Game.Admit();
+
+        Assert.Single(new SoakRun(Game, new RobotPlayer(Game)).Play(TimeSpan.FromMinutes(2.1)).Stuck);
+    }
+}

@@ -1,0 +1,23 @@
+namespace BrassAlley.Dev;
+
+/// <summary>Taps the special visitors who take taps.</summary>
+public sealed class MeetVisitors : IChore
+{
+    // Enough to fill a bar twice. Some visitors stay however often they are tapped, and must not take up the whole day.
+    private const int MostTaps = 16;
+
+    private readonly Dictionary<NpcView, int> taps = [];
+
+    public bool TryDo(RobotPlayer player)
+    {
+        var visitor = RobotPlayer.Figures.FirstOrDefault(
+            view => view.functionalController is { isClick: true } && taps.GetValueOrDefault(view) < MostTaps);
+        if (visitor is null || !player.TapInVenue(visitor))
+        {
+            return false;
+        }
+
+        taps[visitor] = taps.GetValueOrDefault(visitor) + 1;
+        return true;
+    }
+}
