@@ -6,6 +6,7 @@ public sealed class GuideModel : BaseModel
     public readonly int clickPropaganda = 200;
     public readonly int clickInfluenceStart = 300;
     public readonly int clickDastrelAndAd = 400;
+    public readonly int clickCustomer = 500;
     public readonly int clickGun = 600;
 
     /// <summary>The controls that the tutorial points at ("targets").</summary>
@@ -29,7 +30,7 @@ public sealed class GuideModel : BaseModel
     public void MarkAllDone()
     {
         const int stepAfterForcedPart = 14;
-        int[] chains = [102, clickPropaganda, clickInfluenceStart, clickDastrelAndAd, 500, 600, 700, 800, 1100];
+        int[] chains = [102, clickPropaganda, clickInfluenceStart, clickDastrelAndAd, clickCustomer, clickGun, 700, 800, 1100];
         var player = Player.Instance;
         player.guideFinish = player.isGun = true;
         player.guideId = Math.Max(player.guideId, stepAfterForcedPart);

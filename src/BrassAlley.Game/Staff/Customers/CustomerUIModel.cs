@@ -20,6 +20,9 @@ public sealed class CustomerUIModel : BaseModel
     /// <summary>The customer whose detail is shown.</summary>
     public int displayCustId;
 
+    /// <summary>The card that was tapped last.</summary>
+    public CustomerItem? SelectedItem;
+
     public static CustomerUIModel Instance => Global.Controller<CustomerUIController>().Model;
 
     private static RolesController Registry => MapManager.Instance.rolesController;
@@ -50,6 +53,10 @@ public sealed class CustomerUIModel : BaseModel
         Registry.GetCustomerProperty(id) is not null || Registry.GetUnlockSpecialCustomer(id) || IsClerk(id);
 
     public bool IsClerk(int id) => Registry.customerSaver.GetClerk(id) is not null;
+
+    /// <summary>Whether some customer likes the venue enough to be hired, and has not been.</summary>
+    public bool IsAnyoneHireable() =>
+        Registry.customerSaver.UnlockedCustomers.Exists(customer => !IsClerk(customer.id) && GetLikePercent(customer.id) >= 1);
 
     private void Unlock(LockType type, params object[] args)
     {

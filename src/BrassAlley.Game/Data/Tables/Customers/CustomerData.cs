@@ -37,5 +37,9 @@ public sealed class CustomerData : IRow
 
     public string desc => RowText.Of(LanguageConfigData.Customer, id, 1);
 
+    /// <summary>The name and the description in the player's language.</summary>
+    public (string Name, string Desc) Localized =>
+        (Localization.Get(name, LanguageConfigData.Customer + id), Localization.Get(desc, LanguageConfigData.Customer + id, 1));
+
     int IRow.Key => id;
 }
