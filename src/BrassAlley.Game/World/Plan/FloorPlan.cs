@@ -135,7 +135,7 @@ public static class FloorPlan
         new(nameof(EFunctionalGuest.AddPeople), (4.6f, -6.5f)) { HoldsGround = true },
         new(nameof(EFunctionalGuest.AdGet), (11.9f, -3.2f)) { HoldsGround = true },
         new(nameof(EFunctionalGuest.GameGet), (13.3f, 3.4f)) { HoldsGround = true },
-        new(nameof(EFunctionalGuest.DebtCollection), (12.6f, 9.3f)) { HoldsGround = true },
+        new(nameof(EFunctionalGuest.DebtCollection), (5.2f, -3.5f)) { HoldsGround = true },
         new(nameof(EFunctionalGuest.ClickGet), (2.8f, -4.6f)),
         new(nameof(EFunctionalGuest.StealGold), (1.6f, -4.6f)),
         new(nameof(EFunctionalGuest.ScareAway), (3.6f, -4.6f)),
