@@ -49,7 +49,9 @@ public sealed partial class NpcView : Tappable
     private const string ModelFolder = "Model/Role/Npc/";
     private const int FallbackModel = 1;
     private const int GestureAttack = 4;
-    private const float SecondsPerCell = 0.4f;
+
+    // Over straight and diagonal steps, this comes to about 1.3 units a second.
+    private const float SecondsPerCell = 0.48f;
 
     /// <summary>Undoes <see cref="Scale"/>, so that the model and the effects on it are measured in world units.</summary>
     public Node body { get; private set; } = null!;

@@ -37,8 +37,11 @@ public sealed class VisitTests : CustomerTests
         var liking = customer.roleCtrl!.curLikeAbility;
         Game.WaitUntil(() => customer.npcBehavior.behavior is not null);
 
-        double[] steps = [19.5, 1, 2, 7];
-        Assert.Equal([false, true, false, false], steps.Select(seconds => Game.Wait(seconds) is not null && customer.ChosenGunBubble!.LooksSad));
+        foreach (var (seconds, looksSad) in new[] { (19.5, false), (1, true), (2, false), (7, false) })
+        {
+            Game.Wait(seconds);
+            Assert.Equal(looksSad, customer.ChosenGunBubble!.LooksSad);
+        }
 
         Game.Wait(1);
         Assert.Equal((ENpcDoEvent.离开, Expressions.Angry), (customer.curreENpcDoEvent, customer.oldExpression));
@@ -142,6 +145,22 @@ public sealed class VisitTests : CustomerTests
         Assert.Equal(freed, CellOf(line[spots.Count]));
         Assert.Equal(ENpcDoEvent.闲逛, line[capacity].curreENpcDoEvent);
         Assert.Equal(door, CellOf(line[^1]));
+    }
+
+    [Fact]
+    public void Someone_who_hangs_out_gives_up_their_place_after_two_minutes()
+    {
+        for (var spot = 0; spot < NpcGoToBooth.Spots; spot++)
+        {
+            Roles.UpdateFacility(Efacility.zhangui, new NpcController());
+        }
+
+        var customer = Game.Admit();
+        Game.WaitUntil(() => customer.curreENpcDoEvent == ENpcDoEvent.闲逛).Wait(119);
+        Assert.Equal(NpcGoToBooth.Spots, Roles.GetFacilityIndex(Efacility.zhangui, customer));
+
+        Game.Wait(2);
+        Assert.Equal((-1, Expressions.Angry), (Roles.GetFacilityIndex(Efacility.zhangui, customer), customer.oldExpression));
     }
 
     [Fact]

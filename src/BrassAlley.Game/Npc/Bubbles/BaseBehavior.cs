@@ -30,27 +30,9 @@ public abstract class BaseBehavior(E_Behavior kind, string template, bool protra
 
     private static WorldController World => MapManager.Instance.worldController;
 
-    public static BaseBehavior? Of(E_Behavior kind) => kind switch
-    {
-        E_Behavior.DeptTime => new DeptTimeBehavior(),
-        E_Behavior.GunBehavior => new GunBehavior(),
-        E_Behavior.Sigh => new SignBehavior(),
-        E_Behavior.RoleSlider => new RoleSlider(),
-        E_Behavior.OtherBehavior => new OtherBehavior(),
-        E_Behavior.AddPeople => new MusicBehavior(),
-        E_Behavior.Behavior => new NBehavior(),
-        E_Behavior.XiaoDiTips => new XiaoDiTimeView(),
-        E_Behavior.MakeComplaints => new MakeComplaintsBehavior(),
-        E_Behavior.NotHotGun => new NotHotGun(),
-        E_Behavior.ClerkState => new ClerkStateBehavior(),
-        E_Behavior.Expression => new ExpressionBehavior(),
-        _ => null,
-    };
-
     internal void Show(NpcBehavior manager, object[] args)
     {
-        obj = EffectManager.Instance.GetEffect(template, World.canvas)!.Scaled(scale);
-        World.AddEffectDic(template, obj);
+        obj = NpcBehaviorControl.CreateBehavior(template, scale);
         IsActive = true;
         SetPosition(manager.controller.View);
         Control(manager, args);
@@ -61,8 +43,7 @@ public abstract class BaseBehavior(E_Behavior kind, string template, bool protra
     internal void Release()
     {
         expiry?.Stop();
-        obj.KillTweens();
-        World.RemoveEffectDic(template, obj);
+        NpcBehaviorControl.DelBehavior(obj);
     }
 
     /// <summary>Fills the bubble in.</summary>

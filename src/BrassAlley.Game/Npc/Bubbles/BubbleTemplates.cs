@@ -25,7 +25,13 @@ internal static class BubbleTemplates
     public static Node RouletteBubble(BehaviorClick click) => Root(Kit.Bubble(click.picture = GunPicture()));
 
     [Template(Folder + ChosenGun)]
-    public static Node ChosenGunBubble(BehaviorClick click) => Root(Tappable("gunBubble", Kit.Bubble(click.picture = GunPicture())));
+    public static Node ChosenGunBubble(BehaviorClick click)
+    {
+        var bubble = Kit.Bubble(click.picture = Kit.Picture(null, 124, 88)).Named("gunBubble");
+        var frame = bubble.GetInChildren<Box>()!;
+        frame.Style = frame.Style with { Fill = Palette.Gold.Lighter(0.45f), FillBottom = Palette.White };
+        return Root(bubble.Add(new BeckoningButton()));
+    }
 
     [Template(Folder + Facility)]
     public static Node FacilityBubble(BehaviorClick click) => Root(Kit.Bubble(click.picture = Kit.Picture(null, 84)));
@@ -39,39 +45,45 @@ internal static class BubbleTemplates
     public static Node FaceBubble() => Root(Kit.Picture(Icons.Get($"HeadLabel/{Expressions.Happy}"), 80), scale: 1);
 
     [Template(Folder + Speech)]
-    public static Node SpeechBubble() => Root(Kit.Bubble(Kit.Paragraph(style: TextStyles.Body with { Size = 31 }).AtMost(340)), scale: 1);
+    public static Node SpeechBubble() =>
+        Root(Kit.Bubble(Kit.Paragraph(style: TextStyles.Body with { Size = 31 }).AtMost(340)), scale: 1);
 
     [Template(Folder + Clerk)]
     public static Node ClerkBubble()
     {
-        var tag = Kit.Panel(BoxStyles.Pill with { OutlineWidth = 4 }, (14, 4), Kit.Amount(KitIcons.Clock, "", TextStyles.SmallOnColor with { Size = 30 }));
+        var state = Kit.Amount(KitIcons.Clock, "", TextStyles.SmallOnColor with { Size = 30 });
+        var tag = Kit.Panel(BoxStyles.Pill with { OutlineWidth = 4 }, (14, 4), state);
         tag.BlocksPointer = false;
         return Root(tag);
     }
 
     [Template(Folder + Sign)]
-    public static Node SignBubble(SighController _) => Root(Tappable("signBubble", Kit.Picture(Icons.Get("HeadLabel/notice"), 104).Plus(new Pulse())));
+    public static Node SignBubble(SighController _) =>
+        Root(Tappable("signBubble", Kit.Picture(Icons.Get("HeadLabel/notice"), 104)));
 
     [Template(Folder + TapBar)]
-    public static Node TapBarBubble(SighController _) => Root(Tappable("tapBar", Kit.Holder("room", Kit.Bar(Palette.Orange, 40).Sized(170)).Sized(170, 90)));
+    public static Node TapBarBubble(SighController _) =>
+        Root(Tappable("tapBar", Kit.Holder("room", Kit.Bar(Palette.Orange, 40).Sized(170)).Sized(170, 90)));
 
     [Template(Folder + Debt)]
-    public static Node DebtBubble(BubbleMeter meter, SighController _) => Root(Tappable("debtBubble", meter.Ring(116, Palette.Red, "mainUI/money")));
+    public static Node DebtBubble(BubbleMeter meter, SighController _) =>
+        Root(Tappable("debtBubble", meter.Ring(116, Palette.Red, "mainUI/money")));
 
     [Template(Folder + Dance)]
     public static Node DanceBubble(BubbleMeter meter) => Root(meter.Ring(104, Palette.Pink, "venue/note"));
 
     [Template(Folder + Raid)]
-    public static Node RaidBubble(BubbleMeter meter, SighController _) => Root(Tappable("raidBubble", meter.Ring(116, Palette.Red, "HeadLabel/alarm")));
+    public static Node RaidBubble(BubbleMeter meter, SighController _) =>
+        Root(Tappable("raidBubble", meter.Ring(116, Palette.Red, "HeadLabel/alarm")));
 
     /// <summary>The ring that fills during a customer's turn at a stand.</summary>
     [Template(Folder + "schedule")]
     public static Node ShootingRing(BubbleMeter meter, ScheduleController _) =>
-        Root(Kit.Column(meter.Ring(64, Palette.Leaf.Lighter(0.15f), icon: null), Kit.Holder("over the hat").Sized(64, 40)), scale: KitScale);
+        Root(Kit.Column(meter.Ring(92, Palette.Leaf.Lighter(0.25f), "mainUI/money"), Kit.Holder("over the hat").Sized(92, 28)), KitScale);
 
     private static Image GunPicture() => Kit.Picture(null, 108, 76);
 
-    private static Node Tappable(string name, Node content) => Kit.Tappable(content.Named(name));
+    private static Node Tappable(string name, Node content) => content.Named(name).Add(new BeckoningButton());
 
     /// <param name="scale">The scale at which the bubble is shown.</param>
     private static Node Root(Node content, float scale = BaseBehavior.UsualScale) => Kit.Holder("").Plus(new Group()).With(

@@ -23,7 +23,7 @@ public sealed class NpcBehavior
 
     public void ChangeState(E_Behavior kind, params object[] args)
     {
-        var next = BaseBehavior.Of(kind);
+        var next = NpcBehaviorControl.Of(kind);
         if (next is { isProtracted: true })
         {
             ClearAllBehavior();
@@ -54,13 +54,26 @@ public sealed class NpcBehavior
         shown.Clear();
     }
 
-    public Node? GetTypeBehaviorObj(E_Behavior kind) => shown.Find(bubble => bubble.Kind == kind)?.obj;
+    public Node? GetTypeBehaviorObj(E_Behavior kind) => Showing(kind)?.obj;
 
     public bool HasBehaviorObj(E_Behavior kind) => GetTypeBehaviorObj(kind) is not null;
 
+    private BaseBehavior? Showing(E_Behavior kind)
+    {
+        foreach (var bubble in shown)
+        {
+            if (bubble.Kind == kind)
+            {
+                return bubble;
+            }
+        }
+
+        return null;
+    }
+
     private void Release(E_Behavior kind)
     {
-        if (shown.Find(bubble => bubble.Kind == kind) is { } old)
+        if (Showing(kind) is { } old)
         {
             shown.Remove(old);
             old.Release();
