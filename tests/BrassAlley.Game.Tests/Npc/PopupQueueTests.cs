@@ -26,4 +26,20 @@ public sealed class PopupQueueTests
         game.Wait(1);
         Assert.Equal([4, 5], shown);
     }
+
+    [Fact]
+    public void A_customer_unlocked_behind_the_loading_screen_is_announced_in_the_venue()
+    {
+        using var game = TestGame.Start();
+        var roles = MapManager.Instance.rolesController;
+        var popup = Global.Controller<UnlockCustomClerkUIController>();
+        var row = roles.customerConfig.customers.Last(customer => customer.attribute == Attribute.Normal);
+
+        Global.Events.DispatchEvent(EGameEvent.UnlockCustomer, row.id);
+        Assert.NotNull(roles.GetCustomerProperty(row.id));
+        Assert.Null(popup.mBaseView);
+
+        game.PressThrough().Wait(1);
+        Assert.Contains(row.Localized.Name, game.Texts());
+    }
 }

@@ -34,12 +34,13 @@ public sealed class TasteTests() : CustomerTests(Stage.Full)
     [Fact]
     public void Enough_likeability_earns_one_offer_and_a_visit_to_make_it()
     {
-        var roster = Roles.customerSaver.UnlockedCustomers;
-        var customer = Game.Admit(roster.FindIndex(known => Map.custConfig.GetInfoByID(known.id)!.scheduleTrigger.IsSet));
-        var (row, offers) = (customer.configData, Record(EGameEvent.NewSchedule));
-        var needed = MathF.Ceiling(row.likeAbility * row.scheduleTrigger.value / 100f);
+        const int schedule = 9000;
+        ConfigManager.Get<ScheduleConfig>().schedules.Add(new ScheduleData { id = schedule });
+        var (customer, offers) = (Game.Admit(), Record(EGameEvent.NewSchedule));
+        var row = customer.configData;
+        (row.likeAbility, row.scheduleTrigger, row.orderTrigger) = (10, new() { id = schedule, value = 70 }, new());
 
-        float[] likings = [needed - 1, needed, needed];
+        float[] likings = [6, 7, 8];
         Assert.Equal([0, 1, 1], likings.Select(OffersAt));
         Assert.Contains(row.id, Roles.CreatIDQueue);
 
