@@ -138,7 +138,7 @@ public sealed class CustomerDetail : BaseViewWidget
         imgClerkPower.Node.Active = txtFight.Node.Parent!.Active = clerk is not null;
         if (clerk is not null)
         {
-            imgClerkPower.Icon.Sprite = Icons.Get($"CommonResource/ClerkBuff_{(int)clerk.effectType}");
+            imgClerkPower.Icon.Sprite = Icons.Get(CustomerKit.IconOf(clerk.effectType));
             imgClerkPower.Text = Global.Controller<ShopClerkUIController>().clkCtl.GetClerkDescribe(id, 0, false, false);
             txtFight.Text = CommonFunction.Instance.num2string(
                 Global.Controller<WarClerkShowController>().GetCurrentClerkFightValue(id, isNextLevel: false));
@@ -148,7 +148,7 @@ public sealed class CustomerDetail : BaseViewWidget
         imgCustormPower.Node.Active = trait is not null;
         if (trait is not null)
         {
-            imgCustormPower.Icon.Sprite = Icons.Get($"CommonResource/cus_{(int)feature.type}");
+            imgCustormPower.Icon.Sprite = Icons.Get(CustomerKit.IconOf(feature.type));
             imgCustormPower.Text = Localization.Format(trait, feature.para1, feature.para2);
         }
     }

@@ -10,6 +10,12 @@ public static class CustomerKit
 
     public static Sprite? FightIcon => Icons.Get("CustomerUI/fight");
 
+    public static string GroundOf(int quality) => $"WarUI/img_texing{quality}";
+
+    public static string IconOf(FeatureType trait) => $"CommonResource/cus_{(int)trait}";
+
+    public static string IconOf(EClerkSouvenirsType effect) => $"CommonResource/ClerkBuff_{(int)effect}";
+
     /// <summary>A bust that stands on the lower edge of a coloured ground.</summary>
     public static Node Portrait(float size, out Image ground, out Image bust) => Kit.Holder("portrait",
             ground = Kit.Picture(null, size).Pinned(Anchor.Center),
@@ -19,7 +25,7 @@ public static class CustomerKit
     /// <summary>Shows a customer on the ground of their quality, or as a silhouette.</summary>
     public static void ShowPortrait(Image ground, Image bust, CustomerData row, bool isUnlocked = true)
     {
-        ground.Sprite = Icons.Get($"WarUI/img_texing{(isUnlocked ? row.quality : LockedQuality)}");
+        ground.Sprite = Icons.Get(GroundOf(isUnlocked ? row.quality : LockedQuality));
         bust.Sprite = Portraits.Of(row.model3D);
         bust.Color = isUnlocked ? Color.White : Color.Black;
     }

@@ -32,7 +32,12 @@ public sealed class DialogueTests : IDisposable
         game.Wait(3);
         Assert.Equal(("Amber", false), (game.TextOf("txt_NpcnameRight"), game.Shows("img_HeadLeft")));
 
-        game.Tap("closeBtn").Wait(3).Tap("closeBtn").Wait(0.6);
+        while (Dialog.Model.speakIndex < Dialog.Model.characterDialogueDataDic[Granny].dialogueList!.Count)
+        {
+            game.Tap("closeBtn").Wait(4);
+        }
+
+        game.Tap("closeBtn").Wait(0.6);
         Assert.Equal(0, endings);
         game.Wait(0.2);
         Assert.Equal((1, null), (endings, Dialog.View));
