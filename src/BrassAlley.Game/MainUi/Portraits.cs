@@ -19,6 +19,8 @@ public static class Portraits
     public static Sprite? Of(int model3D) =>
         Assets.Inst.loadSprite(Assets.Roles, Prefix + model3D) ?? Assets.Inst.loadSprite(Assets.Roles, Prefix + 0);
 
+    public static Sprite? OfCustomer(int id) => Of(ConfigManager.Get<CustomerConfig>().GetInfoByID(id)?.model3D ?? 0);
+
     /// <summary>A moving figure, fine enough to be seen large.</summary>
     public static Node Figure(string id) => Rig.Build(id, Cast.Looks[id], detail: 2).Plus(new Animator(FigureGraphs.Venue));
 }

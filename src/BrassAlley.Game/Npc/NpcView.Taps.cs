@@ -49,7 +49,7 @@ public sealed partial class NpcView
         switch (story)
         {
             case CustomerState.NewSubsribe:
-                PopSubscribeAlarmModel.Instance.SetDataByCustId(id);
+                PopSubscribeAlarmModel.instance.SetDataByCustId(id);
                 Tell(EDialogue.预约, () => Global.Controller<PopSubscribeAlarmController>().OpenWindow());
                 TaskUIModel.Instance.SendEvent(DailyTaskType.接受或完成预约, 1);
                 Log.Info("预约");

@@ -26,6 +26,12 @@ public sealed class ScheduleSaver
 public sealed class ScheduleSaveData
 {
     public int id;
+
+    /// <summary>Whether the price has been paid.</summary>
     public bool isExecuted;
+
+    /// <summary>Whether the rewards have been claimed.</summary>
     public bool isGotCoin;
+
+    public ScheduleData? Row => ConfigManager.Get<ScheduleConfig>().GetInfoByID(id);
 }

@@ -40,9 +40,15 @@ public sealed class SubscribeSaveData
     /// <summary>The progress towards the goal.</summary>
     public int completed;
 
-    /// <summary>Whether the goal has been reached ("finished").</summary>
+    /// <summary>Whether the rewards have been claimed ("finished").</summary>
     public bool isFinisehd;
 
+    /// <summary>Whether it has ended, by time or by its goal.</summary>
     public bool isTimeUp;
+
     public bool isConfirmed;
+
+    public SubscribeData? Row => ConfigManager.Get<SubscribeConfig>().GetInfoByID(id);
+
+    public bool CanBeClaimed => !isFinisehd && Row is { } row && (row.taskType == TaskType.Auto ? isTimeUp : completed >= row.taskNum);
 }

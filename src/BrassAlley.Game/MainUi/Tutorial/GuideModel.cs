@@ -3,6 +3,7 @@ namespace BrassAlley.Game.MainUi;
 // Pending: the tutorial's progress and highlight targets.
 public sealed class GuideModel : BaseModel
 {
+    public readonly int clickEvent = 101;
     public readonly int clickPropaganda = 200;
     public readonly int clickInfluenceStart = 300;
     public readonly int clickDastrelAndAd = 400;
@@ -30,7 +31,7 @@ public sealed class GuideModel : BaseModel
     public void MarkAllDone()
     {
         const int stepAfterForcedPart = 14;
-        int[] chains = [102, clickPropaganda, clickInfluenceStart, clickDastrelAndAd, clickCustomer, clickGun, 700, 800, 1100];
+        int[] chains = [clickEvent + 1, clickPropaganda, clickInfluenceStart, clickDastrelAndAd, clickCustomer, clickGun, 700, 800, 1100];
         var player = Player.Instance;
         player.guideFinish = player.isGun = true;
         player.guideId = Math.Max(player.guideId, stepAfterForcedPart);

@@ -25,5 +25,11 @@ public sealed class ScheduleData : IRow
 
     public string desc => RowText.Of(LanguageConfigData.Schedule, id, 1);
 
+    public (string Name, string Desc) Localized =>
+        (Localization.Get(name, LanguageConfigData.Schedule + id), Localization.Get(desc, LanguageConfigData.Schedule + id, 1));
+
+    /// <summary>The customer whose story it is; 0 when it has no dialogue.</summary>
+    public int CustomerId => DialogModel.instance.scheduleDialogueDataDic.GetValueOrDefault(id)?.characterId ?? 0;
+
     int IRow.Key => id;
 }

@@ -27,5 +27,8 @@ public sealed class SubscribeData : IRow
 
     public string desc => RowText.Of(LanguageConfigData.Subscribe, id, 1);
 
+    public (string Name, string Desc) Localized =>
+        (Localization.Get(name, LanguageConfigData.Subscribe + id), Localization.Get(desc, LanguageConfigData.Subscribe + id, 1));
+
     int IRow.Key => id;
 }

@@ -1,0 +1,12 @@
+namespace BrassAlley.Game.Panels;
+
+public sealed class SubscribeFinishedAlertView : BaseView
+{
+    public KitButton btnOK = null!;
+
+    protected override void Start() => Btn(btnOK, () =>
+    {
+        Close();
+        Global.Controller<ScheduleUIController>().OpenWindo(isLoadSchedule: false);
+    });
+}

@@ -1,0 +1,8 @@
+namespace BrassAlley.Game.Panels;
+
+public enum SubscriptionState
+{
+    Running,
+    Done,
+    Failed,
+}
