@@ -43,6 +43,7 @@ public static class StagedSave
         }
 
         StagedTasks.Write();
+        StagedDiary.Write();
         Roles.SaveCustomerData();
         GameManager.Instance.SaveAllData();
     }

@@ -11,7 +11,11 @@ public static class Keepsakes
     private static readonly Lighting Showcase = Lighting.Day with { Sun = Vector3.Normalize(new(-0.4f, 0.5f, -0.8f)), OutlineWidth = 4.5f };
 
     private static readonly (string Name, Func<Model> Recipe)[] Items =
-        [("gift_100", ToffeeTin), ("gift_101", Bouquet), ("gift_102", TeaSet), ("gift_103", GoldenBullet), ("prop_1", BrassCup)];
+    [
+        ("gift_100", ToffeeTin), ("gift_101", Bouquet), ("gift_102", TeaSet), ("gift_103", GoldenBullet), ("prop_1", BrassCup),
+        ("prop_2", Mementos.Ladle), ("prop_3", Mementos.DuckBoat), ("prop_4", Mementos.Gavel),
+        ("prop_5", Mementos.KnittedTarget), ("prop_6", Mementos.Chest),
+    ];
 
     /// <summary>A trophy one unit tall.</summary>
     public static Model BrassCup() => new Model()
