@@ -47,7 +47,8 @@ public static class GuestChecks
             .Concat(ConfigManager.Get<ShopClerkConfig>().listClerkItemData.Select(row => CustomerKit.IconOf(row.effectType)));
         foreach (var picture in pictures.Distinct())
         {
-            problems.Require(Runtime.Current.Resources.Contains($"{Icons.AtlasFolder}/{picture}"), $"customers: there is no {picture}");
+            var path = $"{Icons.AtlasFolder}/{picture}";
+            problems.Require(Runtime.Current.Resources.Contains(path), $"customers: there is no {path}");
         }
     }
 

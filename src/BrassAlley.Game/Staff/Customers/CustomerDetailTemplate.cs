@@ -58,7 +58,8 @@ internal static class CustomerDetailTemplate
             slot.txtAddValue = Kit.CenteredLabel(style: TextStyles.Amount with { Color = Palette.Pink.Darker(0.22f) }));
         return slot.button.Named($"gift{slot.GiftId}").With(
                 slot.frame = Kit.Box(ring).Stretched(-5).With(Kit.Picture(KitIcons.Check, 72).Pinned(Anchor.TopLeft, 22, -22)),
-                Kit.Tag(slot.txtNum = Kit.CenteredLabel(style: TextStyles.SmallOnColor), Palette.Night).Pinned(Anchor.TopRight, -18, -18))
+                Kit.Tag(slot.txtNum = Kit.CenteredLabel(style: TextStyles.SmallOnColor), Palette.Night)
+                    .Pinned(Anchor.TopRight, -18, -18))
             .Node.Add(slot);
     }
 
@@ -71,7 +72,9 @@ internal static class CustomerDetailTemplate
         var frame = Kit.Frame(Kit.Title("Text_HireContract"),
             Kit.Row(28, Align.Start,
                 CustomerKit.Portrait(240, out widget.imgBg, out widget.imgIcon),
-                Kit.Column(widget.txtName = Kit.Label(style: Name), CustomerKit.Figure(CustomerKit.FightIcon, out widget.txtFight)).Grow()),
+                Kit.Column(
+                    widget.txtName = Kit.Label(style: Name),
+                    CustomerKit.Figure(CustomerKit.FightIcon, out widget.txtFight)).Grow()),
             Kit.Well(widget.txtClerkPower = Kit.Paragraph()),
             Kit.Card(
                 Kit.Label("Text_HireFee").Grow(),

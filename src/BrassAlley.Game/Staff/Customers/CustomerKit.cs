@@ -35,7 +35,8 @@ public static class CustomerKit
     {
         fill = Kit.Picture(Icons.Get("CommonResource/img_haoduganshang"), size).Pinned(Anchor.Center);
         fill.FillMode = FillMode.Vertical;
-        return Kit.Holder("heart", Kit.Picture(Icons.Get("CustomerUI/emptyHeart"), size).Pinned(Anchor.Center), fill).Sized(size, size);
+        var empty = Kit.Picture(Icons.Get("CustomerUI/emptyHeart"), size).Pinned(Anchor.Center);
+        return Kit.Holder("heart", empty, fill).Sized(size, size);
     }
 
     /// <summary>An icon and a figure that come and go together, as the label's parent.</summary>

@@ -44,7 +44,8 @@ public readonly record struct DetailInfo(DetailType detailType, LockType type, s
 
         if (row.unlockFood != 0)
         {
-            yield return new(DetailType.Unlock, LockType.枪械, Words("Text_NeedsGun") + ":" + Words(LanguageConfigData.Menu + row.unlockFood));
+            var gun = Words(LanguageConfigData.Menu + row.unlockFood);
+            yield return new(DetailType.Unlock, LockType.枪械, $"{Words("Text_NeedsGun")}: {gun}");
         }
     }
 

@@ -114,5 +114,6 @@ public sealed class HireCustomerWidget : Component
         });
     }
 
-    private void ShowSigned(bool isSigned) => (imgHire.Active, btnYes.Node.Active, btnNo.Node.Active) = (isSigned, !isSigned, !isSigned);
+    private void ShowSigned(bool isSigned) =>
+        (imgHire.Active, btnYes.Node.Active, btnNo.Node.Active) = (isSigned, !isSigned, !isSigned);
 }
