@@ -73,6 +73,22 @@ internal static class CustomerScreens
         game.Wait(3);
     }
 
+    [GalleryScreen("CustomerStory-longest-line", Stage.Venue)]
+    public static void LongestLine(GameDriver game)
+    {
+        var dialog = UIManager.Instance.dialogController;
+        var (id, index, _) = dialog.Model.characterDialogueDataDic.Values
+            .SelectMany(story => story.dialogueList!.Select((line, index) => (story.id, index, line.Length)))
+            .MaxBy(line => line.Length);
+        var view = dialog.OpenWindow()!;
+        view.isClose = false;
+        dialog.StartDialogView(id, EDialogue.人物, null);
+        while (dialog.Model.speakIndex <= index || view.txt_dialog.Revealed < 1)
+        {
+            game.Tap(view.closeBtn).Wait(1);
+        }
+    }
+
     private static void Like(int id, float share) =>
         Roles.GetCustomerProperty(id)?.curLikeAbility = MathF.Round(share * Roles.customerConfig.GetInfoByID(id)!.likeAbility);
 
