@@ -53,6 +53,7 @@ public sealed class GameHost
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitAfterThisFrame);
         using var sound = SoundOutput.Open(runtime.Audio);
         PluginStandIn.Install();
+        LeaderboardStandIn.Install();
         GameScene.Load(settings);
 
         var previous = Stopwatch.GetTimestamp();

@@ -21,6 +21,12 @@ public sealed record LaunchSettings
     /// <summary>The ids of the three advert units.</summary>
     public IReadOnlyList<string> AdvertUnits { get; init; } = ["unit-1", "unit-2", "unit-3"];
 
+    /// <summary>The leaderboard server's base address, ending in a slash. Without one, the host's stand-in answers.</summary>
+    public string? LeaderboardUrl { get; init; }
+
+    /// <summary>The key that uploads are signed with. It is never shown or logged.</summary>
+    public string LeaderboardKey { get; init; } = "user_00000000";
+
     /// <summary>The name of the device's model, where the platform gives one.</summary>
     public string DeviceModel { get; init; } = "";
 

@@ -234,6 +234,7 @@ public sealed class GameDriver : IDisposable
             LogSink = (level, line) => (level == LogLevel.Exception ? exceptions : log).Add(line),
         });
         PluginStandIn.Install();
+        LeaderboardStandIn.Install();
         GameScene.Load(settings);
         Frame();
     }

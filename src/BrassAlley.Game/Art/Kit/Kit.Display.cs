@@ -97,6 +97,11 @@ public static partial class Kit
         return rays;
     }
 
+    /// <summary>A coloured stage with turning rays, for the star of a popup. Its children are centred unless they are pinned.</summary>
+    public static Box Showcase(Color color, float height, params IEnumerable<Node> children) =>
+        Box(BoxStyles.TileOf(color.Lighter(0.35f))).Named("showcase").Sized(height: height)
+            .With(Holder("stage", [Rays(1100, Palette.White), .. children]).Stretched(4).Plus(new Clipper { Radius = 18 }));
+
     /// <summary>A burst of confetti from its parent's middle, each time it is shown.</summary>
     public static Particles Confetti() => new Node("confetti").Pinned(Anchor.Center).Add(new Particles
     {

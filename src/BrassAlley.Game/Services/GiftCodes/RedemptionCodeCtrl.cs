@@ -1,4 +1,5 @@
 namespace BrassAlley.Game.Services;
 
-// Pending: gift codes.
-public sealed class RedemptionCodeCtrl() : BaseController("RedemptionCodeUI", "Prefab/UI/RedemptionCodeUI/RedemptionCodeUI");
+/// <summary>The window in which gift codes are redeemed. It opens over the settings screen.</summary>
+public sealed class RedemptionCodeCtrl()
+    : BaseController<RedemptionCodeWidget, RedemptionCodeModel>("RedemptionCodeUI", RedemptionCodeTemplate.Path);

@@ -1,9 +1,7 @@
 namespace BrassAlley.Game.Services;
 
-// Pending: a visitor's gift for an advert.
-public sealed class AdGetController() : BaseController("AdGetView", "Prefab/UI/AdGetUI/AdGetUI")
+/// <summary>A visitor's gift of gold and reputation for watching an advert.</summary>
+public sealed class AdGetController() : BaseController<AdGetView>(nameof(AdGetView), VisitorOfferTemplates.GiftPath)
 {
-    public void Open(int id, int gold, int reputation)
-    {
-    }
+    public void Open(int id, int gold, int pop) => OpenWindow()?.SetData(id, gold, pop);
 }

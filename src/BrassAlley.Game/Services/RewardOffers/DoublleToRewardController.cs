@@ -1,8 +1,8 @@
 namespace BrassAlley.Game.Services;
 
-// Pending: the offer to double collected money.
+/// <summary>The money gun's parting offer: take as much again as he fired, or twice that for an advert.</summary>
 public sealed class DoublleToRewardController()
-    : BaseController<BaseView, DoublleToRewardModel>("DoublleToRewardView", "Prefab/UI/RevenueViewUI/DoublleToReward")
+    : BaseController<DoublleToRewardView, DoublleToRewardModel>(nameof(DoublleToRewardView), VisitorOfferTemplates.DoublingPath)
 {
     public static DoublleToRewardController Instance => Global.Controller<DoublleToRewardController>();
 }

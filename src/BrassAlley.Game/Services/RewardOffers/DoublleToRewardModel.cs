@@ -1,9 +1,9 @@
 namespace BrassAlley.Game.Services;
 
-// Pending: the money at stake.
 public sealed class DoublleToRewardModel : BaseModel
 {
-    public static DoublleToRewardModel Instance => Global.Controller<DoublleToRewardController>().Model;
+    public static DoublleToRewardModel Instance => DoublleToRewardController.Instance.Model;
 
+    /// <summary>The money at stake.</summary>
     public int moneyNum { get; set; }
 }

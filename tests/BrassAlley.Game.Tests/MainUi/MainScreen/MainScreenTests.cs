@@ -84,11 +84,6 @@ public sealed class MainScreenTests
     {
         using var game = TestGame.Start(Stage.Full);
         var giftCodes = Global.Controller<RedemptionCodeCtrl>();
-        if (!game.Runtime.Resources.Contains(giftCodes.mViewPath))
-        {
-            game.Runtime.Resources.AddTemplate(giftCodes.mViewPath, () => new Node("codes").Plus(new BaseView()));
-        }
-
         game.Tap("MenuBtn").Wait(PastSlide).Tap("btnRank").Press(Key.T);
         Assert.Null(giftCodes.mBaseView);
 
