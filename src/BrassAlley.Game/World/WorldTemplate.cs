@@ -22,6 +22,7 @@ internal static class WorldTemplate
             world.right = new Node("right").At(FloorPlan.ShutEnd, 0),
             Scenery.Build(out world.spriteRenderer1, out world.spriteRenderer2),
             world.facility = new Node("facility").With(FloorPlan.Sites.Select(Facility)).With(world.roadblock),
+            FlowerBed(),
             world.towards = new Node("towards").Hidden().With(FloorPlan.Marks.Select(Marker)).With(RubbishMarkers()),
             world.roles = new Node("roles"),
             world.effect = new Node("effect"),
@@ -50,6 +51,13 @@ internal static class WorldTemplate
         }
 
         return site.TapHeight > 0 ? Tapping(node, site.Size, site.TapHeight) : node;
+    }
+
+    private static Node FlowerBed()
+    {
+        var bed = FloorPlan.FlowerBed;
+        var node = Standing("huayuan", FloorGrid.PlanToWorld(bed.Middle), FloorPlan.Outwards).With(GardenScenery.FlowerBed());
+        return Tapping(node, (bed.Width, bed.Depth), height: 1);
     }
 
     private static Node Tapping(Node node, Spot size, float height) => node

@@ -4,9 +4,9 @@ namespace BrassAlley.Game.World;
 /// Where everything is, in floor units (see <see cref="FloorGrid"/>). Cells, footprints, markers and scenery all follow from it.
 /// <code>
 ///                                   12.6 +-------------------+
-///                                        | fan  bar    stage |  dojo   nursery
-///    7.3 +-------------------------------+                   |
-///        | moving  o  o  o  o  o  o      | books shelf table :  barrier   statue
+///                          10.2 +--------+      bar    stage |  dojo   nursery
+///    7.3 +----------------------+ moving | fan               |
+///        |         o  o  o  o  o  o      | books shelf table :  barrier  statue  flowers
 ///    3.0 | lockers =  =  =  =  =  =      |                   |
 ///        |                                  counter   drinks |  pond   parking
 ///        |   cash box  showcase                       sofa   |
@@ -33,13 +33,14 @@ public static class FloorPlan
     public const float DoorWidth = 2.2f;
 
     /// <summary>The world x of the venue's left end, of its right end while the garden is shut, and of the garden's end.</summary>
-    public const float LeftEnd = -5.0625f, ShutEnd = 22.5f, GardenEnd = 29.5f;
+    public const float LeftEnd = -5.0625f, ShutEnd = 22.5f, GardenEnd = 30.5f;
 
     public static readonly Zone Range = new(-9.6f, 7.4f, 3, 7.3f);
+    public static readonly Zone Alcove = new(3.1f, Range.Right, Range.Back, 10.2f);
     public static readonly Zone Hall = new(Range.Left, Range.Right, -5.4f, Range.Front);
     public static readonly Zone Lounge = new(Hall.Right, 16.5f, Hall.Front, 12.6f);
     public static readonly Zone Garden = new(Lounge.Right, 34, Hall.Front, 24);
-    public static readonly Zone Pavement = new(-6, 26, -8.8f, Hall.Front);
+    public static readonly Zone Pavement = new(-6, 34, -8.8f, Hall.Front);
     public static readonly Zone Road = new(-6, 26, -15, Pavement.Front);
 
     /// <summary>Just off the left edge of the screen.</summary>
@@ -52,7 +53,9 @@ public static class FloorPlan
     public static readonly Zone Crossing = new(ExitDoor.X - 0.9f, ExitDoor.X + 0.9f, -14.2f, Pavement.Front + 0.6f);
 
     public static readonly Spot FarKerb = (ExitDoor.X, -13.8f);
-    public static readonly Spot Barrier = (17.9f, 7.7f);
+    public static readonly Spot Barrier = (18.3f, 7.6f);
+    public static readonly Spot Pond = (18.9f, 3.2f);
+    public static readonly Zone FlowerBed = Zone.Around((27.5f, 8.3f), (2.4f, 2.4f));
 
     /// <summary>The floor that is walked on, before furniture takes its share.</summary>
     public static readonly IReadOnlyList<Zone> Walkways =
@@ -69,8 +72,8 @@ public static class FloorPlan
     [
         .. EachLane((stand, x) => new Site(stand, (x, StandLine), (1.5f, 0.9f))),
         new(Efacility.gudingba, (0, TargetLine)) { Pieces = [.. EachLane((_, x) => new Spot(x, 0))] },
-        new(Efacility.yidongba, (-6.3f, 6.4f), (3.2f, 0.7f)),
-        new(Efacility.chuwugui, (-5.75f, 3.45f), (2, 0.7f)),
+        new(Efacility.yidongba, (Alcove.Middle.X, 9.4f), (3.2f, 0.7f)),
+        new(Efacility.chuwugui, (-5.55f, 3.45f), (2, 0.7f)),
         new(Efacility.zhangui, (1.07f, -1.37f), (4.6f, 1.2f)),
         new(Efacility.xiaofeigui, (-2.9f, -1.3f), (1.2f, 1)) { TapHeight = 1.6f },
         new(Efacility.xuanchuangui, (-2.3f, -4.6f), (1.5f, 0.6f)),
@@ -83,18 +86,18 @@ public static class FloorPlan
         new(Efacility.canzhuo, (14, 6.6f), (2.4f, 1.8f)),
         new(Efacility.yinliaogui, (15.55f, 2.9f), (1.3f, 0.9f)),
         new(Efacility.shafa, (14.7f, -1.2f), (2.4f, 1)),
-        new(Efacility.kongtiao, (8.15f, 12), (1, 0.8f)),
+        new(Efacility.kongtiao, (8.15f, 9.3f), (1, 0.8f)),
         new(Efacility.jiujia, (10.2f, 11.9f), (2.8f, 1)) { Staff = (2.1f, -0.3f) },
         new(Efacility.guashi, (12.3f, Lounge.Back)),
         new(Efacility.yuletai, (14.75f, 11.35f), (3.2f, 2.2f)),
-        new(Efacility.daoChang, (19.1f, 14.6f), (4.4f, 3)) { TapHeight = 3 },
-        new(Efacility.miaopu1, (23.3f, 13.7f), (3.2f, 3.8f))
+        new(Efacility.daoChang, (19.3f, 11.2f), (4.4f, 3)) { TapHeight = 3 },
+        new(Efacility.miaopu1, (23.5f, 13.1f), (3.2f, 3.8f))
         {
             Pieces = [(-0.82f, 1.3f), (-0.82f, 0), (-0.82f, -1.3f), (0.82f, 1.3f), (0.82f, 0), (0.82f, -1.3f)],
             TapHeight = 1,
         },
-        new(Efacility.diaoxiang, (22.6f, 7.7f), (1.8f, 1.8f)) { TapHeight = 3, IsExist = true },
-        new(Efacility.tingchewei, (25, 2.6f), (7.8f, 3.2f))
+        new(Efacility.diaoxiang, (24, 7.9f), (1.8f, 1.8f)) { TapHeight = 3, IsExist = true },
+        new(Efacility.tingchewei, (25.4f, 3.5f), (7.8f, 3.2f))
         {
             Pieces = [(-2.925f, 0), (-0.975f, 0), (0.975f, 0), (2.925f, 0)],
             TapHeight = 1.2f,
