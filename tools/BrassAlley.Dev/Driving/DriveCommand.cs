@@ -49,6 +49,7 @@ public static class DriveCommand
                 From = arguments.GetValue(from),
                 Now = arguments.GetValue(now),
                 Seed = arguments.GetValue(seed),
+                KeepsSignIn = true,
             };
             try
             {

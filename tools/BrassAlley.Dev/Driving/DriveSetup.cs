@@ -14,6 +14,9 @@ public sealed record DriveSetup
     /// <summary>The local date and time at the start.</summary>
     public DateTime Now { get; init; } = new(2030, 1, 1, 12, 0, 0);
 
+    /// <summary>Whether pressing through leaves the sign-in up, which opens by itself on every new day.</summary>
+    public bool KeepsSignIn { get; init; }
+
     public int Seed { get; init; } = 1;
 
     public CultureInfo SystemLanguage { get; init; } = CultureInfo.InvariantCulture;

@@ -83,7 +83,14 @@ public sealed class GameDriver : IDisposable
             Frame(CoarseSeconds);
         }
 
-        return Frame();
+        Frame();
+        if (!setup.KeepsSignIn && Global.Controller<SignInUIController>().View is { } calendar)
+        {
+            calendar.Dispose();
+            Frame();
+        }
+
+        return this;
 
         // A notice about the saves may cover the button; it is left open for the caller to see.
         void PressOn(Button button)

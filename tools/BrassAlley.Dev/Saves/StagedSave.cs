@@ -44,6 +44,7 @@ public static class StagedSave
 
         StagedTasks.Write();
         StagedDiary.Write();
+        SignInForToday();
         Roles.SaveCustomerData();
         GameManager.Instance.SaveAllData();
     }
@@ -53,6 +54,13 @@ public static class StagedSave
         GuideModel.Instance.MarkAllDone();
         Player.isFirestEnterGame = true;
         Player.IsFirstEnter = false;
+    }
+
+    // Otherwise the calendar would open by itself.
+    private static void SignInForToday()
+    {
+        SignInUIModel.Instance.SignIn();
+        SignInUIModel.Instance.FinishDay();
     }
 
     private static void OpenShop()

@@ -8,7 +8,7 @@ public static class Keepsakes
     private static readonly Vector2 PictureSize = new(192);
 
     // Lit from nearer the front than the venue is, so that gold shines.
-    private static readonly Lighting Showcase = Lighting.Day with { Sun = Vector3.Normalize(new(-0.4f, 0.5f, -0.8f)), OutlineWidth = 4.5f };
+    internal static readonly Lighting Showcase = Lighting.Day with { Sun = Vector3.Normalize(new(-0.4f, 0.5f, -0.8f)), OutlineWidth = 4.5f };
 
     private static readonly (string Name, Func<Model> Recipe)[] Items =
     [
@@ -17,13 +17,15 @@ public static class Keepsakes
         ("prop_5", Mementos.KnittedTarget), ("prop_6", Mementos.Chest),
     ];
 
+    public static Model BrassCup() => Cup(Gold);
+
     /// <summary>A trophy one unit tall.</summary>
-    public static Model BrassCup() => new Model()
+    public static Model Cup(Color metal, int detail = 1) => new Model(detail)
         .Box((0.52f, 0.2f, 0.42f), (0, 0.1f, 0), DarkWood, bevel: 0.03f)
         .Box((0.28f, 0.09f, 0.02f), (0, 0.1f, 0.21f), Cream, finish: Finish.Plain)
-        .Lathe([(0, 0.2f), (0.18f, 0.2f), (0.06f, 0.3f), (0.06f, 0.42f), (0.24f, 0.56f), (0.31f, 0.76f), (0.33f, 1), (0, 1)], default, Gold)
-        .Disc(0.28f, (0, 1.002f, 0), Orange.Darker(0.25f))
-        .BothSides(side => side.Torus(0.14f, 0.07f, (0.35f, 0.78f, 0), Gold, (90, 0, 0)))
+        .Lathe([(0, 0.2f), (0.18f, 0.2f), (0.06f, 0.3f), (0.06f, 0.42f), (0.24f, 0.56f), (0.31f, 0.76f), (0.33f, 1), (0, 1)], default, metal)
+        .Disc(0.28f, (0, 1.002f, 0), metal.Darker(0.35f))
+        .BothSides(side => side.Torus(0.14f, 0.07f, (0.35f, 0.78f, 0), metal, (90, 0, 0)))
         .Star(0.13f, 0.06f, (0, 0.78f, 0.31f), Cream, finish: Finish.Plain);
 
     [ResourceSet]

@@ -389,4 +389,6 @@ public record PlayerSaveData
 
     /// <summary>The local midnight, in ticks, of the day on which the daily bonus was last taken.</summary>
     public long clikGetDay;
+
+    public ContestResult contestResult = new();
 }

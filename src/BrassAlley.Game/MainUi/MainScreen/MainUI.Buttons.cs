@@ -26,6 +26,7 @@ public sealed partial class MainUI
     public KitButton btnHotelSelection = null!;
     public KitButton btnSchedule = null!;
     public KitButton btnSignIn = null!;
+    public KitButton btnWish = null!;
     public KitButton btnSettings = null!;
     public KitButton btnCollect = null!;
     public KitButton btnRank = null!;
@@ -34,8 +35,6 @@ public sealed partial class MainUI
     public Button btnTaskTip = null!;
     public Button btnGodFather = null!;
     public Button btnOphelimity = null!;
-    public Button btnConfirmName = null!;
-    public Button btnCloseName = null!;
     public Button btnTest = null!;
 
     /// <summary>The broom that the tutorial shows and points at; it does nothing itself.</summary>
@@ -77,6 +76,13 @@ public sealed partial class MainUI
         {
             Open<HotelSelectionController>();
         }
+    }
+
+    public void OpenWishFunc()
+    {
+        var wish = Global.Controller<WishController>();
+        wish.OpenWindow();
+        wish.InitBaseUI();
     }
 
     // Short cuts into the mini-games, on no button.
@@ -137,14 +143,13 @@ public sealed partial class MainUI
         Btn(btnNoHotelSelection, () => Toast("Text_OpenHotel"));
         Btn(MenuBtn, LeftTop_OBJ.Open);
         Btn(btnSignIn, () => Open<SignInUIController>());
+        Btn(btnWish, OpenWishFunc);
         Btn(btnGodFather, () => Open<GodfatherController>(UmManagement.Event_ShowGodFatherWordsTimes));
         Btn(btnADUpgrade, () => Open<ShopPayUIController>());
         Btn(btnBattle, () => Open<GraphUIController>());
         Btn(btnOphelimity, () => Open<OphelimityController>());
         Btn(btnAutoOrder, () => OpenBoost(EAutoAdType.AUTO_Select_Gun));
         Btn(btnAutoFetch, () => OpenBoost(EAutoAdType.AUTO_PICK_UP));
-        Btn(btnConfirmName, OnConfitName);
-        Btn(btnCloseName, CloseNamePrompt);
         Btn(btnTest, () => SDKManager.Instance.ShowRewardAd(nameof(btnTest), watched => Log.Info($"Test advert: {watched}")));
     }
 
@@ -166,21 +171,10 @@ public sealed partial class MainUI
         {
             UIManager.Instance.ShowUnlockTips(Localization.Get("Text_OpenRank"), lockType.Rank);
         }
-        else if (Player.rankName.Length == 0)
-        {
-            goInitRankName.Active = true;
-            inputFName.Focus();
-        }
         else
         {
-            FetchAndOpenLeaderboard();
+            rankEntry.OnRank();
         }
-    }
-
-    private void CloseNamePrompt()
-    {
-        PlayBackSound();
-        goInitRankName.Active = false;
     }
 
     private void ClaimOrOpenTask()

@@ -34,16 +34,16 @@ public sealed partial class MainUI : BaseView<MainUIController>
     public Node goAdvparent2 = null!;
 
     /// <summary>The prompt for the player's name on the leaderboards.</summary>
-    public Node goInitRankName = null!;
-    public TextField inputFName = null!;
+    public RankEntry rankEntry = null!;
 
     /// <summary>Sets the speed of panning; it shows only in a debug run.</summary>
     public TextField inputField = null!;
 
     private float topBarHome;
-    private Routine? nameUpload;
 
     public static MainUI? instance => Global.GetController<MainUIController>()?.View;
+
+    public Node goInitRankName => rankEntry.goInitRankName;
 
     private static Player Player => Player.Instance;
 
@@ -91,19 +91,6 @@ public sealed partial class MainUI : BaseView<MainUIController>
         GodfatherController.EGodTaskType.ClerkPos => Localization.Get("Text_jiesuogenbanlanbiaoti"),
         _ => "",
     };
-
-    /// <summary>Confirms ("confit") the name typed into the prompt.</summary>
-    public void OnConfitName()
-    {
-        if (string.IsNullOrWhiteSpace(inputFName.Text))
-        {
-            Toast("Text_NameIsNull");
-        }
-        else if (nameUpload is not { IsRunning: true })
-        {
-            nameUpload = StartRoutine(EnterLeaderboards(inputFName.Text.Trim()));
-        }
-    }
 
     protected override void Wake()
     {
@@ -236,28 +223,5 @@ public sealed partial class MainUI : BaseView<MainUIController>
         Listen(EGameEvent.ConfirmSubscribe, args => AlertSubscription(args));
         LocalizationManager.OnLocalize.Add(RefreshTaskTip);
         inputField.Changed.Add(SetPanSpeed);
-        inputFName.Submitted.Add(_ => OnConfitName());
     }
-
-    private IEnumerator<Wait> EnterLeaderboards(string name)
-    {
-        const float secondsBeforeFetching = 0.3f;
-        var leaderboard = Global.Controller<RankUIController>();
-        var upload = DataManager.Instance.SendFirstRankData(name, succeeded => leaderboard.isSendFirstDataResult = succeeded);
-        yield return Wait.Until(() => !upload.IsRunning);
-        yield return Wait.Seconds(secondsBeforeFetching);
-        if (leaderboard.isSendFirstDataResult)
-        {
-            leaderboard.isSendFirstDataResult = false;
-            FetchAndOpenLeaderboard();
-        }
-    }
-
-    private void FetchAndOpenLeaderboard() => DataManager.Instance.GetRanksData(
-        _ =>
-        {
-            goInitRankName.Active = false;
-            Global.Controller<RankUIController>().ShowWindow();
-        },
-        RankType.声望);
 }

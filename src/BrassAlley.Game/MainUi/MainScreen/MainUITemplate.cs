@@ -9,8 +9,7 @@ internal static class MainUITemplate
     private const float CounterWidth = 206;
     private const float SidesTop = -250;
     private const float TaskLineY = 236;
-    private const float DrawerWidth = 790;
-    private const int LongestName = 12;
+    private const float DrawerWidth = 920;
 
     [Template(Path)]
     public static Node Build(MainUI view)
@@ -28,7 +27,7 @@ internal static class MainUITemplate
             view.btnClear = Kit.TileButton(Icons.Get("mainUI/broom"), "Text_HudClear").Pinned(Anchor.Center).Hidden(),
             Drawer(view),
             DebugAids(view).Pinned(Anchor.BottomLeft, Edge, TaskLineY + 150),
-            view.goInitRankName = NamePrompt(view).Hidden());
+            view.rankEntry = RankEntry.Build());
     }
 
     private static Node Counters(MainUI view) => Kit.Row(16, Align.End,
@@ -110,8 +109,9 @@ internal static class MainUITemplate
     private static Node Drawer(MainUI view)
     {
         const float overhang = 40;
-        var buttons = Kit.Row(18, Align.End,
+        var buttons = Kit.Row(14, Align.End,
             view.btnSignIn = Small("calendar", "Text_HudSignIn").Badged(RedDotType.SignIn),
+            view.btnWish = Small("wish", "Text_HudWish"),
             view.btnBattle = Small("chart", "Text_HudIncome"),
             view.btnCollect = Small("medal", "Text_HudCollection").With(view.collectLock = Padlock()).Badged(RedDotType.Collection),
             view.btnRank = Small("podium", "Text_HudRanking").With(view.rankLock = Padlock()),
@@ -122,17 +122,6 @@ internal static class MainUITemplate
         return view.LeftTop_OBJ = Kit.Panel(BoxStyles.Frame with { Radius = 40, OutlineWidth = 6, Lip = 8 }, (26, 22), buttons)
             .Sized(DrawerWidth + overhang).Pinned(Anchor.TopLeft, 0, SidesTop, Anchor.TopRight).With(view.MenuBtn)
             .Node.Add(new SideMenu(DrawerWidth));
-    }
-
-    private static Node NamePrompt(MainUI view)
-    {
-        var prompt = Kit.Dialog("Text_RankNameTitle", out var close,
-            Kit.Picture(Icons.Get("mainUI/podium"), 200),
-            Kit.Paragraph("Text_RankNameAsk"),
-            view.inputFName = Kit.Field("Text_RankNameHint", LongestName),
-            view.btnConfirmName = Kit.Button("Text_Ok"));
-        view.btnCloseName = close;
-        return prompt;
     }
 
     private static Node DebugAids(MainUI view) => Kit.Column(12, Align.Start,

@@ -1,5 +1,12 @@
 namespace BrassAlley.Game.Panels;
 
-// Pending: the venue contest.
+/// <summary>The timed popularity contest between venues ("hotel selection").</summary>
 public sealed class HotelSelectionController()
-    : BaseController("HotelSelectionView", "Prefab/UI/HotelSelectionUI/HotelSelectionUI");
+    : BaseController<HotelSelectionView, HotelSelectionModel>(nameof(HotelSelectionView), ContestTemplate.Path)
+{
+    public override HotelSelectionView? OpenWindow()
+    {
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
+        return base.OpenWindow();
+    }
+}

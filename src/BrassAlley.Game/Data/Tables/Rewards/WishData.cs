@@ -9,7 +9,7 @@ public sealed class WishData : IRow
     /// <summary>The amount, or the customer's id.</summary>
     public int value;
 
-    /// <summary>The chance, in percent.</summary>
+    /// <summary>Read only from the row with the id 2: the chance of the last slot, in hundredths of a percent.</summary>
     public int weight;
 
     int IRow.Key => ID;
