@@ -6,12 +6,14 @@ public sealed class Podium : Component
     public const int Places = 3;
 
     private const float StepWidth = 1.6f;
+    private const float ViewHeight = 4.5f;
 
     // The camera looks at the models' fronts, so +x is on the left.
     private static readonly (float X, float Height)[] Steps = [(0, 0.85f), (StepWidth, 0.6f), (-StepWidth, 0.42f)];
 
     private readonly Node[] rolesModesNodes = [.. Steps.Select(step => new Node("place").At(step.X, step.Height))];
     private readonly List<(Animator Animator, string State)> anis = [];
+    private readonly Node playerTag = Kit.Tag("Text_ContestYou", Palette.Red).Hidden();
 
     public IEnumerable<Animator> Figures => anis.Select(figure => figure.Animator);
 
@@ -19,7 +21,8 @@ public sealed class Podium : Component
     {
         var podium = new Podium();
         var stage = ModelView.Of("podium", "contest/podium", Blocks).With(podium.rolesModesNodes);
-        return Kit.LiveModel(stage, width, height, lookAt: new(0, 1.72f, 0), viewHeight: 4.5f, pitch: 9, yaw: 0).Node.Add(podium);
+        return Kit.LiveModel(stage, width, height, lookAt: new(0, 1.72f, 0), ViewHeight, pitch: 9, yaw: 0)
+            .With(podium.playerTag).Node.Add(podium);
     }
 
     /// <summary>Puts a figure with its cup on a place, from 0 for the winner.</summary>
@@ -30,11 +33,16 @@ public sealed class Podium : Component
         Assets.Inst.LoadPrefabClone(cup.ModelPath, figure.Find(Bones.RightHandPath));
         anis.Add((figure.Require<Animator>(), cup.Cheer));
         Cheer();
+        if (roleID == HotelSelectionModel.PlayerFigure)
+        {
+            playerTag.Pinned(Anchor.Bottom, -Steps[rank].X * Node.Rect.Size.Y / ViewHeight, 22).Active = true;
+        }
     }
 
     public void Clear()
     {
         anis.Clear();
+        playerTag.Active = false;
         Array.ForEach(rolesModesNodes, place => place.DestroyChildren());
     }
 
@@ -46,8 +54,8 @@ public sealed class Podium : Component
         return model
             .Box((StepWidth - 0.06f, height - 0.1f, 1.2f), (x, (height - 0.1f) / 2, 0), Palette.Navy.Lighter(0.15f), bevel: 0.03f)
             .Box((StepWidth, 0.12f, 1.3f), (x, height - 0.06f, 0), metal, bevel: 0.03f)
-            .Repeat(Places - place, (front, star) =>
-                front.Star(0.15f, 0.04f, (x + (star - (Places - place - 1) / 2f) * 0.38f, (height - 0.14f) / 2, 0.62f), metal, finish: Finish.Glowing));
+            .Repeat(Places - place, (front, star) => front.Star(
+                0.15f, 0.04f, (x + (star - (Places - place - 1) / 2f) * 0.38f, (height - 0.14f) / 2, 0.62f), metal, finish: Finish.Glowing));
     });
 
     private void Cheer() => anis.ForEach(figure => figure.Animator.Play(figure.State));

@@ -29,15 +29,15 @@ internal static class SignInTemplate
     {
         var (tile, isWide) = (new SignInItem(index), index == SignInUIModel.Days - 1);
         tile.imgBG = Kit.Box(BoxStyles.Card).Named($"day{index + 1}").Sized(height: TileHeight);
-        tile.txtDay = Kit.CenteredLabel().Spanning(Anchor.Top, y: -10);
+        tile.txtDay = Kit.CenteredLabel().Pinned(isWide ? Anchor.TopLeft : Anchor.Top, isWide ? 90 : 0, -10);
         tile.goSpecial = Kit.Rays(isWide ? 900 : 380, Palette.White);
-        tile.imgMiddle = Kit.Picture(null, isWide ? 160 : 146).Pinned(Anchor.Center, y: 2);
+        tile.imgMiddle = Kit.Picture(null, isWide ? 200 : 140).Pinned(Anchor.Center, y: isWide ? 22 : 6);
         tile.txtDescribe = Kit.CenteredLabel("", TextStyles.OnColor).Spanning(Anchor.Bottom, y: 50);
         tile.txtCaption = Kit.CenteredLabel("", TextStyles.Amount with { Size = 32, Color = Palette.Ink }).Spanning(Anchor.Bottom, 16, 10);
         tile.imgFinish = Kit.Box(new BoxStyle(Palette.Ink.WithAlpha(0.45f)) { Radius = BoxStyles.Card.Radius }).Stretched()
             .With(Kit.Picture(KitIcons.Check, 130).Pinned(Anchor.Center));
         tile.goDouble = Kit.Panel(BoxStyles.Raised(Palette.Orange), (12, 6), Kit.Amount(KitIcons.Advert, "x2", TextStyles.SmallOnColor))
-            .Pinned(Anchor.Right, -44, 34, Anchor.Center).Plus(new Pulse()).Plus(new Group { BlocksPointer = false });
+            .Pinned(Anchor.Right, -52, 34, Anchor.Center).Plus(new Pulse()).Plus(new Group { BlocksPointer = false });
         var rays = Kit.Holder("glory", tile.goSpecial).Stretched(new Insets(5, 5, 5, 12)).Plus(new Clipper { Radius = 24 });
         tile.imgBG.With(rays, tile.imgMiddle, tile.txtDay, tile.txtDescribe, tile.txtCaption, tile.imgFinish, tile.goDouble);
         return Kit.Tappable(tile.imgBG).Node.Add(tile);

@@ -9,7 +9,7 @@ internal static class WishTemplate
     private const float SlotDegrees = 360f / WishModel.Slots;
     private const int Bulbs = 24;
 
-    private static readonly Color[] SlotColors = [Palette.Cream, Palette.Mint, Palette.Cream, Palette.Mint, Palette.Cream, Palette.Pink];
+    private static readonly Color[] SlotColors = [Palette.White, Palette.Mint, Palette.White, Palette.Mint, Palette.White, Palette.Pink];
 
     [Template(Path)]
     public static Node Build(WishUIView view)
