@@ -122,8 +122,8 @@ public sealed class RankNet
         failed?.Invoke();
     };
 
-    // Pending: the name prompts of the dojo and of the contest.
-    private static Node? NamePromptInFront() => MainUI.instance?.goInitRankName;
+    // Pending: the name prompt of the dojo.
+    private static Node? NamePromptInFront() => HotelSelectionView.Instance?.goInitRankName ?? MainUI.instance?.goInitRankName;
 
     private static async Task<string> Exchange(HttpClient client, string address, (string Name, string Value)[] form)
     {
