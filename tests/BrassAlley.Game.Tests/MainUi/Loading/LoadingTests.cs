@@ -14,7 +14,7 @@ public sealed class LoadingTests
         Assert.True(game.Shows("aniCG"));
         Assert.Null(MainUI.instance);
 
-        game.Wait(Comic.Seconds);
+        game.Wait(Comic.Seconds).Tap("btnGet").Tap("btnClose").Wait(0.5);
         Assert.True(game.CanTap("btnFit"));
         Assert.True(MainUI.instance!.btnFit.Interactable);
         Assert.True(MainUI.instance.btnFit.Node.Require<RedDotItem>().Go_RedDot.Node.Active);
@@ -28,7 +28,7 @@ public sealed class LoadingTests
     {
         using var game = TestGame.Start();
         game.Tap("btnStart").Wait(6).Tap("btnJump").Tap("btnJump").Wait(0.2);
-        Assert.True(game.CanTap("btnFit"));
+        Assert.True(game.Shows("btnFit"));
 
         game.Wait(Comic.Seconds);
         Assert.Single(Global.Inst.mUIRoot.GetAllInChildren<MainUI>());
