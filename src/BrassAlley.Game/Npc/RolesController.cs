@@ -45,7 +45,7 @@ public sealed partial class RolesController
 
     public void CreatClerkRole(Vector3 position, Node parent, int id)
     {
-        if (customerConfig.GetInfoByID(id) is { } row && customerSaver.GetClerk(id) is not null)
+        if (customerConfig.GetInfoByID(id) is { } row && Global.Controller<ShopClerkUIController>().clkCtl.isClrek(id))
         {
             var (clerk, figure) = (new ClerkNpcController(), NewFigure($"clerk{clerkNpcControllers.Count}", position, parent));
             clerk.Init(figure.Require<SearchPath>(), figure.Require<NpcView>(), row);

@@ -1,15 +1,39 @@
 namespace BrassAlley.Game.Staff;
 
-// Pending: the clerks' panel and their effects.
-public sealed class ShopClerkUIController() : BaseController("ShopClerkUI", "Prefab/UI/ShopClerkUI/ShopClerkUI")
+/// <summary>Owns the clerks, who work whether or not their panel is open.</summary>
+public sealed class ShopClerkUIController : BaseController
 {
-    public ClerkControl clkCtl { get; } = new();
-
-    public void Init()
+    public ShopClerkUIController()
+        : base("ShopClerkUI", "Prefab/UI/ShopClerkUI/ShopClerkUI")
     {
+        Model = SetModel<ShopClerkUIModel>();
+        svsCtl = new SouvenirsControl(Model);
+        clkCtl = new ClerkControl(Model, svsCtl);
     }
 
-    public float GetClerkAddGroupPowerEffect(EClerkSouvenirsType type) => 0;
+    public ShopClerkUIModel Model { get; }
 
-    public float GetClerkAddGroupPowerEffect(int clerkId) => 0;
+    public SouvenirsControl svsCtl { get; }
+
+    public ClerkControl clkCtl { get; }
+
+    /// <summary>Sets the clerks to work, once the venue stands.</summary>
+    public void Init()
+    {
+        svsCtl.ResetClerkGroupPowerEffect();
+        clkCtl.Init();
+        clkCtl.RosterChanged.Add(() => SetShopClerkRed());
+        clkCtl.UpgradeChanged.Add(_ => SetShopClerkRed());
+        Global.Events.AddEvent(EGameEvent.UpdateMoney, SetShopClerkRed);
+        SetShopClerkRed();
+    }
+
+    /// <summary>Raises the badge while some clerk can be upgraded.</summary>
+    public void SetShopClerkRed(params object[] args) => Player.Instance.SetRedDotData(RedDotType.UnShop, clkCtl.IsSomeOneClerkCanUpgrade());
+
+    /// <summary>What the clerks at work and their complete groups give of an effect.</summary>
+    public float GetClerkAddGroupPowerEffect(EClerkSouvenirsType type) => clkCtl.GetClerkPowerEffect(type) + svsCtl.GetClerkGroupPowerEffect(type);
+
+    /// <summary>One clerk's own effect value.</summary>
+    public float GetClerkAddGroupPowerEffect(int clerkId) => clkCtl.GetClerkPowerEffect(clerkId);
 }

@@ -139,7 +139,7 @@ public sealed class CustomerDetail : BaseViewWidget
         if (clerk is not null)
         {
             imgClerkPower.Icon.Sprite = Icons.Get(CustomerKit.IconOf(clerk.effectType));
-            imgClerkPower.Text = Global.Controller<ShopClerkUIController>().clkCtl.GetClerkDescribe(id, 0, false, false);
+            imgClerkPower.Text = Global.Controller<ShopClerkUIController>().clkCtl.GetClerkDescribe(id, ClerkControl.FullText, false, false);
             txtFight.Text = CommonFunction.Instance.num2string(
                 Global.Controller<WarClerkShowController>().GetCurrentClerkFightValue(id, isNextLevel: false));
         }

@@ -6,6 +6,9 @@ namespace BrassAlley.Game.Data;
 /// </summary>
 public sealed class ClerkItemData : IRow
 {
+    /// <summary>The indices of the effect's parameters.</summary>
+    public const int Value = 0, Uses = 1, RestSeconds = 2;
+
     /// <summary>The customer's id.</summary>
     public int id;
 
@@ -31,5 +34,12 @@ public sealed class ClerkItemData : IRow
     /// <summary>The groups that the clerk belongs to.</summary>
     public int[] arrClerkGroup = [];
 
+    public int MaxLevel => arrUpgradeCostGold.Length + 1;
+
     int IRow.Key => id;
+
+    public float ValueAt(int parameter, int level) =>
+        arrPowerParamater[parameter] + arrPowerOtherParamater[parameter] + (arrPowerParamaterRate[parameter] * (level - 1));
+
+    public float[] ValuesAt(int level) => [.. arrPowerParamater.Select((_, parameter) => ValueAt(parameter, level))];
 }

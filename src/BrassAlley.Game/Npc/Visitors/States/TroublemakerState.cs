@@ -76,7 +76,7 @@ public abstract class TroublemakerState(string speech) : VisitorState
         owner.LeaveState();
         if (wasKicked)
         {
-            Global.Events.DispatchEvent($"{EGameEvent.ClerkePowerCountChange}{EClerkSouvenirsType.驱逐捣乱的客人}");
+            Global.Events.DispatchEvent(ClerkControl.UseEvent(EClerkSouvenirsType.驱逐捣乱的客人));
         }
     }
 }
