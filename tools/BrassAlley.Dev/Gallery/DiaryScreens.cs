@@ -36,6 +36,15 @@ internal static class DiaryScreens
         Open(game, appointments: false);
     }
 
+    [GalleryScreen("ScheduleUI-story", Stage.Full)]
+    public static void Story(GameDriver game)
+    {
+        StagedDiary.Add(new ScheduleSaveData { id = 5, isExecuted = true, isGotCoin = true });
+        Diary.Model.scheduleSaver.schedules.Reverse();
+        Open(game, appointments: true);
+        game.Tap(Diary.Model.doneSche[0].viewSchedule).Wait(5);
+    }
+
     [GalleryScreen(nameof(PopScheduleAlarm), Stage.Venue)]
     public static void Invitation(GameDriver game)
     {
