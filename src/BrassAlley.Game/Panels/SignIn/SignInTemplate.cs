@@ -31,7 +31,7 @@ internal static class SignInTemplate
         tile.imgBG = Kit.Box(BoxStyles.Card).Named($"day{index + 1}").Sized(height: TileHeight);
         tile.txtDay = Kit.CenteredLabel().Pinned(isWide ? Anchor.TopLeft : Anchor.Top, isWide ? 90 : 0, -10);
         tile.goSpecial = Kit.Rays(isWide ? 900 : 380, Palette.White);
-        tile.imgMiddle = Kit.Picture(null, isWide ? 200 : 140).Pinned(Anchor.Center, y: isWide ? 22 : 6);
+        tile.imgMiddle = Kit.Picture(null, isWide ? 190 : 140).Pinned(Anchor.Center, y: isWide ? 24 : 6);
         tile.txtDescribe = Kit.CenteredLabel("", TextStyles.OnColor).Spanning(Anchor.Bottom, y: 50);
         tile.txtCaption = Kit.CenteredLabel("", TextStyles.Amount with { Size = 32, Color = Palette.Ink }).Spanning(Anchor.Bottom, 16, 10);
         tile.imgFinish = Kit.Box(new BoxStyle(Palette.Ink.WithAlpha(0.45f)) { Radius = BoxStyles.Card.Radius }).Stretched()
