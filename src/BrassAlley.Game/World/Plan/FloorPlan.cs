@@ -33,7 +33,7 @@ public static class FloorPlan
     public const float DoorWidth = 2.2f;
 
     /// <summary>The world x of the venue's left end, of its right end while the garden is shut, and of the garden's end.</summary>
-    public const float LeftEnd = -5.0625f, ShutEnd = 22.5f, GardenEnd = 30.5f;
+    public const float LeftEnd = -5.0625f, ShutEnd = 22.5f, GardenEnd = 30.2f;
 
     public static readonly Zone Range = new(-9.6f, 7.4f, 3, 7.3f);
     public static readonly Zone Alcove = new(3.1f, Range.Right, Range.Back, 10.2f);
@@ -134,11 +134,14 @@ public static class FloorPlan
         .. ShowcaseSpots,
         .. Services.Select(service => new Mark(service.Facility.ToString(), service.At, service.Yaw)),
         new("离开1", ExitDoor + (0, 0.9f)),
-        new("Rush", (7.2f, -1.2f)) { HoldsGround = true },
-        new(nameof(EFunctionalGuest.AddPeople), (4.6f, -6.5f)) { HoldsGround = true },
+
+        // Those who fine a player for overlooking them stand in the first screen.
+        new("Rush", (2.5f, -7.2f)) { HoldsGround = true },
+        new(nameof(EFunctionalGuest.DebtCollection), (5, -1.5f)) { HoldsGround = true },
+
+        new(nameof(EFunctionalGuest.AddPeople), (5.3f, -6.5f)) { HoldsGround = true },
         new(nameof(EFunctionalGuest.AdGet), (11.9f, -3.2f)) { HoldsGround = true },
         new(nameof(EFunctionalGuest.GameGet), (13.3f, 3.4f)) { HoldsGround = true },
-        new(nameof(EFunctionalGuest.DebtCollection), (5.2f, -3.5f)) { HoldsGround = true },
         new(nameof(EFunctionalGuest.ClickGet), (2.8f, -4.6f)),
         new(nameof(EFunctionalGuest.StealGold), (1.6f, -4.6f)),
         new(nameof(EFunctionalGuest.ScareAway), (3.6f, -4.6f)),

@@ -26,10 +26,12 @@ internal static class Fittings
         .Panel(0.06f, 1.4f, (0, 0, 0.1f), Cream)
         .Panel(1.2f, 0.06f, (0, 0.15f, 0.1f), Cream)
         .Block((1.6f, 0.08f, 0.3f), (0, -0.86f, 0.1f), Cream)
-        .BothSides(side => side.Prism([(0.3f, 0.85f), (0.82f, 0.85f), (0.82f, -0.7f), (0.58f, -0.7f), (0.68f, -0.2f)], 0.06f, (0, 0, 0.16f), curtain))
+        .BothSides(side => side.Prism(
+            [(0.3f, 0.85f), (0.82f, 0.85f), (0.82f, -0.7f), (0.58f, -0.7f), (0.68f, -0.2f)], 0.06f, (0, 0, 0.16f), curtain))
         .Strut((-0.92f, 0.87f, 0.2f), (0.92f, 0.87f, 0.2f), 0.045f, Gold);
 
-    public static Model Poster(Color paper, Color print, float roll) => new Model().Poster(0.72f, 1, (0, 0, 0.02f), paper, print, roll);
+    public static Model Poster(Color paper, Color print, float roll) =>
+        new Model().Poster(0.72f, 1, (0, 0, 0.02f), paper, print, roll);
 
     /// <summary>A paper target that somebody was proud of.</summary>
     public static Model BestScore() => Frame(0.9f, 1.05f, Gold, Cream)
@@ -43,23 +45,25 @@ internal static class Fittings
         .Panel(0.18f, 0.05f, (-0.07f, 0, 0.1f + Coat), Ink);
 
     public static Model Sconce() => new Model()
-        .Blob(1.5f, 1.9f, (0, -0.1f, 0.02f), Lamplight.WithAlpha(0.4f), core: 0.25f, turn: Joinery.Upright)
-        .Block((0.14f, 0.3f, 0.06f), (0, -0.2f, 0.03f), Gold)
-        .Strut((0, -0.1f, 0), (0, 0.2f, 0.26f), 0.03f, Gold)
-        .Drum(0.22f, 0.2f, (0, 0.06f, 0.3f), Gold, top: 0.07f)
-        .Ball(0.13f, (0, 0, 0.32f), Lamplight, Finish.Glowing);
+        .Blob(1.5f, 1.9f, (0, 0.1f, 0.02f), Lamplight.WithAlpha(0.4f), core: 0.25f, turn: Joinery.Upright)
+        .Block((0.14f, 0.3f, 0.06f), (0, -0.4f, 0.03f), Brass)
+        .Strut((0, -0.36f, 0), (0, -0.16f, 0.28f), 0.035f, Brass)
+        .Add(Lantern(), (0, -0.18f, 0.28f), scale: 0.75f);
 
-    /// <summary>A lantern that stands on the origin.</summary>
+    /// <summary>A globe lamp that stands on the origin.</summary>
     public static Model Lantern() => new Model()
-        .Block((0.22f, 0.08f, 0.22f), default, Iron)
-        .Block((0.22f, 0.36f, 0.22f), (0, 0.08f, 0), Lamplight, taper: 1.45f, finish: Finish.Glowing)
-        .Block((0.38f, 0.18f, 0.38f), (0, 0.44f, 0), Iron, taper: 0.2f);
+        .Block((0.3f, 0.07f, 0.3f), default, Brass)
+        // What glows has no outline, so it borrows one from a ball just inside it.
+        .Sphere(0.23f, (0, 0.28f, 0), Brass, sides: 8)
+        .Sphere(0.236f, (0, 0.28f, 0), Lamplight.Lighter(0.3f), sides: 8, Finish.Glowing)
+        .Drum(0.1f, 0.1f, (0, 0.49f, 0), Brass, top: 0.02f, sides: 6);
 
     /// <summary>A sagging string of little flags.</summary>
     public static Model Bunting(float length) => new Model().Across((int)(length / 0.34f), length - 0.3f, (line, x, i) =>
     {
         var along = 2 * x / length;
-        return line.Decal([(-0.15f, 0), (0.15f, 0), (0, -0.34f)], (x, 0.22f * (along * along - 1), 0.24f), Assorted(i), roll: -12 * along);
+        return line.Decal(
+            [(-0.15f, 0), (0.15f, 0), (0, -0.34f)], (x, 0.22f * (along * along - 1), 0.24f), Assorted(i), roll: -12 * along);
     });
 
     private static Model Frame(float width, float height, Color frame, Color ground, Finish finish = Finish.Plain) => new Model()

@@ -21,7 +21,9 @@ internal static class Floors
             .Tiles(lanes, (LaneWidth, lanes.Depth), (lane, _) => Concrete.Lighter(0.1f * (lane % 2)))
             .Paint(Alcove, Concrete.Darker(0.1f), coat: 0)
             .Tiles(firingLine, (0.33f, firingLine.Depth), (stripe, _) => stripe % 2 == 0 ? Gold : Steel, height: Level(2))
-            .Each(EachLane((_, x) => x), (floor, x) => floor.Put(LaneMarks(), (x, 0), Level(1), Inwards).LightPool((x, TargetLine), 1.9f))
+            .Each(EachLane((_, x) => x), (floor, x) => floor
+                .Put(LaneMarks(), (x, 0), Level(1), Inwards)
+                .LightPool((x, TargetLine - 0.2f), 2.1f, 0.42f))
             .LightPool(Alcove.Middle, 3.6f, 0.22f)
             .WallShade(FloorPlan.Range with { Right = Alcove.Left })
             .WallShade(Alcove);
@@ -48,6 +50,8 @@ internal static class Floors
         .Tiles(Lounge, (2.6f, PlankWidth), (column, row) => Parquet.Lighter(0.14f * Groundwork.Noise(column, row)), stagger: 0.38f)
         .Repeat((int)(Lounge.Depth / PlankWidth), (floor, row) => floor.Paint(
             Zone.Around((Lounge.Middle.X, Lounge.Front + row * PlankWidth), (Lounge.Width, 0.03f)), Parquet.Darker(0.12f)))
+        .DanceFloor()
+        .CompassRose(SiteOf(Efacility.ditan).At)
         .Border(Lounge, 0.3f, Wood.Darker(0.1f), coat: 2)
         .Border(Lounge.Grown(-0.3f), 0.05f, Straw, coat: 2)
         .Paint(Zone.Around(ExitDoor + (0, 0.6f), (1.7f, 0.9f)), Forest, coat: 3)
@@ -55,24 +59,47 @@ internal static class Floors
         .WallShade(Lounge);
 
     /// <summary>Dust, stains, cracks and muddy footprints.</summary>
-    public static Model Grime(Zone room, int seed)
+    public static Model Grime(Zone room, int seed, params Zone[] recesses)
     {
         var inner = room.Grown(-0.9f);
         return new Model()
-            .Patch(room.Width, room.Depth, room.Middle.Raised(0.016f), Dirt.WithAlpha(0.3f))
-            .Each(Groundwork.Strewn(inner, 30, seed).Index(), (floor, stain) => floor.Put(Stain(stain.Index), stain.Item, 0.018f, 67 * stain.Index))
-            .Each(Groundwork.Strewn(inner, 14, seed + 1).Index(), (floor, crack) => floor.Put(Crack(), crack.Item, 0.02f, 83 * crack.Index))
-            .Each(Groundwork.Strewn(inner.Grown(-1), 6, seed + 2).Index(), (floor, trail) => floor.Put(Footprints(), trail.Item, 0.02f, 130 * trail.Index));
+            .Each([room, .. recesses], (floor, zone) =>
+                floor.Patch(zone.Width, zone.Depth, zone.Middle.Raised(0.016f), Dirt.WithAlpha(0.3f)))
+            .Strew(inner, 30, seed, Stain)
+            .Strew(inner, 14, seed + 1, _ => Crack())
+            .Strew(inner.Grown(-1), 6, seed + 2, _ => Footprints());
     }
 
     private static float Level(int coat) => Groundwork.Level(coat);
+
+    private static Model Strew(this Model floor, Zone zone, int count, int seed, Func<int, Model> mark) => floor.Each(
+        Groundwork.Strewn(zone, count, seed).Index(),
+        (marked, spot) => marked.Put(mark(spot.Index), spot.Item, 0.02f, yaw: 360 * Groundwork.Noise(spot.Index)));
+
+    private static Model DanceFloor(this Model floor)
+    {
+        const float square = 0.75f;
+        var zone = Zone.Around((12.3f, 8.9f), (8 * square, 3 * square));
+        return floor
+            .Tiles(zone, (square, square), (column, row) => (column + row) % 2 == 0 ? Parquet.Lighter(0.3f) : Wood, height: Level(2))
+            .Border(zone.Grown(0.12f), 0.12f, Panelling, coat: 3);
+    }
+
+    // Keeps the lounge from looking bare until the carpet is bought, which covers it.
+    private static Model CompassRose(this Model floor, Spot at) => floor
+        .Rings(at, coat: 2, (1.8f, Panelling), (1.7f, Parquet.Lighter(0.35f)), (1.35f, Parquet.Lighter(0.15f)))
+        .Around(8, at.Raised(Level(5)), (rose, i) => rose.BothSides(half => half.Prism(
+            [(0, 0), (0.2f, 0.48f), (0, i % 2 == 0 ? 1.6f : 1.1f)], 0, default,
+            i % 2 == 0 ? Panelling : Wood, (90, 0, 0), Finish.Plain)))
+        .Rings(at, coat: 6, (0.22f, Straw));
 
     private static Model Stain(int seed) => new Model().Repeat(3, (stain, i) => stain.Blob(
         (1.1f + Groundwork.Noise(seed)) / (i + 1), 1.1f / (i + 1), (0.6f * i, 0, 0.35f * (i % 2)),
         (seed % 4 == 0 ? Forest.Darker(0.3f) : Dirt).WithAlpha(0.35f), core: 0.8f));
 
     private static Model Crack() => new Model()
-        .Repeat(4, (crack, i) => crack.Inlay(0.36f, 0.045f - 0.006f * i, (0.29f * i, 0, 0), Dirt.Darker(0.4f), yaw: i % 2 == 0 ? 32 : -32))
+        .Repeat(4, (crack, i) =>
+            crack.Inlay(0.36f, 0.045f - 0.006f * i, (0.29f * i, 0, 0), Dirt.Darker(0.4f), yaw: i % 2 == 0 ? 32 : -32))
         .Inlay(0.4f, 0.03f, (0.5f, 0, 0.27f), Dirt.Darker(0.4f), yaw: -70);
 
     private static Model Footprints() => new Model().Repeat(6, (trail, step) =>

@@ -83,6 +83,6 @@ internal static class Groundwork
             model.Block((zone.Width, height, zone.Depth), zone.Middle.Raised(on), color, bevel, finish: finish);
 
         public Model LightPool(Spot at, float size, float strength = 0.3f) =>
-            model.Blob(size, size, at.Raised(Level(6)), FurnitureColors.Lamplight.WithAlpha(strength), core: 0.45f);
+            model.Blob(size, size, at.Raised(Level(6)), SceneryColors.Glow.WithAlpha(strength), core: 0.45f);
     }
 }

@@ -13,7 +13,7 @@ internal static class Plants
     public static Model Tree(Color crown) => new Model()
         .Shadow(2.6f, 2.2f, strength: 0.22f)
         .Lathe([(0.3f, 0), (0.18f, 0.3f), (0.15f, 1.5f)], default, Panelling, sides: 6)
-        .Egg((1.9f, 1.6f, 1.8f), (0, 2.25f, 0), crown.Lighter(0.1f), sides: 10)
+        .Egg((1.9f, 1.6f, 1.8f), (0, 2.25f, 0), crown.Lighter(0.1f), sides: 12)
         .BothSides(side => side.Egg((1.3f, 1.1f, 1.3f), (0.65f, 1.7f, 0.25f), crown, sides: 8));
 
     public static Model Fir() => new Model()
@@ -24,7 +24,8 @@ internal static class Plants
     public static Model Bush(int seed) => new Model()
         .Dome((1.1f, 0.7f, 1), default, Leaf.Darker(0.08f), sides: 8)
         .Dome((0.7f, 0.48f, 0.7f), (0.5f, 0, 0.2f), Leaf.Lighter(0.1f), sides: 7)
-        .Repeat(4, (bush, i) => bush.Add(Flower(seed), (0.2f * i - 0.34f, 0.52f + 0.14f * (i % 2), 0.32f - 0.2f * (i % 2)), (35, 0, 0)));
+        .Repeat(4, (bush, i) =>
+            bush.Add(Flower(seed), (0.2f * i - 0.34f, 0.52f + 0.14f * (i % 2), 0.32f - 0.2f * (i % 2)), (35, 0, 0)));
 
     /// <summary>A clipped hedge along x.</summary>
     public static Model Hedge(float length) => new Model()

@@ -8,10 +8,10 @@ namespace BrassAlley.Game.Art;
 /// <summary>The walls of each room, and what hangs on them or is stacked against them.</summary>
 internal static class Rooms
 {
-    public static readonly Xyz SignPlace = (-0.1f, 2.3f, FloorPlan.Range.Back);
+    public static readonly Xyz SignPlace = (-1, 2.05f, FloorPlan.Range.Back);
 
-    private const float Eye = 2.3f;
-    private const float RoofDepth = 7;
+    private const float Eye = 2.3f, RackHeight = 2;
+    private const float RoofDepth = 9;
 
     public static Model RangeWalls()
     {
@@ -20,9 +20,10 @@ internal static class Rooms
             .BackWall(room, RangePaper)
             .Roof(room)
             .Add(ShopSign.Board(), SignPlace, (0, Outwards, 0))
-            .Put(Fittings.GunRack(7, 2), (-3.5f, back), Eye - 0.1f)
-            .Put(Fittings.GunRack(5, 8), (-6.3f, back), Eye - 0.1f)
-            .Each([-4.9f, 2.6f], (wall, x) => wall.Put(Fittings.Sconce(), (x, back), Eye))
+            .Put(Fittings.GunRack(7, 2), (-4.5f, back), RackHeight)
+            .Put(Fittings.GunRack(5, 8), (2.05f, back), RackHeight)
+            .Each([-5.8f, -3.32f], (wall, x) => wall.Put(Fittings.Sconce(), (x, back), RackHeight))
+            .Put(Fittings.Poster(Cream, Navy, -3), (-6.7f, back), RackHeight)
             .Put(Stores(), (-6, back - 0.9f));
     }
 
@@ -41,8 +42,10 @@ internal static class Rooms
         .BackWall(Lounge, LoungePaper)
         .Roof(Lounge)
         .Put(Fittings.Clock(), (Lounge.Left, Lounge.Back - 1.2f), Eye, Groundwork.Gardenwards)
-        .Each([10, 14.9f], (wall, x) => wall.Put(Fittings.Window(Straw), (x, Lounge.Back), Eye - 0.1f))
-        .Each([8.3f, 13.6f], (wall, x) => wall.Put(Fittings.Sconce(), (x, Lounge.Back), Eye).LightPool((x, Lounge.Back - 1), 2.2f))
+        .Each([10, 14.9f], (wall, x) => wall
+            .Put(Fittings.Window(Straw), (x, Lounge.Back), Eye - 0.1f)
+            .Put(Sunlight(), (x, Lounge.Back - 1.5f), Groundwork.Level(6)))
+        .Each([8.3f, 13.6f], (wall, x) => wall.Put(Fittings.Sconce(), (x, Lounge.Back), Eye))
         .Put(Plants.Palm(), (Lounge.Left + 0.65f, Lounge.Back - 0.7f))
         .Put(GardenGable(), (Lounge.Right, Lounge.Back + RoofDepth / 2), yaw: Groundwork.Gardenwards);
 
@@ -55,16 +58,22 @@ internal static class Rooms
             .LowWall((Lounge.Right, Lounge.Front), near)
             .LowWall(far, (Lounge.Right, Lounge.Back))
             .Each([near, far], (wall, at) => wall.Put(Walls.Pier(hasLantern: true), at))
-            .Each([-2.6f, 0.6f, 4.4f], (wall, y) => wall.Put(Plants.WindowBox(), (Lounge.Right, y), Walls.LowHeight + 0.1f, Groundwork.Gardenwards))
+            .Each([-2.6f, 0.6f, 4.4f], (wall, y) =>
+                wall.Put(Plants.WindowBox(), (Lounge.Right, y), Walls.LowHeight + 0.1f, Groundwork.Gardenwards))
+            .Put(Plants.Palm(), (Lounge.Right - 0.55f, Lounge.Front + 0.55f))
             .LightPool((Lounge.Right, gate), 3);
     }
 
     // The flat roof of the back rooms, which fills the picture above a room's wall.
     private static Model Roof(this Model model, Zone room) => model
         .Add(new Model().Tiles(room with { Front = room.Back, Back = room.Back + RoofDepth }, (1.1f, 0.55f),
-            (column, row) => Roofing.Lighter(0.05f * (row % 2) + 0.06f * Groundwork.Noise(column, row)), stagger: 0.5f, height: Walls.Height))
+            (column, row) => Roofing.Lighter(0.05f * (row % 2) + 0.06f * Groundwork.Noise(column, row)),
+            stagger: 0.5f, height: Walls.Height))
         .Put(Skylight(), (room.Right - 1.9f, room.Back + 1.5f), Walls.Height)
         .When(room.Width > 6, roof => roof.Put(Chimney(), (room.Right - 4.4f, room.Back + 1.1f), Walls.Height));
+
+    private static Model Sunlight() => new Model().Repeat(4, (panes, i) =>
+        panes.Patch(0.6f, 0.8f, (0.7f * (i % 2 - 0.5f), 0, 0.9f * (i / 2 - 0.5f)), Cream.WithAlpha(0.3f)));
 
     private static Model Skylight() => new Model()
         .Block((1.9f, 0.16f, 1.1f), default, Stone)

@@ -15,7 +15,8 @@ public static class Scenery
 
     public static Node Build(out FloorView hall, out FloorView lounge)
     {
-        hall = Piece("hallGrime", () => Floors.Grime(FloorPlan.Hall with { Back = FloorPlan.Range.Back }, seed: 1)).Hidden().Add<FloorView>();
+        var hallAndRange = FloorPlan.Hall with { Back = FloorPlan.Range.Back };
+        hall = Piece("hallGrime", () => Floors.Grime(hallAndRange, seed: 1, FloorPlan.Alcove)).Hidden().Add<FloorView>();
         lounge = Piece("loungeGrime", () => Floors.Grime(FloorPlan.Lounge, seed: 5)).Hidden().Add<FloorView>();
         return new Node("scenery") { LocalRotation = FloorGrid.PlanRotation }
             .With(Areas.Select(area => Piece(area.Name, area.Recipe)))
@@ -25,15 +26,11 @@ public static class Scenery
 
     private static IEnumerable<Node> MovingThings()
     {
-        for (var set = 0; set < 2; set++)
-        {
-            var bulbs = set;
-            yield return Placed(Rooms.SignPlace, Piece($"bulbs{set}", () => ShopSign.Bulbs(bulbs)).Plus(new Blink { Seconds = 1.6f, Phase = set / 2f }));
-        }
-
-        yield return Placed(Street.SignHook, Piece("sign", Street.HangingSign).Plus(new Sway { Turn = new(10, 0, 5), Seconds = 3.2f }));
+        yield return Placed(Rooms.SignPlace, Bulbs(0), Bulbs(1));
         yield return Placed(
-            (-0.95f, Walls.LowHeight + 0.1f, FloorPlan.Hall.Front),
+            Street.SignHook, Piece("sign", Street.HangingSign).Plus(new Sway { Turn = new(10, 0, 5), Seconds = 3.2f }));
+        yield return Placed(
+            (3.7f, Walls.LowHeight + 0.1f, FloorPlan.Hall.Front),
             Piece("cat", Animals.Cat),
             Piece("catTail", Animals.CatTail).At(0.16f, 0.06f, 0.22f).Plus(new Sway { Turn = new(0, 0, 25), Seconds = 2.4f }));
         yield return Placed(FloorPlan.Pond.Raised(), Circling("duck", Animals.Duck, radius: 0.6f, speed: 22));
@@ -42,14 +39,18 @@ public static class Scenery
         yield return Traffic();
     }
 
+    private static Node Bulbs(int set) =>
+        Piece($"bulbs{set}", () => ShopSign.Bulbs(set)).Plus(new Blink { Seconds = 1.6f, Phase = set / 2f });
+
     private static Node Traffic()
     {
         // Most of the way is out of sight, which makes the gaps between cars.
-        const float farOff = 70, secondsEachWay = 36;
-        var lane = FloorPlan.Road.Back - 1.3f;
+        const float farOff = 70, seconds = 42;
+        var lane = FloorPlan.Road.Back - 1.7f;
         Func<Model>[] cars = [.. ParkingDesigns.Vehicles.Skip(1)];
-        return new Node("traffic").With(cars.Select((car, i) => Piece($"car{i}", () => new Model().Put(car(), default, yaw: Groundwork.Gardenwards))
-            .Plus(new Drift { From = new(-farOff, 0, lane), To = new(farOff, 0, lane), Seconds = secondsEachWay, Phase = (float)i / cars.Length })));
+        return new Node("traffic").At(0, 0, lane).With(cars.Select((car, i) =>
+            Piece($"car{i}", () => new Model().Put(car(), default, yaw: Groundwork.Gardenwards)).Plus(
+                new Drift { From = new(-farOff, 0, 0), To = new(farOff, 0, 0), Seconds = seconds, Phase = (float)i / cars.Length })));
     }
 
     private static Node Butterfly(string name, Color color, float speed) => new Node(name)

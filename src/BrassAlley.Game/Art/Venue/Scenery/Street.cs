@@ -8,10 +8,10 @@ namespace BrassAlley.Game.Art;
 /// <summary>The shop front, the pavement and the road.</summary>
 internal static class Street
 {
-    /// <summary>The point from which the sign by the door swings.</summary>
-    public static readonly Xyz SignHook = (SignPostX + 0.6f, 2.05f, Hall.Front - 0.3f);
+    /// <summary>The point from which the sign on the lamp post swings.</summary>
+    public static readonly Xyz SignHook = (LampX + 0.6f, 1.9f, Pavement.Front + 0.15f);
 
-    private const float SignPostX = 3.3f;
+    private const float LampX = -1.4f;
     private const float KerbWidth = 0.25f;
     private const float Jamb = DoorWidth / 2 + 0.1f;
 
@@ -27,23 +27,24 @@ internal static class Street
             .Paint(Road with { Front = Road.Back - 0.16f }, Asphalt.Darker(0.35f))
             .Paint(Road with { Front = Road.Back - 0.45f, Back = Road.Back - 0.37f, Right = Crossing.Left - 0.3f }, Straw)
             .Repeat(5, (road, i) => road.Paint(Zone.Around((2.2f * i - 2.6f, Road.Middle.Y), (1.2f, 0.14f)), Cream))
-            .Repeat(7, (road, i) => road.Paint(Zone.Around((stripes.Middle.X, stripes.Back - 0.5f - 0.8f * i), (stripes.Width, 0.42f)), Cream))
+            .Repeat(7, (road, i) =>
+                road.Paint(Zone.Around((stripes.Middle.X, stripes.Back - 0.5f - 0.8f * i), (stripes.Width, 0.42f)), Cream))
             .Paint(Pavement with { Front = Pavement.Back - 0.5f }, Night.WithAlpha(0.16f), coat: 2)
             .Paint(Zone.Around(Door + (0, -0.7f), (1.9f, 0.9f)), DarkWood, coat: 3)
             .Paint(Zone.Around(Door + (0, -0.7f), (1.7f, 0.7f)), Pine, coat: 4)
             .Star(0.28f, 0, (Door + (0, -0.7f)).Raised(Groundwork.Level(5)), DarkWood, (90, 0, 0), Finish.Plain)
-            .Rings((-0.6f, -7.7f), coat: 1, (0.42f, Slate.Darker(0.2f)), (0.33f, Slate));
+            .Rings((3.2f, -7.6f), coat: 1, (0.42f, Slate.Darker(0.2f)), (0.33f, Slate));
     }
 
     public static Model HallFront() => new Model()
         .LowWall((Pavement.Left, Hall.Front), (Door.X - Jamb, Hall.Front))
         .LowWall((Door.X + Jamb, Hall.Front), (ExitDoor.X - Jamb, Hall.Front))
         .Doorway(Door.X, Red)
-        .Each([-2.2f, 5.6f], (front, x) => front.Put(Plants.WindowBox(), (x, Hall.Front), Walls.LowHeight + 0.1f))
-        .Put(SignPost(), (SignPostX, SignHook.Z), yaw: Inwards)
-        .Put(StreetLamp(), (-1.9f, Pavement.Front + 0.15f))
-        .LightPool((-1.9f, Pavement.Front + 0.3f), 3.2f)
-        .Put(Hydrant(), (2.2f, Pavement.Front + 0.15f));
+        .Put(Plants.WindowBox(), (5.4f, Hall.Front), Walls.LowHeight + 0.1f)
+        .Put(StreetLamp(), (LampX, SignHook.Z))
+        .Strut(SignHook with { X = LampX }, SignHook.Moved(x: 0.35f), 0.035f, Iron)
+        .LightPool((LampX, SignHook.Z), 3.2f, 0.4f)
+        .Put(Hydrant(), (0.6f, Pavement.Front + 0.15f));
 
     public static Model LoungeFront() => new Model()
         .LowWall((ExitDoor.X + Jamb, Hall.Front), (Lounge.Right, Hall.Front))
@@ -63,15 +64,10 @@ internal static class Street
             .Add(Walls.Pier(hasLantern: true), (Jamb, 0, 0))
             .Add(HalfDoor(paint), (Jamb - 0.2f, 0, 0.25f), (0, -50, 0))), (x, Hall.Front))
         .Paint(Zone.Around((x, Hall.Front), (DoorWidth, Walls.Thickness)), Brass, coat: 5)
-        .LightPool((x, Hall.Front - 0.7f), 3.6f, 0.28f);
+        .LightPool((x, Hall.Front - 0.7f), 3.8f, 0.4f);
 
     private static Model HalfDoor(Color paint) => new Model()
         .Prism([(0, 0.12f), (0.7f, 0.12f), (0.7f, 0.85f), (0.4f, 0.82f), (0, 0.62f)], 0.07f, default, paint);
-
-    private static Model SignPost() => new Model()
-        .Drum(0.06f, SignHook.Y + 0.15f, default, Iron, sides: 6)
-        .Ball(0.09f, (0, SignHook.Y + 0.2f, 0), Gold)
-        .Strut((0, SignHook.Y, 0), (1, SignHook.Y, 0), 0.04f, Iron);
 
     private static Model StreetLamp() => new Model()
         .Shadow(0.7f, 0.7f)

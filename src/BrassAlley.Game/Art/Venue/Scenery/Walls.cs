@@ -48,7 +48,9 @@ internal static class Walls
             {
                 var start = (i - 0.5f * (course % 2)) * width;
                 var (left, right) = (MathF.Max(0, start), MathF.Min(length, start + width));
-                face.Panel(right - left - joint, CourseHeight - joint, ((left + right - length) / 2, (course + 0.5f) * CourseHeight, 0),
+                face.Panel(
+                    right - left - joint, CourseHeight - joint,
+                    ((left + right - length) / 2, (course + 0.5f) * CourseHeight, 0),
                     Brick.Lighter(0.2f * Groundwork.Noise(i, course)));
             }
         }
@@ -73,7 +75,9 @@ internal static class Walls
             .Each(posts.Zip(posts.Skip(1)), (row, span) =>
             {
                 var sag = ((Xyz)Vector3.Lerp(span.First, span.Second, 0.5f)).Moved(y: 0.5f);
-                return row.Strut(span.First.Moved(y: 0.72f), sag, 0.045f, Velvet).Strut(sag, span.Second.Moved(y: 0.72f), 0.045f, Velvet);
+                return row
+                    .Strut(span.First.Moved(y: 0.72f), sag, 0.045f, Velvet)
+                    .Strut(sag, span.Second.Moved(y: 0.72f), 0.045f, Velvet);
             });
     }
 
@@ -84,7 +88,8 @@ internal static class Walls
         const float paperHeight = Height - DadoHeight;
         return new Model()
             .Across(stripes, length - length / stripes, (wall, x, i) => wall.Panel(
-                length / stripes + 0.004f, paperHeight, (x, DadoHeight + paperHeight / 2, -Joinery.Coat), paper.Lighter(0.06f * (i % 2))))
+                length / stripes + 0.004f, paperHeight, (x, DadoHeight + paperHeight / 2, -Joinery.Coat),
+                paper.Lighter(0.06f * (i % 2))))
             .Panel(length, DadoHeight + 0.1f, (0, DadoHeight / 2 - 0.05f, 0), Panelling)
             .Across(panels, length - length / panels, (wall, x, _) => wall
                 .Panel(length / panels - 0.2f, 0.6f, (x, 0.58f, Joinery.Coat), Panelling.Darker(0.3f))
