@@ -53,9 +53,8 @@ internal static class Fittings
     /// <summary>A globe lamp that stands on the origin.</summary>
     public static Model Lantern() => new Model()
         .Block((0.3f, 0.07f, 0.3f), default, Brass)
-        // What glows has no outline, so it borrows one from a ball just inside it.
-        .Sphere(0.23f, (0, 0.28f, 0), Brass, sides: 8)
-        .Sphere(0.236f, (0, 0.28f, 0), Lamplight.Lighter(0.3f), sides: 8, Finish.Glowing)
+        // Lit on every side, so that it seems to glow and yet keeps its outline.
+        .Group(globe => globe.Sphere(0.23f, (0, 0.29f, 0), Lamplight.Lighter(0.3f)).ShadedTowards((0, 4, 0)))
         .Drum(0.1f, 0.1f, (0, 0.49f, 0), Brass, top: 0.02f, sides: 6);
 
     /// <summary>A sagging string of little flags.</summary>
