@@ -27,6 +27,8 @@ public sealed partial class ClerkControl
 
     private readonly Dictionary<EClerkSouvenirsType, float> dicClerkPowerEffect = [];
 
+    public static string TitleOf(EClerkSouvenirsType type) => Localization.Get(Descriptions[(int)type - 1].Title);
+
     /// <summary>The sum of the effect values of the clerks of a type who are at work.</summary>
     public float GetClerkPowerEffect(EClerkSouvenirsType type) => dicClerkPowerEffect.GetValueOrDefault(type);
 
@@ -60,7 +62,7 @@ public sealed partial class ClerkControl
             return "";
         }
 
-        var (text, title) = Descriptions[(int)type - 1];
+        var text = Descriptions[(int)type - 1].Text;
         var values = max ? GetClerkMaxEffect(id) : GetClerkEffect(id, next);
         var figure = values[type == EClerkSouvenirsType.自动收拾垃圾 ? ClerkItemData.Uses : ClerkItemData.Value];
         var isPercent = !IsSingleCDType(type);
@@ -68,7 +70,7 @@ public sealed partial class ClerkControl
         {
             FullText or 1 when isPercent => Localization.Format(text, figure * 100),
             FullText or 1 => Localization.Format(text, values[ClerkItemData.RestSeconds], figure),
-            ShortTitle => Localization.Get(title, 0),
+            ShortTitle => TitleOf(type),
             ValueOnly => isPercent ? FormattableString.Invariant($"{figure * 100:F1}% ") : figure.ToString(CultureInfo.InvariantCulture),
             _ => "",
         };

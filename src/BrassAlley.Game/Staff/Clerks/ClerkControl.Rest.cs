@@ -32,6 +32,8 @@ public sealed partial class ClerkControl
 
     public int RestSecondsLeft(int id) => SecondsLeft(RestTimer(id));
 
+    public void ReduceClerkWorkRestCD(int id, int seconds) => timeMgr.UpdateTimerEndTime(RestTimer(id), -seconds);
+
     private static string RestTimer(int id) => $"{ShopClerkUIModel.clerkPowerRestCD}{id}";
 
     private bool IsSpent(int id) => IsSingleCDType(id) && GetClerkPowerActualCount(id) <= 0;

@@ -1,17 +1,20 @@
 namespace BrassAlley.Game.Staff;
 
 /// <summary>Owns the clerks, who work whether or not their panel is open.</summary>
-public sealed class ShopClerkUIController : BaseController
+public sealed class ShopClerkUIController : BaseController<ShopClerkUIView, ShopClerkUIModel>
 {
     public ShopClerkUIController()
-        : base("ShopClerkUI", "Prefab/UI/ShopClerkUI/ShopClerkUI")
+        : base("ShopClerkUI", ShopClerkTemplate.Path)
     {
-        Model = SetModel<ShopClerkUIModel>();
         svsCtl = new SouvenirsControl(Model);
         clkCtl = new ClerkControl(Model, svsCtl);
     }
 
-    public ShopClerkUIModel Model { get; }
+    /// <summary>The open panel.</summary>
+    public ShopClerkUIView? scrShopClerkUIView => View;
+
+    /// <summary>The slot that was last tapped in the panel.</summary>
+    public int recordStageIndex { get; set; }
 
     public SouvenirsControl svsCtl { get; }
 
