@@ -1,7 +1,7 @@
 namespace BrassAlley.Dev;
 
 /// <summary>Moves a new game on to a <see cref="Stage"/> through the game's own records, and saves it.</summary>
-// Pending: the godfather's chain and the main-task guidance, which stay at their start
+// Pending: the main-task guidance, which stays at its start
 public static class StagedSave
 {
     private const int TutorialGun = 2;
@@ -42,6 +42,7 @@ public static class StagedSave
             OpenShop();
         }
 
+        PassMetGoals();
         StagedTasks.Write();
         StagedDiary.Write();
         SignInForToday();
@@ -98,6 +99,16 @@ public static class StagedSave
         foreach (var (slot, clerk) in clerks.Take(PlayerSaveData.StageSlots).Index())
         {
             PutOnStage(clerk, slot);
+        }
+    }
+
+    private static void PassMetGoals()
+    {
+        var godfather = Global.Controller<GodfatherController>();
+        while (godfather.CanClaim)
+        {
+            Player.godFatherGradenTaskLevel += GodfatherController.IsGradenTask(godfather.GetCurrentGodTask()) ? 1 : 0;
+            Player.godFatherTaskLevel++;
         }
     }
 

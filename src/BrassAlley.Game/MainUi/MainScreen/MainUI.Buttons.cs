@@ -189,6 +189,5 @@ public sealed partial class MainUI
         }
 
         Godfather.SetHotTip();
-        RefreshTaskTip();
     }
 }

@@ -57,7 +57,8 @@ public sealed partial class MainUI
             UIManager.Instance.ShowGodTips();
         }
 
-        btnGodFather.Node.Active = btnTaskTip.Node.Active = isOpen;
+        btnGodFather.Node.Active = isOpen;
+        Godfather.SetHotTip();
     }
 
     private static void ShowLock(KitButton button, Node padlock, bool isOpen)

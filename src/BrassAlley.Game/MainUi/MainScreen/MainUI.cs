@@ -81,6 +81,7 @@ public sealed partial class MainUI : BaseView<MainUIController>
         var isFinished = Godfather.IsFinishCurrentTask();
         mTxtTaskNum.Text = $"{GetTaskDes(Godfather.GetCurrentGodTask())}   {(isFinished ? "1/1" : "0/1")}";
         TaskRightIma.Node.Active = isFinished;
+        btnTaskTip.Node.Active = Controller.Model.IsGodfatherOpen && !Godfather.IsMaxLevel();
     }
 
     /// <summary>The few words that name one of the godfather's tasks.</summary>
@@ -133,7 +134,6 @@ public sealed partial class MainUI : BaseView<MainUIController>
         CheckOpenGodFather(false);
         Global.Inst.OphelimityController.Init();
         MemorialModel.Instance.InitRed_Dot();
-        RefreshTaskTip();
         if (GameManager.Instance.isUseSDK)
         {
             SDKManager.Instance.GetDeviceId();

@@ -1,5 +1,5 @@
 namespace BrassAlley.Game.Panels;
 
-// Pending: the collection of medals and props.
+/// <summary>The collection ("memorial"): an album of medals and one of props.</summary>
 public sealed class MemorialController()
-    : BaseController<BaseView, MemorialModel>("MemorialView", "Prefab/UI/MemorialUI/MemorialView");
+    : BaseController<MemorialView, MemorialModel>(nameof(MemorialView), MemorialTemplates.AlbumPath);

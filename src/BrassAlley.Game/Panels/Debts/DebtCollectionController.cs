@@ -1,8 +1,9 @@
 namespace BrassAlley.Game.Panels;
 
-// Pending: debt collection.
+/// <summary>The panel in which the creditor is repaid.</summary>
 public sealed class DebtCollectionController()
-    : BaseController<BaseView, DebtCollectionModel>("DebtCollectionView", "Prefab/UI/DebtCollectionUI/DebtCollectionView")
+    : BaseController<DebtCollectionView, DebtCollectionModel>(nameof(DebtCollectionView), DebtTemplate.Path)
 {
+    /// <summary>Whether the next tap on the creditor brings his opening words, and the panel only after them.</summary>
     public bool IsCanStartTalk = true;
 }

@@ -45,7 +45,7 @@ public sealed class PopupTests : IDisposable
     {
         var calls = 0;
         Ui.ShowDunPeopleTips(2, () => calls++, 300);
-        Assert.EndsWith("number 300.", game.Frame().TextOf("txtTalk"));
+        Assert.EndsWith("next 300 gold.", game.Frame().TextOf("txtTalk"));
 
         game.Tap(Middle);
         Assert.Equal(0, calls);

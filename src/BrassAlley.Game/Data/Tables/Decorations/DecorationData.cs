@@ -39,6 +39,8 @@ public sealed class DecorationData : IRow
         Localization.Get(LanguageConfigData.DecorationData + id, 1),
         Localization.Get(LanguageConfigData.DecorationData + initialId, 3));
 
+    public Sprite? Picture => Icons.Get($"icon/Icon_{CommonFunction.Instance.GetSheJiTaiPath(this)}");
+
     public Efacility Family => (Efacility)initialId;
 
     /// <summary>The level, counted from 0.</summary>

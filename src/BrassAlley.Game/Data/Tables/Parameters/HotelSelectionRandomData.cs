@@ -31,6 +31,9 @@ public sealed class HotelSelectionRandomData : IRow
 
     public string sealDes => RowText.Of(LanguageConfigData.InfluenceMedal, ID, 1);
 
+    /// <summary>The second prize of the highest rank, as the table writes it.</summary>
+    public string ChampionsReputation => HotelSelectionRewardDatas.Nums.Split(',')[^1].Split('|').ElementAtOrDefault(1) ?? "0";
+
     int IRow.Key => ID;
 
     /// <summary>The rank of a venue, from 1 (out) to 5 (champion). A tie goes to the lower rank.</summary>

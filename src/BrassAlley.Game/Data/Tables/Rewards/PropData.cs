@@ -15,5 +15,7 @@ public sealed class PropData : IRow
     /// <summary>How the prop is obtained.</summary>
     public string GetPath => RowText.Of(LanguageConfigData.Prop, PropID, 2);
 
+    public Sprite? Picture => IconPath == "Null" ? null : Icons.Get(IconPath.Replace('|', '/'));
+
     int IRow.Key => PropID;
 }

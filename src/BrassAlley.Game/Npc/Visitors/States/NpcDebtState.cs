@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace BrassAlley.Game.Npc;
 
 /// <summary>The creditor waits to be repaid, and helps himself if he is not.</summary>
@@ -22,6 +20,7 @@ public sealed class NpcDebtState : StandingState
         if (Player.Instance.debtIdx != repaidOnArrival)
         {
             owner.StopStay();
+            owner.isClick = false;
         }
     }
 
@@ -41,12 +40,13 @@ public sealed class NpcDebtState : StandingState
     public override void Exit(FunctionalNpcController owner)
     {
         base.Exit(owner);
+        Debts.Model.StopCountdown();
+        Debts.CloseWindow();
         if (owner.WasIgnored)
         {
             UIManager.Instance.ShowDunPeopleTips(1);
             Debts.IsCanStartTalk = true;
-            var penalty = Debts.Model.data is { } debt ? int.Parse(debt.Nums.Split(',')[1], CultureInfo.InvariantCulture) : 0;
-            DataManager.Instance.UpdateMoney(-Math.Min(penalty, Player.Instance.Money));
+            DataManager.Instance.UpdateMoney(-Math.Min(Debts.Model.data?.Sum ?? 0, Player.Instance.Money));
         }
     }
 }
