@@ -11,7 +11,6 @@ public sealed partial class GodfatherController()
     private const int ReportedLevel = 10;
     private const int InvitationLevel = 19;
     private const int FewestCoins = 5, MostCoins = 11;
-    private const float GunMenuDelay = 0.1f;
 
     private static readonly EGameEvent[] ProgressEvents =
         [EGameEvent.OpenGarden, EGameEvent.AddReputation, EGameEvent.UnlockFood, EGameEvent.UpgradeFood];
@@ -75,7 +74,7 @@ public sealed partial class GodfatherController()
         else if (task.type == EGodTaskType.Gun && Global.Controller<MenuController>().OpenWindow() is { } menu)
         {
             // The menu lists the owned guns first, so a gun's place in it need not be its id.
-            menu.DelayRun(GunMenuDelay, () => menu.SetFitPos(MenuModel.Instance.allMenuData.FindIndex(gun => gun.id == task.oldID) + 1));
+            menu.SetFitPos(MenuModel.Instance.allMenuData.FindIndex(gun => gun.id == task.oldID) + 1);
         }
     }
 

@@ -48,9 +48,7 @@ internal static class TaskPictures
     private static Sprite? Portrait(int customer) =>
         MapManager.Instance.custConfig.GetInfoByID(customer) is { } row ? Portraits.Of(row.model3D) : Icon("guest");
 
-    private static Sprite? Decoration(int id) => ConfigManager.Get<DecorationDataConfig>().infos.ById(id) is { } row
-        ? Icons.Get($"icon/Icon_{CommonFunction.Instance.GetSheJiTaiPath(row)}")
-        : null;
+    private static Sprite? Decoration(int id) => ConfigManager.Get<DecorationDataConfig>().infos.ById(id)?.Picture;
 
     private static Sprite? Gun(int id) => Icons.Get(ConfigManager.Get<MenuConfig>().infos.ById(id)?.IconPath ?? "") ?? Icon("gun");
 }

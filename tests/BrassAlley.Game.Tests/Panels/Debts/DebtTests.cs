@@ -17,7 +17,7 @@ public sealed class DebtTests : IDisposable
     {
         var creditor = OpenPanel();
         var reputation = Player.PoP;
-        Assert.Equal(["-2K", "+40", "20000", "0/6"], TextsOf("crediMoneyTxT", "GetPopTxT", "NextMoneyTxT", "TotalDebtNumTxT"));
+        Assert.Equal(["-2,000", "+40", "20000", "0/6"], TextsOf("crediMoneyTxT", "GetPopTxT", "NextMoneyTxT", "TotalDebtNumTxT"));
 
         Player.Money = 1999;
         game.Tap("RepayBtn");

@@ -17,8 +17,7 @@ public sealed class GodfatherTests
         // The first claim of a run goes through the offer to multiply it.
         game.Tap("btnTaskTip").Wait(1);
         Assert.Equal(0, Player.Money);
-        RevenueController.Instance.CloseWindow();
-        game.Wait(1);
+        game.Tap("closeBtn").Wait(3);
         Assert.Equal(130, Player.Money);
 
         Build(game, Efacility.zhangui);
