@@ -14,7 +14,7 @@ internal static class MemorialTemplates
     public static Node Album(MemorialView view)
     {
         view.Red_dotImas = [Kit.Badge(), Kit.Badge()];
-        return Kit.TallDialog("Text_HudCollection", close: out view.CloseBtn,
+        return Kit.TallDialog("Text_AlbumTitle", close: out view.CloseBtn,
         [
             Kit.Tabs(
                 view.MeMorialBtn = Kit.Tab("Text_AlbumMedals").With(view.Red_dotImas[0]),
@@ -45,7 +45,7 @@ internal static class MemorialTemplates
             view.PropNode = Kit.Well(
                 Kit.CenteredLabel("Text_AlbumSource", TextStyles.Caption), view.PropDetailTxT = Kit.Paragraph("", TextStyles.Amount)).Hidden(),
             view.btnDiamond = Kit.Button(Localization.Format("Text_AlbumClaim", MemorialModel.DiamondsPerPiece), icon: KitIcons.Diamond))
-            .Sized(880).With(view.CloseBtn = Kit.CloseButton()));
+            .Sized(940).With(view.CloseBtn = Kit.CloseButton()));
     }
 
     private static Node Entry<TRow>(AlbumItem<TRow> item)
