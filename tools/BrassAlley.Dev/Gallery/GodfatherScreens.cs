@@ -14,8 +14,8 @@ internal static class GodfatherScreens
     public static void GunGoal(GameDriver game) => ShowGoal(game, Godfather.listTask.FindLastIndex(goal => goal.contentLevel > 0));
 
     [GalleryScreen("GodfatherView-clerk", Stage.Venue)]
-    public static void ClerkGoal(GameDriver game) =>
-        ShowGoal(game, Godfather.listTask.FindIndex(goal => goal is { type: GodfatherController.EGodTaskType.ClerkPos, IsMet: false }));
+    public static void ClerkGoal(GameDriver game) => ShowGoal(
+        game, Godfather.listTask.FindIndex(goal => goal is { type: GodfatherController.EGodTaskType.ClerkPos, IsMet: false }));
 
     [GalleryScreen("GodfatherView-finished", Stage.Full)]
     public static void Finished(GameDriver game) => OpenGoal(game);

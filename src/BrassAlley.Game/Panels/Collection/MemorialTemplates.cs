@@ -34,6 +34,7 @@ internal static class MemorialTemplates
     {
         view.eViews = [];
         var (reputation, value) = (Kit.Amount(KitIcons.Reputation), Kit.Amount(Icons.Get("mainUI/medal")));
+        var claim = Localization.Format("Text_AlbumClaim", MemorialModel.DiamondsPerPiece);
         (view.PoPTxT, view.AddTxT) = (reputation.Label, value.Label);
         return Kit.Screen(Kit.Backdrop(), Kit.Frame(view.NameTxT = Kit.Title(),
             Kit.Showcase(Palette.Teal, 480,
@@ -43,8 +44,9 @@ internal static class MemorialTemplates
             view.DetailTxT = Kit.Paragraph(),
             view.MemorialNode = Kit.Well(Fact("Text_AlbumMedalReputation", reputation), Fact("Text_AlbumMedalValue", value)).Hidden(),
             view.PropNode = Kit.Well(
-                Kit.CenteredLabel("Text_AlbumSource", TextStyles.Caption), view.PropDetailTxT = Kit.Paragraph("", TextStyles.Amount)).Hidden(),
-            view.btnDiamond = Kit.Button(Localization.Format("Text_AlbumClaim", MemorialModel.DiamondsPerPiece), icon: KitIcons.Diamond))
+                Kit.CenteredLabel("Text_AlbumSource", TextStyles.Caption),
+                view.PropDetailTxT = Kit.Paragraph("", TextStyles.Amount)).Hidden(),
+            view.btnDiamond = Kit.Button(claim, icon: KitIcons.Diamond))
             .Sized(940).With(view.CloseBtn = Kit.CloseButton()));
     }
 

@@ -35,6 +35,7 @@ internal static class DebtTemplate
     private static Node Ticks(DebtCollectionView view)
     {
         view.TotalDebtImas = [.. Enumerable.Range(0, DebtCollectionModel.DebtCount).Select(_ => Kit.Picture(KitIcons.Check, 80))];
-        return Kit.Row(Kit.Gap, Align.Stretch, view.TotalDebtImas.Select(tick => Kit.Box(BoxStyles.Field).Sized(112, 112).With(tick).Node));
+        var boxes = view.TotalDebtImas.Select(tick => Kit.Box(BoxStyles.Field).Sized(112, 112).With(tick).Node);
+        return Kit.Row(Kit.Gap, Align.Stretch, boxes);
     }
 }

@@ -87,7 +87,8 @@ public sealed class GodfatherTests
         const int wanted = 5;
         using var game = TestGame.Start(Stage.Venue);
         Array.ForEach([10, 11, 12, 13, 14, 15, 16, 17], Player.SetMenuLvByID);
-        Player.godFatherTaskLevel = Godfather.listTask.FindIndex(goal => goal is { type: GodfatherController.EGodTaskType.Gun, oldID: wanted });
+        Player.godFatherTaskLevel =
+            Godfather.listTask.FindIndex(goal => goal is { type: GodfatherController.EGodTaskType.Gun, oldID: wanted });
         (Player.PoP, Player.Money) = (5_000, 1_000_000);
         game.Tap("btnGodFather").Wait(0.5).Tap("btnGuideJump").Wait(1).Tap($"gun{wanted}").Wait(0.5).Tap("LvUpBtn");
         Assert.Equal("Barn Door   1/1", MainUI.instance!.mTxtTaskNum.Text);
