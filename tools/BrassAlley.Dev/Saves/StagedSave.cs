@@ -5,8 +5,6 @@ namespace BrassAlley.Dev;
 public static class StagedSave
 {
     private const int TutorialGun = 2;
-    private const int UsesParameter = 1;
-    private const int UnlimitedUses = -1;
 
     // What the tutorials have the player buy, and a counter to sell over.
     private static readonly Efacility[] FirstFurniture =
@@ -152,12 +150,8 @@ public static class StagedSave
 
     private static void PutOnStage(ClerkItemData clerk, int slot)
     {
-        var uses = clerk.effectType is EClerkSouvenirsType.自动收拾垃圾 or EClerkSouvenirsType.驱逐捣乱的客人
-            ? (int)(clerk.arrPowerParamater[UsesParameter] + clerk.arrPowerOtherParamater[UsesParameter])
-            : UnlimitedUses;
         Roles.GetCustomerProperty(clerk.id)?.curLikeAbility = Roles.customerConfig.GetInfoByID(clerk.id)!.likeAbility;
-        Roles.AddCustromAsClerk(clerk.id, uses, level: 1);
-        Roles.customerSaver.SetClerkIsOnStage(clerk.id, true);
+        Global.Controller<ShopClerkUIController>().clkCtl.ClerkUnlock(clerk.id);
         Player.arrOnStageClerk[slot] = clerk.id;
     }
 
