@@ -6,6 +6,7 @@ public class LeaderboardTests
     public void Without_a_server_the_first_upload_keeps_the_name_and_reports_failure_once()
     {
         using var game = TestGame.Start(Stage.Venue);
+        PerGame<HttpClient>.Value = null;
         var results = new List<bool>();
 
         var upload = DataManager.Instance.SendFirstRankData("Brassy", results.Add);

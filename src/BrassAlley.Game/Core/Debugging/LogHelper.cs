@@ -78,7 +78,7 @@ public static partial class LogHelper
 
     private static void ClearData()
     {
-        GameManager.Instance.isClear = true;
+        GameManager.Instance.isClear = DataManager.Instance.Store.IsClosed = true;
         DataManager.Delete();
         Runtime.Current.RequestQuit();
     }

@@ -12,6 +12,9 @@ public sealed class SaveStore(DataFolder folder, string passPhrase)
     /// <summary>The problems that the player has not been told of yet, oldest first.</summary>
     public List<SaveProblem> Problems { get; } = [];
 
+    /// <summary>Set once the saves have been wiped, so that nothing brings them back on the way out.</summary>
+    public bool IsClosed { get; set; }
+
     /// <summary>The record in a file, or else in its previous copy, or else a new one.</summary>
     public T Load<T>(string file)
         where T : class, new()
@@ -41,6 +44,11 @@ public sealed class SaveStore(DataFolder folder, string passPhrase)
     /// <summary>Writes a record. A file that cannot be written is reported once, until it has been written again.</summary>
     public void Save<T>(T record, string file)
     {
+        if (IsClosed)
+        {
+            return;
+        }
+
         var previous = SaveFiles.PreviousOf(file);
         try
         {

@@ -163,9 +163,8 @@ public sealed class SearchPath : Component
         {
             if (aStar.FindPath(cell, end, pathList, dirTypeList))
             {
-                var heading = new Cell(Math.Sign(cell.X - start.X), Math.Sign(cell.Y - start.Y));
                 pathList.Add(cell);
-                dirTypeList.Add(Enum.GetValues<EDirType>().First(facing => facing.Offset() == heading));
+                dirTypeList.Add((cell - start).Heading());
                 return true;
             }
         }

@@ -29,4 +29,8 @@ public static class EDirTypeExtensions
         EDirType.leftDown => new(-1, -1),
         _ => default,
     };
+
+    /// <summary>The way that an offset points.</summary>
+    public static EDirType Heading(this Cell offset) =>
+        Enum.GetValues<EDirType>().First(direction => direction.Offset() == new Cell(Math.Sign(offset.X), Math.Sign(offset.Y)));
 }

@@ -73,6 +73,7 @@ public sealed class MainScreenTests
         game.Tap("MenuBtn").Wait(PastSlide).Tap("btnRank").Tap("btnConfirmName");
         Assert.Contains(Localization.Get("Text_NameIsNull"), game.Texts());
 
+        PerGame<HttpClient>.Value = null;
         game.Tap("inputFName").Type("Tess").Press(Key.Enter).Wait(3);
         Assert.Equal("Tess", Player.Instance.rankName);
         Assert.True(game.Shows("goInitRankName"));

@@ -57,15 +57,16 @@ public sealed class ClerkFigureTests : ClerkTests
         Assert.Equal(EWalk.Walking, thief.GetEWalk());
     }
 
-    // Waits until the piles are gone and the sweep is over.
+    // Drops piles a few steps from the sweeper, and waits until they are gone and the sweep is over.
     private void Litter(int piles)
     {
-        var cell = Map.HuangOut();
+        var cell = CommonFunction.Instance.GetV3ints(FigureOf(Sweeper).curPosition, 4).First(Map.aStar.IsWalkable);
         for (var i = 0; i < piles; i++)
         {
-            World.CreatRubbish(cell, Enum.GetValues<ERubbish>()[1], money: 7);
+            World.CreatRubbish(cell, ERubbish.Trash, money: 7);
         }
 
-        Game.WaitUntil(() => World.GetEffectNum(DropKinds.Rubbish) == 0, atMostSeconds: 90).Wait(3);
+        var pile = World.GetEffects(DropKinds.Rubbish)![^1];
+        Game.WaitUntil(() => !World.GetEffects(DropKinds.Rubbish)!.Contains(pile)).Wait(3);
     }
 }

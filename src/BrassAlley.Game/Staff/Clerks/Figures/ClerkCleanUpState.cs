@@ -29,7 +29,7 @@ public sealed class ClerkCleanUpState : ClerkState
         var near = piles.FindAll(cell => cell - owner.curPosition is { X: >= -Reach and <= Reach, Y: >= -Reach and <= Reach });
         if (near.Count > 0)
         {
-            owner.Act(ERoleAnimator.ClearUp, () => Swept(owner));
+            owner.Act(ERoleAnimator.ClearUp, near[0], () => Swept(owner));
             owner.gunContorller.CreatBroom(true);
             near.ForEach(World.RubbishRelease);
         }

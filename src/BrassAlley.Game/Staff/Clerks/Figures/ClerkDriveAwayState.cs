@@ -74,7 +74,7 @@ public sealed class ClerkDriveAwayState : ClerkState
         if (target is { isClick: true } victim && IsMakingTrouble(victim)
             && Vector3.Distance(owner.View.Node.Position, victim.View.Node.Position) <= KickReach)
         {
-            owner.Act(ERoleAnimator.TiRen, () => Hit(owner, victim));
+            owner.Act(ERoleAnimator.TiRen, victim.curPosition, () => Hit(owner, victim));
             victim.StopMove();
             victim.View.UpdateAnimator(ERoleAnimator.Idle);
             victim.gunContorller.animationOver = false;

@@ -57,10 +57,12 @@ public sealed class ClerkNpcController : NpcController
         }
     }
 
-    /// <summary>Stops for a gesture, at whose climax the deed is done.</summary>
-    public void Act(ERoleAnimator gesture, CallBack deed)
+    /// <summary>Stops and turns to a cell for a gesture, at whose climax the deed is done.</summary>
+    public void Act(ERoleAnimator gesture, Cell towards, CallBack deed)
     {
         StopMove();
+        searchPath.SetDirType((towards - World.WorldToCell(View.Node.Position)).Heading());
+        EndRotate(searchPath.direction);
         (gunContorller.animationOver, gunContorller.AnimationActionCall) = (false, deed);
         View.UpdateAnimator(ERoleAnimator.Idle);
         View.UpdateAnimator(gesture);
