@@ -3,6 +3,7 @@ namespace BrassAlley.Dev;
 internal static class ClerkPanelScreens
 {
     private const int Sweeper = 6;
+    private const int Bouncer = 12;
     private const int SecondOnFloor = 2;
 
     private static ShopClerkUIController Controller => Global.Controller<ShopClerkUIController>();
@@ -16,7 +17,7 @@ internal static class ClerkPanelScreens
     public static void Roster(GameDriver game)
     {
         var clerks = Controller.clkCtl;
-        Array.ForEach([7, 12, 14, 17, 25, 39, 101], clerks.ClerkUnlock);
+        Array.ForEach([7, Bouncer, 14, 17, 25, 39, 101], clerks.ClerkUnlock);
         clerks.StartUpgrade(SecondOnFloor);
         clerks.TakeOff(Controller.Model.GetOnStageClerk()[3]);
         clerks.TakeOff(Controller.Model.GetOnStageClerk()[4]);
@@ -39,7 +40,17 @@ internal static class ClerkPanelScreens
     }
 
     [GalleryScreen("ShopClerkUI-sheet", Stage.Full)]
-    public static void Sheet(GameDriver game) => Open(game).Tap("slot0");
+    public static void Sheet(GameDriver game)
+    {
+        // The longest texts, and a price that cannot be paid.
+        var clerks = Controller.clkCtl;
+        clerks.ClerkUnlock(Bouncer);
+        clerks.TakeOff(Controller.Model.GetOnStageClerk()[0]);
+        clerks.ClerkPosUnlock(0);
+        clerks.Place(0, Bouncer);
+        Player.Instance.Money = 0;
+        Open(game).Tap("slot0");
+    }
 
     [GalleryScreen("ShopClerkUI-sheet-busy", Stage.Full)]
     public static void RestingAndUpgrading(GameDriver game)
@@ -55,8 +66,8 @@ internal static class ClerkPanelScreens
     [GalleryScreen("ShopClerkUI-dismiss", Stage.Full)]
     public static void Dismissal(GameDriver game)
     {
-        Controller.clkCtl.ClerkUnlock(12);
-        Open(game).Tap(Panel.GetClerkItemByID(12)!).Tap("btnFire");
+        Controller.clkCtl.ClerkUnlock(Bouncer);
+        Open(game).Tap(Panel.GetClerkItemByID(Bouncer)!).Tap("btnFire");
     }
 
     [GalleryScreen("ShopClerkUI-crews", Stage.Full)]

@@ -5,13 +5,14 @@ internal static class ClerkSheetTemplate
     private const float ButtonHeight = 124;
     private const float QuestionWidth = 880;
 
-    public static ClerkUpgradeWidget Build(ClerkUpgradeWidget sheet) => Kit.Dialog("Text_MarkClerk", close: out sheet.btnClose,
+    public static ClerkUpgradeWidget Build(ClerkUpgradeWidget sheet) => Kit.TallDialog("Text_ClerkFile", close: out sheet.btnClose,
     [
         Head(sheet),
         Level("Text_ClerkLevelNow", out sheet.txtInfoCurrent),
         sheet.nextLevels = Kit.Column(
             Level("Text_ClerkLevelNext", out sheet.txtInfoNext),
             Level("Text_ClerkLevelMax", out sheet.txtInfoMax)),
+        Kit.Spacer(),
         UpgradeButton(sheet),
         Countdown(sheet),
         sheet.btnFire = Kit.Button("Text_ClerkDismiss", ButtonStyle.Quiet),
@@ -21,7 +22,7 @@ internal static class ClerkSheetTemplate
     ]).With(sheet.goReTraFire = Question(sheet)).Hidden().Add(sheet);
 
     private static Node Head(ClerkUpgradeWidget sheet) => Kit.Row(28, Align.Start,
-        (sheet.scrClerkItem = ClerkCardTemplate.Card()).Sized(260),
+        (sheet.scrClerkItem = ClerkCardTemplate.Card(portraitSize: 270)).Sized(330),
         Kit.Column(10, Align.Stretch,
             sheet.txtName = Kit.Label(style: TextStyles.Heading with { Size = 54 }),
             sheet.txtDescribe = Kit.Paragraph(style: TextStyles.Caption, align: Align.Start),
@@ -31,8 +32,8 @@ internal static class ClerkSheetTemplate
 
     private static Node Level(string heading, out KitAmount effect)
     {
-        var (icon, text) = (Kit.Picture(null, 80), Kit.Paragraph(style: TextStyles.Body with { Size = 34 }, align: Align.Start));
-        var words = Kit.Column(0, Align.Stretch, Kit.Label(heading, TextStyles.Good with { Size = 30 }), text).Grow();
+        var (icon, text) = (Kit.Picture(null, 96), Kit.Paragraph(align: Align.Start));
+        var words = Kit.Column(0, Align.Stretch, Kit.Label(heading, TextStyles.Good with { Size = 32 }), text).Grow();
         return effect = Kit.Card(icon, words).Node.Add(new KitAmount(icon, text));
     }
 
