@@ -8,9 +8,6 @@ public sealed partial class ClerkControl
 
     private static readonly EClerkSouvenirsType[] arrSingleCDType = [EClerkSouvenirsType.自动收拾垃圾, EClerkSouvenirsType.驱逐捣乱的客人];
 
-    /// <summary>Raised with a clerk's id when a rest has begun, and when it has ended.</summary>
-    public Signal<int> RestChanged { get; } = new();
-
     /// <summary>The event that reports one use of the ability of a type.</summary>
     public static string UseEvent(EClerkSouvenirsType type) => $"{EGameEvent.ClerkePowerCountChange}{type}";
 
@@ -89,8 +86,6 @@ public sealed partial class ClerkControl
         {
             Announce(IsClerkWorkState(id) ? EGameEvent.ClerkIsWork : EGameEvent.CLerkIsRest, id);
         }
-
-        RestChanged.Raise(id);
     }
 
     private void ClerkWorkRestCDInit()

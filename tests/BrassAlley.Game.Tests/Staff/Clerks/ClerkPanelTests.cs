@@ -167,6 +167,12 @@ public sealed class ClerkPanelTests
         Assert.False(Clerks.IsHaveClerkCurrent(Pip));
         Assert.DoesNotContain("Rookie Pip", game.Texts());
         Assert.True(game.Shows("reTraDescribe"));
+
+        // The next panel gets the card back from the pool.
+        game.Tap(Panel.btnClose).Wait(1);
+        Clerks.ClerkUnlock(Mabel);
+        OpenSheet(Open(game), Mabel);
+        Assert.Equal("Mabel Finch", Sheet.txtName.Text);
     }
 
     [Fact]

@@ -14,12 +14,13 @@ internal static class ClerkCardTemplate
     {
         var item = new ClerkItem();
         var name = TextStyles.Heading with { Size = 34, MinScale = 0.8f };
+        var level = TextStyles.SmallOnColor with { Size = 30 };
         item.btnSelf = Kit.CardButton(
             CustomerKit.Portrait(portraitSize, out item.imgBg, out item.imgClerk).With(
                 item.imgAddClerkTip = Kit.Picture(KitIcons.Plus, 104).Pinned(Anchor.Center).Plus(new Pulse()),
                 item.imgLockClock = Kit.Picture(KitIcons.Clock, 104).Pinned(Anchor.Center),
                 CustomerKit.Heart(68, out item.imgFavorability).Pinned(Anchor.BottomRight, 16, -6),
-                item.imgLv = Kit.Tag(item.txtLevel = Kit.CenteredLabel(style: TextStyles.SmallOnColor with { Size = 30 }), Palette.Night)
+                item.imgLv = Kit.Tag(item.txtLevel = Kit.CenteredLabel(style: level), Palette.Night)
                     .Pinned(Anchor.BottomLeft, -12, -4),
                 item.imgUpgradeTip = Kit.Picture(null, 80).Pinned(Anchor.TopRight, 22, 10)),
             (item.txtName = Kit.Paragraph(style: name)).Sized(height: nameHeight),

@@ -85,7 +85,8 @@ public sealed class ClerkItem : ClerkPanelPart
         imgLv.Active = imgFavorability.Node.Parent!.Active = false;
 
         // A card that only shows something is not greyed out like a button that refuses.
-        btnSelf.Enabled = type is not (EClerkSituation.SouvenirsItem or EClerkSituation.ClerkUpgradeWidget or EClerkSituation.ClubShowNotClerk);
+        btnSelf.Enabled =
+            type is not (EClerkSituation.SouvenirsItem or EClerkSituation.ClerkUpgradeWidget or EClerkSituation.ClubShowNotClerk);
         switch (type)
         {
             case EClerkSituation.HotelLock:

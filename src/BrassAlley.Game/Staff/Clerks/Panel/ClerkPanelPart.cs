@@ -7,7 +7,8 @@ public abstract class ClerkPanelPart : BaseUiComponent
 
     protected static ClerkControl Clerks => ctl.clkCtl;
 
-    protected static ShopClerkUIView Panel => ctl.scrShopClerkUIView ?? throw new InvalidOperationException("The clerk panel is closed.");
+    protected static ShopClerkUIView Panel =>
+        ctl.scrShopClerkUIView ?? throw new InvalidOperationException("The clerk panel is closed.");
 
     protected static CustomerData CustomerOf(int id) => ConfigManager.Get<CustomerConfig>().GetInfoByID(id)!;
 

@@ -91,7 +91,8 @@ public sealed class ClerkUpgradeWidget : ClerkPanelPart
         var id = _id;
         if (Clerks.IsHaveClerkUpgradeCD(id))
         {
-            SDKManager.Instance.ShowRewardAd(AdvertPlacement, Shorten, () => UmManager.Instance.Event(UmManagement.Event_ClerkLvUpADFailed));
+            SDKManager.Instance.ShowRewardAd(
+                AdvertPlacement, Shorten, () => UmManager.Instance.Event(UmManagement.Event_ClerkLvUpADFailed));
         }
 
         void Shorten(bool wasWatched)
@@ -154,8 +155,11 @@ public sealed class ClerkUpgradeWidget : ClerkPanelPart
         }
     }
 
-    private void ShowEffect(KitAmount line, bool next, bool max) =>
-        (line.Icon.Sprite, line.Text) = (Icons.Get(CustomerKit.IconOf(EffectOf(_id))), Clerks.GetClerkDescribe(_id, ClerkControl.FullText, next, max));
+    private void ShowEffect(KitAmount line, bool next, bool max)
+    {
+        line.Icon.Sprite = Icons.Get(CustomerKit.IconOf(EffectOf(_id)));
+        line.Text = Clerks.GetClerkDescribe(_id, ClerkControl.FullText, next, max);
+    }
 
     private void SetUpgradeCD()
     {

@@ -13,14 +13,19 @@ internal static class ShopClerkTemplate
     public static Node Build(ShopClerkUIView view)
     {
         view.arrToggleBtn =
-            [Kit.Tab("Text_HudClerks").Named("tabClerks"), Kit.Tab("Text_ClerkCrews").Named("tabCrews"), Kit.Tab("Text_ClerkEffects").Named("tabEffects")];
+        [
+            Kit.Tab("Text_HudClerks").Named("tabClerks"),
+            Kit.Tab("Text_ClerkCrews").Named("tabCrews"),
+            Kit.Tab("Text_ClerkEffects").Named("tabEffects"),
+        ];
         view.arrToggleContent =
         [
             Roster(view),
             Page("Text_ClerkCrewsHint", view.scrScrollVeiw = Kit.List(Group, GroupHeight)),
             Page("Text_ClerkEffectsHint", view.scrBuffScrollVeiw = Kit.List(Effect, EffectHeight, columns: 2)),
         ];
-        return Kit.TallDialog("Text_HudClerks", close: out view.btnClose, [Kit.Tabs(view.arrToggleBtn), .. view.arrToggleContent]).With(
+        var tabs = Kit.Tabs(view.arrToggleBtn);
+        return Kit.TallDialog("Text_HudClerks", close: out view.btnClose, [tabs, .. view.arrToggleContent]).With(
             view.scrClerkEnterStageWidget = Candidates(new()),
             view.scrClerkUpgradeWidget = ClerkSheetTemplate.Build(new()),
             view.scrClerkBuffDetailsWidget = EffectDetails(new()),
@@ -31,7 +36,8 @@ internal static class ShopClerkTemplate
 
     private static Node Roster(ShopClerkUIView view)
     {
-        view.arrClerkUp = [.. Enumerable.Range(0, PlayerSaveData.StageSlots).Select(slot => ClerkCardTemplate.Card().Named($"slot{slot}"))];
+        view.arrClerkUp =
+            [.. Enumerable.Range(0, PlayerSaveData.StageSlots).Select(slot => ClerkCardTemplate.Card().Named($"slot{slot}"))];
         return Kit.Scroll(
             Kit.Label("Text_ClerksOnFloor", TextStyles.Good),
             Kit.Grid(CardColumns, view.arrClerkUp.Select(card => card.Node)),
@@ -58,7 +64,8 @@ internal static class ShopClerkTemplate
         var item = new BuffItem();
         var style = TextStyles.Heading with { Size = 36 };
         item.arrTex = [MarqueeCopy(), MarqueeCopy()];
-        item.marquee = Kit.Holder("marquee", item.arrTex.Select(copy => copy.Node)).Sized(height: 48).Spanning(Anchor.Top).Plus(new Clipper());
+        item.marquee = Kit.Holder("marquee", item.arrTex.Select(copy => copy.Node))
+            .Sized(height: 48).Spanning(Anchor.Top).Plus(new Clipper());
         item.btnSelf = Kit.CardButton(
             item.imgBuff = Kit.Picture(null, 80),
             (item.txtBuffDescribe = Kit.CenteredLabel(style: style)).Grow().With(item.marquee));
@@ -67,11 +74,12 @@ internal static class ShopClerkTemplate
         Label MarqueeCopy() => Kit.Label(style: style).Pinned(Anchor.Left);
     }
 
-    private static ClerkEnterStageWidget Candidates(ClerkEnterStageWidget widget) => Kit.TallDialog("Text_ClerkChoose", close: out widget.btnClose,
-    [
-        Kit.CenteredLabel("Text_ClerkChooseHint", TextStyles.Caption),
-        Kit.Scroll(widget.retraParent = Kit.Grid(CardColumns)),
-    ]).Hidden().Add(widget);
+    private static ClerkEnterStageWidget Candidates(ClerkEnterStageWidget widget) =>
+        Kit.TallDialog("Text_ClerkChoose", close: out widget.btnClose,
+        [
+            Kit.CenteredLabel("Text_ClerkChooseHint", TextStyles.Caption),
+            Kit.Scroll(widget.retraParent = Kit.Grid(CardColumns)),
+        ]).Hidden().Add(widget);
 
     private static ClerkBuffDetailsWidget EffectDetails(ClerkBuffDetailsWidget widget)
     {
@@ -81,7 +89,10 @@ internal static class ShopClerkTemplate
         [
             widget.txtBuffDes = Kit.Amount(null, style: TextStyles.Heading with { Size = 52 }, along: Align.Center),
             .. widget.arrBuffDetail.Select(row => row.Node),
-            Kit.Row(Kit.Label("Text_ClerkEffectTotal", align: Align.End).Grow(), widget.txtTotal = Kit.Label(style: figure), Kit.Holder("margin").Sized(10)),
+            Kit.Row(
+                Kit.Label("Text_ClerkEffectTotal", align: Align.End).Grow(),
+                widget.txtTotal = Kit.Label(style: figure),
+                Kit.Holder("margin").Sized(10)),
         ]).Hidden().Add(widget);
 
         BuffDetail Share(BuffDetail row) => Kit.Card(

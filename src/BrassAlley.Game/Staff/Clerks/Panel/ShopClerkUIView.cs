@@ -104,8 +104,7 @@ public sealed class ShopClerkUIView : BaseView<ShopClerkUIController>
     public void OfferToUnlock(int slot)
     {
         index = slot;
-        var clerks = Clerks;
-        SeeAdNode.Show(() => clerks.ClerkPosUnlock(slot), SlotUnlockDiamonds);
+        SeeAdNode.Show(() => Clerks.ClerkPosUnlock(slot), SlotUnlockDiamonds);
     }
 
     /// <summary>Brings the card of an open slot up to date.</summary>
@@ -138,14 +137,12 @@ public sealed class ShopClerkUIView : BaseView<ShopClerkUIController>
     protected override void Enable()
     {
         UmManager.Instance.PageEndToPageStart(EPage.AttendantUI);
-        Clerks.SlotChanged.Add(OnSlotChanged);
-        Clerks.UpgradeChanged.Add(OnUpgradeChanged);
-        Clerks.RosterChanged.Add(UpdateWait);
         StartRoutine(CountDown());
     }
 
-    protected override void Disable()
+    protected override void Destroying()
     {
+        base.Destroying();
         Clerks.SlotChanged.Remove(OnSlotChanged);
         Clerks.UpgradeChanged.Remove(OnUpgradeChanged);
         Clerks.RosterChanged.Remove(UpdateWait);
@@ -153,6 +150,9 @@ public sealed class ShopClerkUIView : BaseView<ShopClerkUIController>
 
     protected override void Start()
     {
+        Clerks.SlotChanged.Add(OnSlotChanged);
+        Clerks.UpgradeChanged.Add(OnUpgradeChanged);
+        Clerks.RosterChanged.Add(UpdateWait);
         Btn(btnClose, OnClose);
         foreach (var (tab, open) in arrToggleBtn.Zip<KitTab, Action>([OnClickClerk, OnClickSouvenirs, OnClickBuffs]))
         {
