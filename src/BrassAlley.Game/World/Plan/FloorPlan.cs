@@ -33,7 +33,7 @@ public static class FloorPlan
     public const float DoorWidth = 2.2f;
 
     /// <summary>The world x of the venue's left end, of its right end while the garden is shut, and of the garden's end.</summary>
-    public const float LeftEnd = -5.0625f, ShutEnd = 22.5f, GardenEnd = 30.2f;
+    public const float LeftEnd = -5.0625f, ShutEnd = 22.5f, GardenEnd = 29.5f;
 
     public static readonly Zone Range = new(-9.6f, 7.4f, 3, 7.3f);
     public static readonly Zone Alcove = new(3.1f, Range.Right, Range.Back, 10.2f);
@@ -55,7 +55,7 @@ public static class FloorPlan
     public static readonly Spot FarKerb = (ExitDoor.X, -13.8f);
     public static readonly Spot Barrier = (18.3f, 7.6f);
     public static readonly Spot Pond = (18.9f, 3.2f);
-    public static readonly Zone FlowerBed = Zone.Around((27.5f, 8.3f), (2.4f, 2.4f));
+    public static readonly Zone FlowerBed = Zone.Around((27.05f, 8.3f), (2.4f, 2.4f));
 
     /// <summary>The floor that is walked on, before furniture takes its share.</summary>
     public static readonly IReadOnlyList<Zone> Walkways =
