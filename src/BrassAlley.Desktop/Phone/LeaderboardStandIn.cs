@@ -1,3 +1,4 @@
+using System.Collections.Specialized;
 using System.Net;
 using System.Text.Json;
 using System.Web;
@@ -27,13 +28,17 @@ public sealed class LeaderboardStandIn(DataFolder folder) : HttpMessageHandler
             ["view_user", var mark] => Board(mark).Find(entry => entry.uid == form["uid"]) is { } own
                 ? Text(new RankNet.PlayerJsonUDServer(Text(own)))
                 : RankNet.NoEntry,
-            ["update", var mark] => form["sign"] == RankNet.Signature(mark, LaunchSettings.Current.LeaderboardKey, form["timestamp"] ?? "", form["uid"] ?? "")
+            ["update", var mark] => IsSigned(mark, form)
                 ? Update(mark, JsonSerializer.Deserialize<RankJsonData>(form["ud"] ?? "", RankNet.Json)!)
                 : """{"errcode":1,"msg":"The signature is wrong."}""",
             _ => null,
         };
-        return Task.FromResult(reply is null ? new HttpResponseMessage(HttpStatusCode.NotFound) : new() { Content = new StringContent(reply) });
+        return Task.FromResult(
+            reply is null ? new HttpResponseMessage(HttpStatusCode.NotFound) : new() { Content = new StringContent(reply) });
     }
+
+    private static bool IsSigned(string mark, NameValueCollection form) =>
+        form["sign"] == RankNet.Signature(mark, LaunchSettings.Current.LeaderboardKey, form["timestamp"] ?? "", form["uid"] ?? "");
 
     private static string Text<T>(T value) => JsonSerializer.Serialize(value, RankNet.Json);
 
@@ -54,7 +59,8 @@ public sealed class LeaderboardStandIn(DataFolder folder) : HttpMessageHandler
     {
         try
         {
-            var boards = JsonSerializer.Deserialize<Dictionary<string, List<RankJsonData>?>>(File.ReadAllText(folder.PathOf(FileName)), RankNet.Json);
+            var text = File.ReadAllText(folder.PathOf(FileName));
+            var boards = JsonSerializer.Deserialize<Dictionary<string, List<RankJsonData>?>>(text, RankNet.Json);
             return boards?.ToDictionary(board => board.Key, board => board.Value?.OfType<RankJsonData>().ToList() ?? []) ?? [];
         }
         catch (Exception exception) when (exception is IOException or JsonException or UnauthorizedAccessException)

@@ -54,7 +54,9 @@ internal static class OfferPages
     {
         var panel = Global.Controller<RankUIController>();
         Player.Instance.rankName = "Boss";
-        panel.dicRank[RankType.声望] = [.. Enumerable.Range(1, 12).Select(i => new RankJsonData { uid = $"{i}", name = $"<color=red>No. {i}", score = 90_000 / i })];
+        string[] names = ["Two-Gun Tess", "神枪手老李", "<color=red>Red</color>", new('W', 40)];
+        panel.dicRank[RankType.声望] =
+            [.. Enumerable.Range(0, 12).Select(i => new RankJsonData { name = names[i % names.Length], score = 90_000 / (i + 1) })];
         panel.ShowWindow();
     }
 }

@@ -16,9 +16,9 @@ internal static class BoostArt
 
     [Template(CarPath)]
     public static Node Car() => Kit.Holder("",
+        Fountain(Icons.Get($"HeadLabel/{Expressions.Happy}")),
         Kit.LiveModel(Van().Plus(new Sway { Turn = new Vector3(1.5f, 8, 0), Shift = new Vector3(0, 0.04f, 0), Seconds = 0.9f }),
-            600, 420, lookAt: new Vector3(0, 1.35f, 0), viewHeight: 3.5f, yaw: 58),
-        Fountain(Icons.Get($"HeadLabel/{Expressions.Happy}")));
+            600, 420, lookAt: new Vector3(0, 1.35f, 0), viewHeight: 3.5f, yaw: 58));
 
     [Template(IncomePath)]
     public static Node Income() => Kit.Holder("",

@@ -12,6 +12,7 @@ public sealed class RankEntry : Component
     public KitButton btnCloseName = null!;
 
     private Routine? nameUpload;
+    private Routine? fetch;
 
     private static RankUIController Leaderboard => Global.Controller<RankUIController>();
 
@@ -34,7 +35,7 @@ public sealed class RankEntry : Component
             goInitRankName.Active = true;
             inputFName.Focus();
         }
-        else
+        else if (fetch is not { IsRunning: true })
         {
             FetchAndOpen();
         }
@@ -77,10 +78,11 @@ public sealed class RankEntry : Component
         }
     }
 
-    private void FetchAndOpen() => DataManager.Instance.GetRanksData(
+    private void FetchAndOpen() => fetch = DataManager.Instance.GetRanksData(
         _ =>
         {
-            goInitRankName.Active = false;
+            // A server that does not know the player has just cleared the name, and the prompt must stay.
+            goInitRankName.Active &= Player.Instance.rankName.Length == 0;
             Leaderboard.ShowWindow();
         },
         RankType.声望);

@@ -10,8 +10,9 @@ public sealed class RankItem : Component
     public KitAmount txtValue = null!;
 
     private const int LongestName = 24;
+    private const float VacantAlpha = 0.5f;
 
-    private static readonly string[] BoardIcons = ["mainUI/chart13", "mainUI/money", "mainUI/img_warzhanli"];
+    private static readonly string[] BoardIcons = ["mainUI/chart13", "mainUI/chart14", "mainUI/img_warzhanli"];
 
     /// <param name="place">0 for someone who is not on the board.</param>
     /// <param name="data">Null for a place that nobody holds.</param>
@@ -25,5 +26,6 @@ public sealed class RankItem : Component
             : string.Concat(data.name.ReplaceLineEndings(" ").EnumerateRunes().Take(LongestName));
         txtValue.Text = MoneyUnit.MoneyToStr(data?.score ?? 0);
         txtValue.Icon.Sprite = Icons.Get(BoardIcons[(int)type]);
+        Node.GetOrAdd<Group>().Alpha = data is null ? VacantAlpha : 1;
     }
 }

@@ -48,7 +48,8 @@ public sealed class RankNet
             ("score", entry.score.ToString(CultureInfo.InvariantCulture)),
             ("show", JsonSerializer.Serialize(Show)),
         ];
-        return Post(nameof(SendData), "update", eRankType, form, failFun, reply => (JudgeRequestResult(reply) ? scuessFun : failFun)?.Invoke());
+        return Post(nameof(SendData), "update", eRankType, form, failFun, reply =>
+            (JudgeRequestResult(reply) ? scuessFun : failFun)?.Invoke());
     }
 
     public IEnumerator<Wait> GetAllRankData(RankType type, Action? sucessfun, Action? failFun) =>
@@ -95,9 +96,9 @@ public sealed class RankNet
         }
 
         var isError = json.ValueKind == JsonValueKind.Object && json.TryGetProperty("errcode", out _);
-        if (isError && json.TryGetProperty("msg", out var message))
+        if (isError && Read<CErrorText>(reply)?.msg is { } message)
         {
-            Log.Error(message.ToString());
+            Log.Error(message);
         }
 
         return !isError;
@@ -132,7 +133,8 @@ public sealed class RankNet
         return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync().ConfigureAwait(false);
     }
 
-    private IEnumerator<Wait> Post(string logName, string verb, RankType board, (string, string)[] form, Action? failed, Action<string> answered)
+    private IEnumerator<Wait> Post(
+        string logName, string verb, RankType board, (string, string)[] form, Action? failed, Action<string> answered)
     {
         var address = $"{netURL ?? "http://localhost/"}{verb}/{MarkOf(board)}/?random{GetHashCode()}";
         Log.Info($"{logName}--type{board}--path{address}");
@@ -157,4 +159,6 @@ public sealed class RankNet
 
     /// <summary>The reply about one player; <paramref name="ud"/> is their entry, as JSON again.</summary>
     public sealed record PlayerJsonUDServer(string? ud);
+
+    private sealed record CErrorText(string? msg);
 }

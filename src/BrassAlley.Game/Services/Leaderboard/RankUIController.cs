@@ -4,7 +4,8 @@ namespace BrassAlley.Game.Services;
 public sealed class RankUIController() : BaseController<RankUIView>("RankUI", RankTemplate.Path)
 {
     /// <summary>Each board, in the server's order.</summary>
-    public readonly Dictionary<RankType, List<RankJsonData>> dicRank = Enum.GetValues<RankType>().ToDictionary(board => board, _ => new List<RankJsonData>());
+    public readonly Dictionary<RankType, List<RankJsonData>> dicRank =
+        Enum.GetValues<RankType>().ToDictionary(board => board, _ => new List<RankJsonData>());
 
     /// <summary>The player's own ("self") entry, by board.</summary>
     public readonly RankJsonData?[] arrSlefRank = new RankJsonData?[Enum.GetValues<RankType>().Length];

@@ -13,6 +13,7 @@ public sealed class RankUIView : BaseView<RankUIController>
     /// <summary>The places from the fourth on, and the note that takes their place while there are none.</summary>
     public RecyclingList curSV = null!;
     public Node emptyNote = null!;
+    public Node loadingNote = null!;
 
     private readonly HashSet<RankType> requested = [];
 
@@ -48,7 +49,6 @@ public sealed class RankUIView : BaseView<RankUIController>
     // The reputation board was fetched before the panel opened.
     private void Choose(RankType board)
     {
-        Show(board);
         if (board != RankType.声望 && Controller.dicRank[board].Count == 0 && requested.Add(board))
         {
             DataManager.Instance.GetRanksData(
@@ -62,6 +62,8 @@ public sealed class RankUIView : BaseView<RankUIController>
                 },
                 board);
         }
+
+        Show(board);
     }
 
     private void Show(RankType board)
@@ -70,6 +72,11 @@ public sealed class RankUIView : BaseView<RankUIController>
         {
             tab.SetQuietly(index == (int)board);
         }
+
+        // A board that is still on its way must not pass for an empty one.
+        var isLoading = requested.Contains(board);
+        arrRankItem.ForEach(row => row.Node.Active = !isLoading);
+        loadingNote.Active = isLoading;
 
         var entries = Controller.dicRank[board];
         var own = Controller.arrSlefRank[(int)board] ?? new RankJsonData { uid = Player.Instance.uid, name = Player.Instance.rankName };
@@ -80,7 +87,7 @@ public sealed class RankUIView : BaseView<RankUIController>
         }
 
         var rest = entries.Skip(Podium).ToList();
-        (curSV.Node.Active, emptyNote.Active) = (rest.Count > 0, rest.Count == 0);
+        (curSV.Node.Active, emptyNote.Active) = (rest.Count > 0, rest.Count == 0 && !isLoading);
         curSV.Show(rest.Count, (cell, position) => cell.Require<RankItem>().Init(board, position + Podium, rest[position - 1]));
         curSV.ScrollTo(1);
     }

@@ -5,11 +5,10 @@ public sealed class DynamicADUIController()
     : BaseController<DynamicADUIView, DynamicADUIModel>("DynamicADUI", TimedBoostTemplates.WindowPath)
 {
     public readonly SuspensionBtnCtrl2 mSuspensionBtnCtrl = new();
+    public readonly AdvFlagTimerCtrl2 advFlagTimerCtrl = new();
 
     private const int SecondsBetweenCarArrivals = 5;
     private const int Multiplier = 2;
-
-    private readonly Dictionary<ESuspensionType, KitAmount> flags = [];
 
     /// <summary>The boost that the window offers.</summary>
     public ESuspensionType type { get; private set; }
@@ -34,9 +33,6 @@ public sealed class DynamicADUIController()
     /// <summary>2 while the boost runs, else 1.</summary>
     public int GetBuffRewardByType(ESuspensionType boost) => boost != ESuspensionType.NONE && IsRunning(boost) ? Multiplier : 1;
 
-    /// <summary>The flag of a running boost.</summary>
-    public Node? FlagOf(ESuspensionType boost) => flags.GetValueOrDefault(boost);
-
     /// <summary>Lengthens a boost, or starts it and returns true.</summary>
     public bool AddTime(ESuspensionType boost, int seconds)
     {
@@ -44,26 +40,26 @@ public sealed class DynamicADUIController()
         if (IsRunning(boost))
         {
             CountdownMgr.Instance.UpdateRestTime(countdown, seconds);
-            Model[boost] += seconds;
+            SetTimeLeft(boost, Model[boost] + seconds);
             return false;
         }
 
-        if (MainUI.instance is { } main)
-        {
-            flags[boost] = BaseView.Clone(TimedBoostTemplates.FlagPath, main.goAdvparent)!.Require<KitAmount>();
-            flags[boost].Icon.Sprite = Icons.Get(TimedBoost.Of(boost).Icon);
-        }
-
+        advFlagTimerCtrl.addFlagTimerToUI(boost);
         CountdownMgr.Instance.CreateCountdown(countdown, seconds, left => Tick(boost, (int)MathF.Round(left)), () => End(boost));
         return true;
     }
 
     private static bool IsRunning(ESuspensionType boost) => CountdownMgr.Instance.IsHaveCountdown(TimedBoost.Of(boost).Countdown);
 
+    private void SetTimeLeft(ESuspensionType boost, int seconds)
+    {
+        Model[boost] = seconds;
+        advFlagTimerCtrl[boost]?.Text = MyTools.transformSecondsToMMSS(seconds);
+    }
+
     private void Tick(ESuspensionType boost, int secondsLeft)
     {
-        Model[boost] = secondsLeft;
-        flags.GetValueOrDefault(boost)?.Text = MyTools.transformSecondsToMMSS(secondsLeft);
+        SetTimeLeft(boost, secondsLeft);
         if (boost == ESuspensionType.ADCar && secondsLeft % SecondsBetweenCarArrivals == 0)
         {
             MapManager.Instance.RandomNpcCreat();
@@ -73,7 +69,6 @@ public sealed class DynamicADUIController()
     private void End(ESuspensionType boost)
     {
         Model[boost] = 0;
-        flags.Remove(boost, out var flag);
-        flag?.Node.Destroy();
+        advFlagTimerCtrl.hidTimerFlag(boost);
     }
 }

@@ -50,21 +50,22 @@ public sealed class DynamicADUIView : BaseView<DynamicADUIController>
         }
 
         UmManager.Instance.Event(UmManagement.Event_PassiveGainSeeAdSuccess);
-        if (IsAlive && Controller.FlagOf(type) is { } flag)
+        if (IsAlive && Controller.advFlagTimerCtrl[type] is { } flag)
         {
-            FlyTo(flag, isNew);
+            PlayEffect(flag, isNew);
         }
     }
 
     // A new flag appears only when the animation has landed on its place.
-    private void FlyTo(Node flag, bool isNew)
+    private void PlayEffect(Node flag, bool isNew)
     {
         var flagGroup = flag.GetOrAdd<Group>();
         flagGroup.Alpha = isNew ? 0 : 1;
         flagGroup.FadeTo(1, 0).Delayed(FlightDelay + FlightSeconds);
         effect.SetParent(Node, keepWorld: true);
         window.Active = false;
-        effect.ScaleTo(LandingScale, FlightSeconds).With(effect.MoveTo(flag.Rect.WorldCenter, FlightSeconds)).Delayed(FlightDelay).Then(() =>
+        var flight = effect.MoveTo(flag.Rect.WorldCenter, FlightSeconds);
+        flight.With(effect.ScaleTo(LandingScale, FlightSeconds)).Delayed(FlightDelay).Then(() =>
         {
             effect.Active = false;
             Close();

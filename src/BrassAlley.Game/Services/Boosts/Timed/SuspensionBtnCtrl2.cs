@@ -12,7 +12,8 @@ public sealed class SuspensionBtnCtrl2
         var seconds = ConfigManager.Get<GameInfoConfig>().advBtnLoopSecond;
         TimeManager.Instance.RemoveTimer(ETimeAction.AdvDynamicBtnCtrl);
         TimeManager.Instance.AddTimeEvent(
-            ETimeAction.AdvDynamicBtnCtrl, ConstNum.MAX_SECONDS, ETime.PreInterva, DoDynamicBtnCtrlCountDownTicks, delay: seconds, interval: seconds);
+            ETimeAction.AdvDynamicBtnCtrl, ConstNum.MAX_SECONDS, ETime.PreInterva, DoDynamicBtnCtrlCountDownTicks,
+            delay: seconds, interval: seconds);
     }
 
     public void addBtnToUI(ESuspensionType type)

@@ -4,7 +4,8 @@ namespace BrassAlley.Game.Services;
 /// <param name="Countdown">The name of its countdown.</param>
 /// <param name="ButtonTimer">The timer of its floating button.</param>
 internal sealed record TimedBoost(
-    string Countdown, ETimeAction ButtonTimer, string Icon, string Animation, string ButtonText, string Title, string Description, string WatchedEvent)
+    string Countdown, ETimeAction ButtonTimer, string Icon, string Animation,
+    string ButtonText, string Title, string Description, string WatchedEvent)
 {
     private static readonly TimedBoost Car = new(
         "AdCarCouroune", ETimeAction.AdvBtnBusyWork, "mainUI/chart16", BoostArt.CarPath,

@@ -19,8 +19,11 @@ internal static class TimedBoostTemplates
     public static Node Flag() => Kit.Counter(KitIcons.Clock, width: 220);
 
     [Template(ButtonPath)]
-    public static Node Button(TemplateAdvBtn offer) => Kit.Column(-4, Align.Center,
+    public static Node Button(TemplateAdvBtn offer)
+    {
         offer.mSelfBtn = Kit.TileButton(KitIcons.Advert, "", size: 164)
-            .With(Kit.Picture(KitIcons.Advert, 62).Pinned(Anchor.TopLeft, -22, 14).Plus(new Pulse())),
-        offer.slider = Kit.Bar(Palette.Orange, height: 28).Sized(140));
+            .With(Kit.Picture(KitIcons.Advert, 62).Pinned(Anchor.TopLeft, -22, 14).Plus(new Pulse()));
+        offer.mSelfBtn.Icon.Plus(new Sway { Turn = new Vector3(0, 0, 6), Seconds = 0.8f });
+        return Kit.Column(-4, Align.Center, offer.mSelfBtn, offer.slider = Kit.Bar(Palette.Orange, height: 28).Sized(140));
+    }
 }
