@@ -15,7 +15,7 @@ public static class StagedSave
 
     private static readonly Purse Modest = new(Gold: 5_000, Diamonds: 50, Hemp: 10, Reputation: 150, Gifts: 1);
     private static readonly Purse WellOff =
-        new(Gold: 500_000_000, Diamonds: 5_000, Hemp: 1_000_000, Reputation: 50_000, Gifts: 20);
+        new(Gold: 500_000_000, Diamonds: 5_000, Hemp: 2_000_000, Reputation: 50_000, Gifts: 20);
 
     private static Player Player => Player.Instance;
 
