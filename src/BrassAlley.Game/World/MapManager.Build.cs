@@ -48,6 +48,7 @@ public sealed partial class MapManager
         RevenueController.Instance.SelectedUpdate();
         HotSpringController.Instance.SetData();
         HotSpringController.Instance.GetoutLineHotSpringPop();
+        RevenueController.Instance.SettleTimeAway();
         GraphUIModel.Instance.Init();
     }
 

@@ -18,6 +18,10 @@ public sealed partial class WorldController
     /// <summary>The label of what has grown in the nursery ("hemp").</summary>
     public Node CreatShowHemp() => Popup("ShowHemp", ShowHempPlace, scale: 2);
 
+    /// <summary>The label of what has grown in the flower bed.</summary>
+    public Node CreatShowFlowers() =>
+        Popup("ShowFlowers", OnCanvas(FloorGrid.PlanToWorld(FloorPlan.FlowerBed.Middle, height: 1.6f)), scale: 2);
+
     /// <summary>The progress ring over a customer who shoots.</summary>
     public Node CreatFull(Vector3 position) => Popup("schedule", OnCanvas(position) + Vector3.UnitY * RingLift, scale: 2);
 

@@ -13,6 +13,9 @@ public static class VenueLabels
     [Template(EffectManager.Folder + "ShowHemp")]
     internal static Node ShowHemp() => Takings(KitIcons.Leaf, FacilityClickController.ShowHemp);
 
+    [Template(EffectManager.Folder + "ShowFlowers")]
+    internal static Node ShowFlowers() => Takings(KitIcons.Leaf, FacilityClickController.ShowFlowers);
+
     [Template(EffectManager.Folder + "curlike")]
     internal static Node Like() => new Node("like").With(Kit.Picture(KitIcons.Heart, 150).Pinned(Anchor.Center));
 

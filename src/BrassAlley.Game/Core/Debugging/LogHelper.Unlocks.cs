@@ -38,8 +38,7 @@ public static partial class LogHelper
 
     private static void OpenGarden()
     {
-        Player.Instance.HasOpenGarden = true;
-        WorldController.Instance?.OpenGarden();
+        GardenModel.Instance.Open();
         Log.Info("花园开启成功");
     }
 

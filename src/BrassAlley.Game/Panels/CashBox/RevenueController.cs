@@ -17,6 +17,11 @@ public sealed class RevenueController() : BaseController<RevenueUI, RevenueModel
 
     public static RevenueController Instance => Global.Controller<RevenueController>();
 
+    /// <summary>How long the game was closed, until <see cref="SettleTimeAway"/>. A clock that was put back counts as 0.</summary>
+    public static long SecondsAway => Player.Instance.lastPlayerTime is var left and not 0
+        ? Math.Max(0, Player.DateTimeToUnixTimestamp(Clock.Now) - left)
+        : 0;
+
     /// <summary>Notes the moment from which offline income counts.</summary>
     public void SaveCurRewardsTime() => Player.Instance.lastPlayerTime = Player.DateTimeToUnixTimestamp(Clock.Now);
 
@@ -26,13 +31,19 @@ public sealed class RevenueController() : BaseController<RevenueUI, RevenueModel
         var player = Player.Instance;
         if (player.lastPlayerTime != 0)
         {
-            Model.AddTimeAway((Player.DateTimeToUnixTimestamp(Clock.Now) - player.lastPlayerTime) / SecondsPerMinute);
-
-            // Or else a run that ends without quitting would have the same absence paid again.
-            SaveCurRewardsTime();
+            Model.AddTimeAway(SecondsAway / SecondsPerMinute);
         }
 
         UpdateGold(player.cashBoxTemp);
+    }
+
+    /// <summary>Ends the absence once all have been paid for it, or a run that ends without quitting would pay it again.</summary>
+    public void SettleTimeAway()
+    {
+        if (Player.Instance.lastPlayerTime != 0)
+        {
+            SaveCurRewardsTime();
+        }
     }
 
     /// <summary>Starts the loop.</summary>

@@ -1,15 +1,75 @@
 namespace BrassAlley.Game.Panels;
 
-// Pending: the flower bed.
-public sealed class ParterreController() : BaseController("ParterreView", "Prefab/UI/ParterreViewUI/ParterreUI")
+/// <summary>The flower bed ("parterre"), which grows leaves once a minute from everything that the player has built.</summary>
+public sealed class ParterreController() : BaseController<ParterreView, ParterreModel>(nameof(ParterreView), ParterreTemplate.Path)
 {
+    /// <summary>The most steps between two harvests, and the most that count while the game is closed.</summary>
+    public const int MaxTimes = 72;
+
+    private const int StepSeconds = 60;
+    private const int StepSecondsAway = 600;
+
+    /// <summary>What has grown since the last harvest. It is not saved.</summary>
+    public double ParterreCannabis;
+
+    /// <summary>The steps since the last harvest.</summary>
+    public int currentTimes;
+
+    private Node? counter;
+
     public static ParterreController Instance => Global.Controller<ParterreController>();
 
-    public void SelectedParterreUpdate()
+    /// <summary>Whether nothing more grows until the next harvest.</summary>
+    public bool IsFull => currentTimes >= MaxTimes;
+
+    /// <summary>Starts the minute's timer, or takes it up again after a restart.</summary>
+    public void SelectedParterreUpdate() => TimeManager.Instance.AddTimeEvent(
+        ETimeAction.ParterreName, StepSeconds, ETime.PreInterva, ParterreStartEvnent, ParterreEndEvnent);
+
+    /// <summary>Runs each second; the timer's last one is the step, and winds it up again.</summary>
+    public void ParterreStartEvnent(params object[] args)
     {
+        // The ticks are a little more than a second apart, so now and then none falls on exactly 1.
+        var secondsLeft = Math.Round(args.Number());
+        var isDue = secondsLeft <= 1;
+        if (isDue && ++currentTimes <= MaxTimes)
+        {
+            Model.GetParterreIncome();
+        }
+
+        // Far too much time is left when the clock has been put back.
+        if (isDue || secondsLeft > 2 * StepSeconds)
+        {
+            TimeManager.Instance.UpdateTimerNowTime(ETimeAction.ParterreName, StepSeconds + 1);
+        }
+
+        ShowGrowth();
     }
 
+    /// <summary>The timer runs out only while the game is closed or paused; a fresh one keeps the bed growing.</summary>
+    public void ParterreEndEvnent(params object[] args)
+    {
+        TimeManager.Instance.RemoveTimer(ETimeAction.ParterreName);
+        SelectedParterreUpdate();
+    }
+
+    /// <summary>Adds what has grown while the game was closed ("out line").</summary>
     public void GetoutLineParterreMoney()
     {
+        var steps = RevenueController.SecondsAway / StepSecondsAway;
+        ParterreCannabis += ParterreModel.LeavesPerStep * Math.Min(steps, MaxTimes);
+        if (steps > MaxTimes)
+        {
+            currentTimes = MaxTimes + 1;
+        }
+    }
+
+    internal void ShowGrowth()
+    {
+        View?.ShowParterreData();
+        if (Player.Instance.HasOpenGarden && WorldController.Instance is { } world)
+        {
+            Harvest.ShowOn(counter ??= world.CreatShowFlowers(), ParterreCannabis);
+        }
     }
 }

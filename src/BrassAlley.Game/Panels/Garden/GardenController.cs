@@ -1,4 +1,4 @@
 namespace BrassAlley.Game.Panels;
 
-// Pending: unlocking the garden.
-public sealed class GardenController() : BaseController<BaseView, GardenModel>("GardenView", "Prefab/UI/Garden/GardenView");
+/// <summary>The panel at the roadblock, where the player waits for the garden and opens it.</summary>
+public sealed class GardenController() : BaseController<GardenView, GardenModel>(nameof(GardenView), GardenTemplate.Path);

@@ -11,6 +11,8 @@ public sealed class FacilityClickController : Tappable
 
     public static void ShowHemp() => HotSpringController.Instance.GetHemp();
 
+    public static void ShowFlowers() => ParterreModel.Instance.onclickParterreBtn();
+
     /// <summary>Goes to the dojo ("DaoChang").</summary>
     public static void ToDaoChang()
     {
@@ -31,6 +33,9 @@ public sealed class FacilityClickController : Tappable
                 break;
             case "miaopu" when IsGardenOpen:
                 ShowHemp();
+                break;
+            case "huayuan" when IsGardenOpen:
+                ShowFlowers();
                 break;
             case "tingchewei" when IsGardenOpen:
                 Global.Controller<DispatcherController>().OpenWindow();

@@ -1,0 +1,49 @@
+namespace BrassAlley.Game.Panels;
+
+/// <summary>The garden's ("Gardern") menu at its gateway: a shortcut to each of its facilities that has been built.</summary>
+public sealed class GardernItem : Component
+{
+    private (Efacility Family, KitButton Button)[] shortcuts = [];
+
+    public static Node Build()
+    {
+        var item = new GardernItem
+        {
+            shortcuts =
+            [
+                (Efacility.miaopu1, Shortcut("toNursery", "miaopu_3", OpenHotSpringView)),
+                (Efacility.diaoxiang, Shortcut("toStatue", "diaoxiang_3", OpenStatueView)),
+                (Efacility.tingchewei, Shortcut("toParking", "tingchewei_132", OpenDispatcherView)),
+            ],
+        };
+        var buttons = Kit.Column(12, Align.Center, item.shortcuts.Select(shortcut => shortcut.Button.Node));
+        return new Node("gardenMenu").With(buttons.Pinned(Anchor.Center)).Plus(item);
+    }
+
+    public static void OpenDispatcherView() => Global.Controller<DispatcherController>().OpenWindow();
+
+    public static void OpenHotSpringView() => HotSpringModel.Instance.onclickHotSpringBtn();
+
+    public static void OpenStatueView()
+    {
+        if (!DataManager.Instance.isFps)
+        {
+            Global.Controller<StatueController>().OpenWindow();
+        }
+    }
+
+    protected override void Update()
+    {
+        foreach (var (family, button) in shortcuts)
+        {
+            button.Node.Active = Player.Instance.HasOpenGarden && MapManager.Instance.Owns(family);
+        }
+    }
+
+    private static KitButton Shortcut(string name, string icon, Action open)
+    {
+        var button = Kit.IconButton(Icons.Get($"icon/Icon_{icon}"), ButtonStyle.Tile).Named(name).Hidden();
+        button.Clicked.Add(open);
+        return button;
+    }
+}
