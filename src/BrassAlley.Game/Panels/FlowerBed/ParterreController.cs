@@ -23,23 +23,29 @@ public sealed class ParterreController() : BaseController<ParterreView, Parterre
     public bool IsFull => currentTimes >= MaxTimes;
 
     /// <summary>Starts the minute's timer, or takes it up again after a restart.</summary>
-    public void SelectedParterreUpdate() => TimeManager.Instance.AddTimeEvent(
-        ETimeAction.ParterreName, StepSeconds, ETime.PreInterva, ParterreStartEvnent, ParterreEndEvnent);
+    public void SelectedParterreUpdate()
+    {
+        // After the clock has been put back, the saved timer would keep the bed waiting until it had caught up.
+        var timers = TimeManager.Instance;
+        if (timers.GetTimer(ETimeAction.ParterreName)?.endtime > TimeManager.Now + 2 * StepSeconds)
+        {
+            timers.RemoveTimer(ETimeAction.ParterreName);
+        }
+
+        timers.AddTimeEvent(ETimeAction.ParterreName, StepSeconds, ETime.PreInterva, ParterreStartEvnent, ParterreEndEvnent);
+    }
 
     /// <summary>Runs each second; the timer's last one is the step, and winds it up again.</summary>
     public void ParterreStartEvnent(params object[] args)
     {
         // The ticks are a little more than a second apart, so now and then none falls on exactly 1.
-        var secondsLeft = Math.Round(args.Number());
-        var isDue = secondsLeft <= 1;
-        if (isDue && ++currentTimes <= MaxTimes)
+        if (Math.Round(args.Number()) <= 1)
         {
-            Model.GetParterreIncome();
-        }
+            if (++currentTimes <= MaxTimes)
+            {
+                Model.GetParterreIncome();
+            }
 
-        // Far too much time is left when the clock has been put back.
-        if (isDue || secondsLeft > 2 * StepSeconds)
-        {
             TimeManager.Instance.UpdateTimerNowTime(ETimeAction.ParterreName, StepSeconds + 1);
         }
 
