@@ -105,7 +105,7 @@ internal static class WorldTemplate
                 .With(parking.Pieces.Select((at, slot) => Over(parking.At + at, 0.5f, new Node($"OpenTimeNode{slot}"))))
                 .With(Over(parking.At, 2.6f, VenueLabels.Tip())),
             new Node("StatueNode").With(Over(statue.At, 0, new Node("OpenTimeNode")), Over(statue.At, 4.2f, VenueLabels.Tip())),
-            Over(FloorPlan.Barrier, 2.2f, GardernItem.Build()),
+            Over(FloorPlan.Barrier, 0, GardernItem.Build()),
             new Node("GardenRed_dotNode").With(Over(FloorPlan.Barrier, 3.2f, new Node("OpenTimeNode"))));
     }
 }

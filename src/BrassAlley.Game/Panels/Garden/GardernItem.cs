@@ -11,13 +11,13 @@ public sealed class GardernItem : Component
         {
             shortcuts =
             [
-                (Efacility.miaopu1, Shortcut("toNursery", "miaopu_3", OpenHotSpringView)),
-                (Efacility.diaoxiang, Shortcut("toStatue", "diaoxiang_3", OpenStatueView)),
-                (Efacility.tingchewei, Shortcut("toParking", "tingchewei_132", OpenDispatcherView)),
+                (Efacility.miaopu1, Shortcut("toNursery", "miaopu_3", "Text_GardenNursery", OpenHotSpringView)),
+                (Efacility.diaoxiang, Shortcut("toStatue", "diaoxiang_3", "Text_GardenStatue", OpenStatueView)),
+                (Efacility.tingchewei, Shortcut("toParking", "tingchewei_132", "Text_GardenParking", OpenDispatcherView)),
             ],
         };
-        var buttons = Kit.Column(12, Align.Center, item.shortcuts.Select(shortcut => shortcut.Button.Node));
-        return new Node("gardenMenu").With(buttons.Pinned(Anchor.Center)).Plus(item);
+        var buttons = Kit.Row(8, Align.Center, item.shortcuts.Select(shortcut => shortcut.Button.Node));
+        return new Node("gardenMenu").With(buttons.Pinned(Anchor.Center, x: 150, y: -130)).Plus(item);
     }
 
     public static void OpenDispatcherView() => Global.Controller<DispatcherController>().OpenWindow();
@@ -40,9 +40,9 @@ public sealed class GardernItem : Component
         }
     }
 
-    private static KitButton Shortcut(string name, string icon, Action open)
+    private static KitButton Shortcut(string name, string icon, string caption, Action open)
     {
-        var button = Kit.IconButton(Icons.Get($"icon/Icon_{icon}"), ButtonStyle.Tile).Named(name).Hidden();
+        var button = Kit.TileButton(Icons.Get($"icon/Icon_{icon}"), caption, size: 128).Named(name).Hidden();
         button.Clicked.Add(open);
         return button;
     }
