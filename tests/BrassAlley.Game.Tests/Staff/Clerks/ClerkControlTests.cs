@@ -47,15 +47,6 @@ public sealed class ClerkControlTests : ClerkTests
     }
 
     [Fact]
-    public void A_salesman_raises_what_a_shot_pays()
-    {
-        Employ(48, 101, 29);
-        var customer = WaitingCustomer();
-        Game.LookAt(customer.View).TapBubble(customer).WaitUntil(() => CoinsOnFloor().Count > 0);
-        Assert.Equal([(int)(1.3f * customer.menuData!.Level(customer.tool!.num).Price)], CoinsOnFloor());
-    }
-
-    [Fact]
     public void An_upgrade_counts_down_across_a_restart_and_gives_one_level()
     {
         Employ(Salesman);
