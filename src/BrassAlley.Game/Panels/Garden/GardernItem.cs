@@ -17,7 +17,7 @@ public sealed class GardernItem : Component
             ],
         };
         var buttons = Kit.Row(8, Align.Center, item.shortcuts.Select(shortcut => shortcut.Button.Node));
-        return new Node("gardenMenu").With(buttons.Pinned(Anchor.Center, x: 150, y: -130)).Plus(item);
+        return new Node("gardenMenu").With(buttons.Pinned(Anchor.Center, x: 178, y: -96)).Plus(item);
     }
 
     public static void OpenDispatcherView() => Global.Controller<DispatcherController>().OpenWindow();

@@ -68,6 +68,22 @@ public class GardenTests
     }
 
     [Fact]
+    public void A_skip_ticket_stands_in_for_the_advert_at_the_roadblock_and_at_the_nursery()
+    {
+        using var game = TestGame.Start(Stage.Venue).WithoutArrivals();
+        Player.ADFreeJumpCout = 2;
+
+        OpenPanel(game).Tap("AdBtn").Wait(0.5).Tap("btnUseTicket").Wait(1);
+        Assert.StartsWith("23:59:", game.TextOf("cdTxT"));
+
+        game.Tap("closeBtn").Wait(0.5);
+        (HotSpringController.Instance.TotalNum, Player.TotalCannabiisNum) = (500, 0);
+        HotSpringController.Instance.GetHemp();
+        game.Wait(0.5).Tap("btn_HotSpring").Wait(0.5).Tap("btnUseTicket").Wait(1);
+        Assert.Equal((1000, 0), (Player.TotalCannabiisNum, Player.ADFreeJumpCout));
+    }
+
+    [Fact]
     public void The_gateway_has_a_shortcut_to_each_facility_that_is_built()
     {
         using var game = TestGame.Start(Stage.Venue);
