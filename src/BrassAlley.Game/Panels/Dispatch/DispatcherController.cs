@@ -1,4 +1,5 @@
 namespace BrassAlley.Game.Panels;
 
-// Pending: vehicle dispatch.
-public sealed class DispatcherController() : BaseController("DispatcherView", "Prefab/UI/DispatchUI/DispatchViewUI");
+/// <summary>The panel that sends the parked vehicles on errands.</summary>
+public sealed class DispatcherController()
+    : BaseController<DispatcherView, DispatcherModel>(nameof(DispatcherView), DispatchTemplates.ViewPath);

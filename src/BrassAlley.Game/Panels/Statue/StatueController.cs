@@ -1,4 +1,4 @@
 namespace BrassAlley.Game.Panels;
 
-// Pending: the statue's card game.
-public sealed class StatueController() : BaseController<BaseView, StatueModel>("StatueView", "Prefab/UI/StatueUI/StatueView");
+/// <summary>The statue's card game.</summary>
+public sealed class StatueController() : BaseController<StatueView, StatueModel>(nameof(StatueView), StatueTemplate.Path);
