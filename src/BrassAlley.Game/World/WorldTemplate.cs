@@ -7,6 +7,9 @@ internal static class WorldTemplate
     private const float TargetMiddle = 1.15f;
     private const int StageLevels = 5;
 
+    /// <summary>A little under the other labels' 2, so that the countdowns of neighbouring bays do not overlap.</summary>
+    private const float BayLabelScale = 1.75f;
+
     [Template(WorldController.TemplatePath)]
     internal static Node Build(AStarPathCtr aStar, WorldController world)
     {
@@ -102,7 +105,8 @@ internal static class WorldTemplate
 
         return canvas.With(
             new Node("DispthNode")
-                .With(parking.Pieces.Select((at, slot) => Over(parking.At + at, 0.5f, new Node($"OpenTimeNode{slot}"))))
+                .With(parking.Pieces.Select((at, slot) =>
+                    Over(parking.At + at, 0.5f, new Node($"OpenTimeNode{slot}")).Scaled(BayLabelScale)))
                 .With(Over(parking.At, 2.6f, VenueLabels.Tip())),
             new Node("StatueNode").With(Over(statue.At, 0, new Node("OpenTimeNode")), Over(statue.At, 4.2f, VenueLabels.Tip())),
             Over(FloorPlan.Barrier, 0, GardernItem.Build()),

@@ -19,6 +19,9 @@ internal static class StatueScreens
         game.Tap("SeeAdBtn").Wait(6);
     }
 
+    [GalleryScreen("StatueView-won", Stage.Full)]
+    public static void Won(GameDriver game) => game.VisitStatue().ClimbTiers(2).TurnCard(isPrize: true);
+
     [GalleryScreen("StatueView-resting", Stage.Full)]
     public static void Resting(GameDriver game)
     {

@@ -48,7 +48,7 @@ internal static class DispatchTemplates
         40,
         Align.Start,
         Kit.Picture(KitIcons.Lock, 110),
-        Kit.Paragraph("Text_DispatchLocked", TextStyles.Caption, Align.Start).Grow())).Named("lockedBay").Sized(height: 190);
+        Kit.Paragraph("Text_DispatchLocked", TextStyles.Caption, Align.Start).Grow())).Sized(height: 190);
 
     private static Node SkipWindow(DispatcherView view)
     {
