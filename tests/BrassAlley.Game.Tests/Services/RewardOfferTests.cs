@@ -31,6 +31,27 @@ public sealed class RewardOfferTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_leaves_the_money_guns_tip_paid_once(bool wasTaken)
+    {
+        var money = Player.Money;
+        DoublleToRewardModel.Instance.moneyNum = 300;
+        DoublleToRewardController.Instance.OpenWindow();
+        game.Wait(0.3);
+        if (wasTaken)
+        {
+            game.Tap("closeBtn");
+        }
+
+        // The back key notifies twice: at the key press, and as the window closes.
+        Runtime.Current.Quit();
+        Runtime.Current.Quit();
+
+        Assert.Equal(money + 300, Player.Money);
+    }
+
+    [Theory]
     [InlineData("btnYes", 1)]
     [InlineData("btnNo", 0)]
     public void The_visitors_gift_costs_an_advert_and_the_visitor_leaves_either_way(string button, int gifts)

@@ -16,15 +16,10 @@ public sealed class DoublleToRewardView : BaseView<DoublleToRewardController>
         Btn(adBtn, Double);
     }
 
-    private static void Pay(int money)
-    {
-        AudioBridge.PlayClip(EAudioClipName.Eff_FlyGolds);
-        DataManager.Instance.UpdateMoney(money);
-    }
-
     private void TakePlainSum()
     {
-        Pay(Controller.Model.moneyNum);
+        AudioBridge.PlayClip(EAudioClipName.Eff_FlyGolds);
+        Controller.Model.PayPlainSum();
         CloseAudio();
     }
 
@@ -53,7 +48,8 @@ public sealed class DoublleToRewardView : BaseView<DoublleToRewardController>
 
         void PayAgain()
         {
-            Pay(money);
+            AudioBridge.PlayClip(EAudioClipName.Eff_FlyGolds);
+            DataManager.Instance.UpdateMoney(money);
             EffectManager.Instance.GetFlutterEffect(from, RewardIcons, itemType.gold);
         }
     }
