@@ -93,7 +93,7 @@ public sealed partial class NpcView : Tappable
         }
     }
 
-    public void GetClickEffect() => Attach("effect/dianjitexiao/effect_dianji")?.At(0, 0).Turned(x: 180);
+    public void GetClickEffect() => Attach(FigureEffects.ClickPath)?.At(0, 0).Turned(x: 180);
 
     public void GetHitEffect() => Attach("effect/hit/effect_hit")?.At(0, 1).Turned();
 

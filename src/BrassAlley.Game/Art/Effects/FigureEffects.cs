@@ -6,11 +6,12 @@ namespace BrassAlley.Game.Art;
 public static class FigureEffects
 {
     public const string MoneySprayPath = "effect/saqian/saqian";
+    public const string ClickPath = "effect/dianjitexiao/effect_dianji";
 
     private const float Seconds = 0.7f;
 
     // The view turns it over, so its -y is the figure's up.
-    [Template("effect/dianjitexiao/effect_dianji")]
+    [Template(ClickPath)]
     private static Node Click() => Puffs.Passing(
         Seconds, Puffs.Ring(2.2f, White), Puffs.Ring(1.5f, Gold), Puffs.Sparks(8, Gold, speed: 6).At(0, -0.8f));
 

@@ -69,7 +69,7 @@ internal static class Street
     private static Model HalfDoor(Color paint) => new Model()
         .Prism([(0, 0.12f), (0.7f, 0.12f), (0.7f, 0.85f), (0.4f, 0.82f), (0, 0.62f)], 0.07f, default, paint);
 
-    private static Model StreetLamp() => new Model()
+    public static Model StreetLamp() => new Model()
         .Shadow(0.7f, 0.7f)
         .Lathe([(0.18f, 0), (0.14f, 0.35f), (0.06f, 0.5f), (0.05f, 2)], default, Iron, sides: 6)
         .Add(Fittings.Lantern(), (0, 2, 0), scale: 1.25f);
