@@ -11,6 +11,10 @@ public sealed partial class MapManager
 
     public AStarPathCtr aStar = null!;
 
+    private const string VacantStand = "shejitai_0";
+
+    private readonly HashSet<Cell> builtOn = [];
+
     public FacilityDataConfig Facilities => field ??= Assets.Inst.LoadDataAsset<FacilityDataConfig>(FacilityDataConfig.Path)!;
 
     /// <summary>The second step of start-up, behind the loading screen: builds the world.</summary>
@@ -35,7 +39,15 @@ public sealed partial class MapManager
     public bool Owns(Efacility family) => mapData.FurnitureDataDic.ContainsKey((int)family);
 
     /// <summary>Takes a facility's footprint out of the walkable cells.</summary>
-    public void RemoveFaMapSize(int id) => aStar.RemoveMapSize(mapTileConfig.GetMapTileById(id) ?? []);
+    public void RemoveFaMapSize(int id)
+    {
+        var footprint = mapTileConfig.GetMapTileById(id) ?? [];
+        aStar.RemoveMapSize(footprint);
+        builtOn.UnionWith(footprint);
+    }
+
+    /// <summary>Whether a facility stands on a cell, so that it is never walked on again.</summary>
+    public bool IsBuiltOn(Cell cell) => builtOn.Contains(cell);
 
     private static void StartVenueSystems()
     {
@@ -54,13 +66,16 @@ public sealed partial class MapManager
 
     private void InitFurnitureArea()
     {
-        foreach (var tile in mapTileConfig.mapTileList)
+        foreach (var tile in mapTileConfig.mapTileList.Where(tile => tile.isExist))
         {
-            worldController.facilityDic[tile.name].Active = tile.isExist || tile.id <= (int)Efacility.shejitai6;
-            if (tile.isExist)
-            {
-                RemoveFaMapSize(tile.id);
-            }
+            worldController.facilityDic[tile.name].Active = true;
+            RemoveFaMapSize(tile.id);
+        }
+
+        foreach (var stand in FloorPlan.EachLane((stand, _) => ViewOf(stand.ToString())!))
+        {
+            stand.Node.Active = true;
+            stand.pieces[0].Show(VacantStand);
         }
     }
 }

@@ -16,12 +16,16 @@ public sealed class PanTests : IDisposable
     public void The_venue_follows_the_pointer_and_stops_at_its_ends()
     {
         Assert.Equal(FloorPlan.LeftEnd, SeenAt(0), 0.01f);
+        Swipe(RightOfMiddle, RightOfMiddle - Vector2.UnitX * PointerRouter.DragThreshold / 2);
+        Assert.Equal(FloorPlan.LeftEnd, SeenAt(0), 0.01f);
+
         var grabbed = SeenAt(RightOfMiddle.X);
         Swipe(RightOfMiddle, LeftOfMiddle);
         Assert.Equal(grabbed, SeenAt(LeftOfMiddle.X), 0.01f);
 
         Swipe(RightOfMiddle, LeftOfMiddle, times: 4);
         Assert.Equal(FloorPlan.ShutEnd, SeenAt(Screen.Width), 0.01f);
+        Assert.True(game.CanTap("Roadblock"));
 
         Player.Instance.HasOpenGarden = true;
         World.OpenGarden();
@@ -31,6 +35,18 @@ public sealed class PanTests : IDisposable
 
         Swipe(LeftOfMiddle, RightOfMiddle, times: 6);
         Assert.Equal(FloorPlan.LeftEnd, SeenAt(0), 0.01f);
+    }
+
+    [Fact]
+    public void An_open_garden_can_be_panned_to_after_a_restart()
+    {
+        Player.Instance.HasOpenGarden = true;
+        game.Restart().WithoutArrivals();
+
+        Swipe(RightOfMiddle, LeftOfMiddle, times: 6);
+
+        Assert.Equal(FloorPlan.GardenEnd, SeenAt(Screen.Width), 0.01f);
+        Assert.False(game.Shows("Roadblock"));
     }
 
     [Theory]

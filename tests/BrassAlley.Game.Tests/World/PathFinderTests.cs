@@ -13,6 +13,7 @@ public sealed class PathFinderTests
     [InlineData(".../S#E", "rightUp rightDown")]
     [InlineData(".../E#S/...", "leftUp leftDown")]
     [InlineData("S#E/.#./...", "down rightDown rightUp up")]
+    [InlineData(".S./.#./.E.", "rightDown leftDown")]
     [InlineData("S.#E", "")]
     public void A_path_goes_round_walls_and_cuts_corners(string picture, string expected)
     {

@@ -16,10 +16,11 @@ public sealed class HeldGround
         floor.RemoveMapSize(area);
     }
 
-    /// <summary>Gives back what was taken, if anything.</summary>
+    /// <summary>Gives back what was taken, except what has been built on since.</summary>
     public void Release()
     {
-        MapManager.Instance.aStar.MapSizeAddList(area);
+        var map = MapManager.Instance;
+        map.aStar.MapSizeAddList(area.Where(cell => !map.IsBuiltOn(cell)));
         area.Clear();
     }
 }
