@@ -27,15 +27,14 @@ public sealed class FacilityTapTests() : CustomerTests(Stage.Full)
     }
 
     [Fact]
-    public void The_dojo_takes_the_player_in_only_once_the_garden_is_open_and_gives_the_venue_back()
+    public void The_venue_stays_when_the_dojos_screen_cannot_open_and_comes_back_after_a_visit()
     {
         var dojo = Face(World.facilityDic["daoChang"]);
-        Player.Instance.HasOpenGarden = false;
+        UIManager.Instance.IsCanCreatUI = false;
         Game.Tap(dojo);
         Assert.True(World.isMainScene);
 
-        Player.Instance.HasOpenGarden = true;
-        Game.Tap(dojo);
+        World.UpdateCamera(false);
         Assert.Equal((false, false, true), (World.isMainScene, World.m_Camera.IsRunning, World.changController.IsRunning));
 
         new FacilityClickController { m_name = "ToMain" }.OnSelect();

@@ -10,13 +10,13 @@ public static class BadgePlacement
     public static T Badged<T>(this T button, params RedDotType[] types)
         where T : ISceneObject => button.BadgedAt(Anchor.TopRight, types);
 
-    /// <summary>As <see cref="Badged"/>, in any corner.</summary>
-    public static T BadgedAt<T>(this T button, Vector2 corner, params RedDotType[] types)
+    /// <summary>As <see cref="Badged"/>, anywhere on the edge.</summary>
+    public static T BadgedAt<T>(this T button, Vector2 anchor, params RedDotType[] types)
         where T : ISceneObject
     {
-        var inwards = (Anchor.Center - corner) * 2 * Inset;
+        var inwards = (Anchor.Center - anchor) * 2 * Inset;
         var mark = Kit.Picture(Icons.Get("mainUI/badge"), Size).Named("badge")
-            .Pinned(corner, inwards.X, inwards.Y, Anchor.Center).Plus(new Pulse()).Hidden();
+            .Pinned(anchor, inwards.X, inwards.Y, Anchor.Center).Plus(new Pulse()).Hidden();
         return button.With(mark).Plus(new RedDotItem(mark, types));
     }
 }

@@ -17,8 +17,14 @@ public sealed class FacilityClickController : Tappable
     public static void ToDaoChang()
     {
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
-        MapManager.Instance.worldController.UpdateCamera(false);
-        Global.Controller<BoxingCtrl>().OpenWindow();
+        var world = MapManager.Instance.worldController;
+        world.UpdateCamera(false);
+
+        // Without the dojo's screen there would be no way back.
+        if (Global.Controller<BoxingCtrl>().OpenWindow() is null)
+        {
+            world.UpdateCamera(true);
+        }
     }
 
     public void OnSelect()
