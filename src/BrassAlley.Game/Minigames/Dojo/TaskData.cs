@@ -9,4 +9,7 @@ public sealed class TaskData
     public bool isFinish;
     public List<int> listEnemyID = [];
     public List<int> listEnemyNum = [];
+
+    /// <summary>What a win pays, for the reward tip.</summary>
+    public List<STipReward> prizeList = [];
 }
