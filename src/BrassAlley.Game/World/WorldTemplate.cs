@@ -30,8 +30,7 @@ internal static class WorldTemplate
             world.roles = new Node("roles"),
             world.effect = new Node("effect"),
             world.canvas = WorldCanvas(),
-            // Pending: the dojo area
-            world.changController = new Node("DaoChang").OnLayer(Layers.Dojo).Hidden().Add<DaoChangController>());
+            DaoChangTemplate.Build(world.changController = new DaoChangController()));
     }
 
     private static Node Facility(Site site)

@@ -27,6 +27,11 @@ public sealed class GuideModel : BaseModel
     {
     }
 
+    // Pending: forgetting a highlight target when its panel closes.
+    public void RemoveTf(EGuideEvent guideEvent)
+    {
+    }
+
     /// <summary>Leaves the player's record as the tutorial, its optional chains and the main-task guidance would.</summary>
     public void MarkAllDone()
     {

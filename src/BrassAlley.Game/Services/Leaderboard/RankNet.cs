@@ -123,8 +123,9 @@ public sealed class RankNet
         failed?.Invoke();
     };
 
-    // Pending: the name prompt of the dojo.
-    private static Node? NamePromptInFront() => HotelSelectionView.Instance?.goInitRankName ?? MainUI.instance?.goInitRankName;
+    private static Node? NamePromptInFront() => UIManager.Instance.IsRunScene(EScene.Battle)
+        ? BoxingView.Present?.goInitRankName
+        : HotelSelectionView.Instance?.goInitRankName ?? MainUI.instance?.goInitRankName;
 
     private static async Task<string> Exchange(HttpClient client, string address, (string Name, string Value)[] form)
     {

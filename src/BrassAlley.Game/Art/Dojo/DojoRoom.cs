@@ -1,0 +1,64 @@
+using static BrassAlley.Game.Art.Palette;
+
+namespace BrassAlley.Game.Art;
+
+/// <summary>The dojo's room: a long hall with four training places, the way back to the shop and the doorway to the town.</summary>
+public static class DojoRoom
+{
+    /// <summary>Where the four places stand along the hall, then the exit and the doorway.</summary>
+    public static readonly float[] PlaceX = [-4.2f, -1.4f, 1.4f, 4.2f];
+    public const float ExitX = -6.6f, DoorX = 6.6f, HalfLength = 7.8f;
+
+    private static readonly Color Plank = Color.Hex(0xC98F56), Tatami = Color.Hex(0xD9C98A), Plaster = Color.Hex(0xF2E3C4);
+
+    public static Node Hall() => ModelView.Of("hall", "dojo/hall", () => new Model()
+        .Box((HalfLength * 2, 0.2f, 5), (0, -0.1f, 0.6f), Plank, finish: Finish.Plain)
+        .Repeat(16, (floor, i) => floor.Box((0.04f, 0.21f, 5), (-HalfLength + i + 0.5f, -0.1f, 0.6f), Plank.Darker(0.15f), finish: Finish.Plain))
+        .Repeat(4, (floor, i) => floor.Box((2.2f, 0.05f, 2.2f), (PlaceX[i], 0.02f, 0.4f), Tatami, bevel: 0.02f))
+        .Box((HalfLength * 2, 4.6f, 0.3f), (0, 2.3f, 3.1f), Plaster, finish: Finish.Plain)
+        .Box((HalfLength * 2, 0.6f, 0.32f), (0, 0.3f, 3.05f), DarkWood, finish: Finish.Plain)
+        .Box((HalfLength * 2, 0.25f, 0.34f), (0, 4.5f, 3.0f), DarkWood, finish: Finish.Plain)
+        .Repeat(9, (wall, i) => wall.Box((0.22f, 4.6f, 0.36f), (-HalfLength + 0.3f + i * 1.9f, 2.3f, 2.98f), Wood.Darker(0.2f)))
+        .Repeat(3, (wall, i) => wall.Group(banner => banner
+            .Box((0.9f, 1.6f, 0.05f), (0, 0, 0), i == 1 ? Red : Teal)
+            .Disc(0.28f, (0, 0.2f, -0.03f), Cream, turn: (-90, 0, 0)), at: (-2.8f + i * 2.8f, 3.1f, 2.9f))));
+
+    public static Node Exit() => ModelView.Of("exit", "dojo/exit", () => new Model()
+        .Box((1.7f, 3.2f, 0.2f), (0, 1.6f, 2.85f), DarkWood)
+        .Box((1.3f, 2.8f, 0.1f), (0, 1.4f, 2.75f), Gold.Darker(0.3f), finish: Finish.Plain)
+        .Sphere(0.09f, (0.45f, 1.4f, 2.65f), Gold));
+
+    public static Node Doorway() => ModelView.Of("doorway", "dojo/doorway", () => new Model()
+        .Box((2.2f, 0.3f, 0.4f), (0, 3.4f, 2.8f), Red)
+        .Box((2.7f, 0.2f, 0.5f), (0, 3.7f, 2.8f), Ink)
+        .BothSides(side => side.Box((0.3f, 3.4f, 0.3f), (0.9f, 1.7f, 2.8f), Red))
+        .Box((1.5f, 3.1f, 0.05f), (0, 1.55f, 2.95f), Night, finish: Finish.Plain));
+
+    /// <summary>The training equipment of each place: a heavy bag, a running machine, a weight bench and a wooden dummy.</summary>
+    public static Node Equipment(int place) => place switch
+    {
+        0 => ModelView.Of("bag", "dojo/bag", () => new Model()
+            .Box((0.12f, 3.2f, 0.12f), (-0.9f, 1.6f, 1.2f), Steel)
+            .Box((1.0f, 0.1f, 0.1f), (-0.45f, 3.1f, 1.2f), Steel)
+            .Cylinder(0.32f, 1.2f, (0, 1.2f, 1.2f), Red)),
+        1 => ModelView.Of("treadmill", "dojo/treadmill", () => new Model()
+            .Box((0.9f, 0.22f, 1.8f), (0, 0.11f, 0.5f), Steel)
+            .Box((0.8f, 0.04f, 1.7f), (0, 0.24f, 0.5f), Ink, finish: Finish.Plain)
+            .BothSides(side => side.Box((0.08f, 1.1f, 0.08f), (0.42f, 0.75f, 1.35f), Steel))
+            .Box((0.95f, 0.3f, 0.12f), (0, 1.3f, 1.35f), Teal)),
+        2 => ModelView.Of("bench", "dojo/bench", () => new Model()
+            .Box((0.5f, 0.5f, 1.4f), (0, 0.25f, 0.8f), DarkWood)
+            .BothSides(side => side.Box((0.1f, 1.2f, 0.1f), (0.55f, 0.6f, 1.25f), Steel))
+            .Box((1.7f, 0.06f, 0.06f), (0, 1.2f, 1.25f), Silver)
+            .BothSides(side => side.Cylinder(0.28f, 0.1f, (0.75f, 1.2f, 1.25f), Ink, turn: (0, 0, 90)))),
+        _ => ModelView.Of("dummy", "dojo/dummy", () => new Model()
+            .Cylinder(0.22f, 1.8f, (0, 0.9f, 1.2f), Wood)
+            .Sphere(0.26f, (0, 1.95f, 1.2f), Wood.Lighter(0.1f))
+            .Box((0.9f, 0.1f, 0.1f), (0, 1.4f, 0.95f), DarkWood)
+            .Box((0.1f, 0.1f, 0.6f), (0.25f, 1.1f, 0.9f), DarkWood)
+            .Box((0.5f, 0.1f, 0.5f), (0, 0.05f, 1.2f), DarkWood)),
+    };
+
+    /// <summary>A wrapped glove for the clerk at the heavy bag.</summary>
+    public static Node Glove() => ModelView.Of("glove", "dojo/glove", () => new Model().Sphere(0.13f, default, Red));
+}

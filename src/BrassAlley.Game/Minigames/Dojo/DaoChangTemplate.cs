@@ -1,0 +1,75 @@
+namespace BrassAlley.Game.Minigames;
+
+/// <summary>The dojo's room on its own layer, seen by its own pitched camera, with the bubbles that float over it.</summary>
+public static class DaoChangTemplate
+{
+    public const string HintPath = "Prefab/UI/BoxingUI/DCHint";
+
+    private const float CanvasScale = 0.01f;
+    private const float Pitch = 18;
+
+    /// <summary>Far off to the side of the venue, so that neither camera sees the other's place.</summary>
+    public static readonly Vector3 Place = new(0, -200, 0);
+
+    public static Node Build(DaoChangController room)
+    {
+        room.m_Camera = new Node("Camera").Add(new Camera { OrthographicSize = 4.4f, Layers = Layers.Dojo, Background = Palette.Night });
+        var cameraRig = new Node("cameraRig").At(0, 2.2f + 30 * MathF.Sin(Pitch * MathF.PI / 180), -30 * MathF.Cos(Pitch * MathF.PI / 180))
+            .With(room.m_Camera.Node);
+        cameraRig.LocalEulerAngles = new Vector3(Pitch, 0, 0);
+        room.left = new Node("left").At(-DojoRoom.HalfLength, 0);
+        room.right = new Node("right").At(DojoRoom.HalfLength, 0);
+        room.equipments = [.. DojoRoom.PlaceX.Select((x, place) => Training(place, x))];
+        room.hintPoints = [.. DojoRoom.PlaceX.Select((x, place) => new Node($"hint{place}").At(x, 3.1f, 0.6f))];
+        room.battleHintPoint = new Node("battleHint").At(DojoRoom.DoorX, 4.4f, 2.5f);
+        room.points = [.. Enumerable.Range(0, 3).Select(i => new Node($"decoration{i}").At(-2.8f + i * 2.8f, 3.9f, 2.8f)
+            .With(new Node("spot"), Medal(i)))];
+        room.DCCanvas = Canvas.InWorld("DCCanvas", CanvasScale);
+        var node = new Node("DaoChang").OnLayer(Layers.Dojo).With(
+            cameraRig,
+            room.left,
+            room.right,
+            DojoRoom.Hall(),
+            Tapping(DojoRoom.Exit().At(DojoRoom.ExitX, 0), "ToMain", (1.7f, 3.2f)),
+            Tapping(DojoRoom.Doorway().At(DojoRoom.DoorX, 0), "daoChangMap", (2.2f, 3.6f)),
+            new Node("places").With(room.equipments.Select(place => place.Parent ?? place)),
+            new Node("hints").With(room.hintPoints).With(room.battleHintPoint),
+            new Node("decorations").With(room.points),
+            room.DCCanvas);
+        node.LocalPosition = Place;
+        return node.Hidden().Add(room).Node;
+    }
+
+    [Template(HintPath)]
+    public static Node Hint() =>
+        new Node("DCHint").With(Kit.Bubble(Kit.Row(8, Align.Center, Kit.Picture(null, 64), Kit.Label("", TextStyles.Heading))).Pinned(Anchor.Bottom)
+            .Plus(new HitArea()).Plus(new Pulse { Amount = 0.03f })).Add<Button>().Node;
+
+    private static Node Training(int place, float x)
+    {
+        var equipment = DojoRoom.Equipment(place).Plus(new Animator(EquipmentGraph));
+        var holder = new Node($"place{place}").At(x, 0, 0.4f).With(new Node("clerk"), equipment);
+        if (place == 0)
+        {
+            holder.With(DojoRoom.Glove().Hidden());
+        }
+
+        new Node($"training{place}").With(Tapping(holder, "QiCai", (2.2f, 2.4f)));
+        return holder;
+    }
+
+    private static Node Medal(int index) => ModelView.Of("decoration", $"dojo/medal{index}", () => new Model()
+        .Disc(0.36f, default, index switch { 0 => Palette.Silver, 1 => Palette.Gold, _ => Palette.Diamond }, turn: (-90, 0, 0))
+        .Star(0.22f, 0.05f, (0, 0, -0.04f), Palette.Cream, turn: (-90, 0, 0))).Hidden();
+
+    /// <summary>Equipment swings while someone trains on it.</summary>
+    private static readonly AnimatorGraph EquipmentGraph = new AnimatorGraph()
+        .State("still", new Clip(1, loops: true))
+        .State("busy", new Clip(0.9f, loops: true))
+        .Go(AnimatorGraph.Any, "busy", figure => figure.GetBool("isOwn") && figure.State != "busy")
+        .Go(AnimatorGraph.Any, "still", figure => !figure.GetBool("isOwn") && figure.State != "still");
+
+    private static Node Tapping(Node node, string name, (float Width, float Height) size) => node
+        .Plus(new BoxCollider { Center = new Vector3(0, size.Height / 2, 1), Size = new Vector3(size.Width, size.Height, 1.5f) })
+        .Plus(new FacilityClickController { m_name = name });
+}
