@@ -6,22 +6,29 @@ namespace BrassAlley.Game.Art;
 public static class DojoRoom
 {
     /// <summary>Where the four places stand along the hall, then the exit and the doorway.</summary>
-    public static readonly float[] PlaceX = [-4.2f, -1.4f, 1.4f, 4.2f];
-    public const float ExitX = -6.6f, DoorX = 6.6f, HalfLength = 7.8f;
+    public static readonly float[] PlaceX = [-4.5f, -1.5f, 1.5f, 4.5f];
+    public const float ExitX = -7.4f, DoorX = 7.4f, HalfLength = 9.6f;
+
+    private const float FloorDepth = 15, WallHeight = 6.6f;
 
     private static readonly Color Plank = Color.Hex(0xC98F56), Tatami = Color.Hex(0xD9C98A), Plaster = Color.Hex(0xF2E3C4);
 
     public static Node Hall() => ModelView.Of("hall", "dojo/hall", () => new Model()
-        .Box((HalfLength * 2, 0.2f, 5), (0, -0.1f, 0.6f), Plank, finish: Finish.Plain)
-        .Repeat(16, (floor, i) => floor.Box((0.04f, 0.21f, 5), (-HalfLength + i + 0.5f, -0.1f, 0.6f), Plank.Darker(0.15f), finish: Finish.Plain))
+        .Box((HalfLength * 2 + 2, 0.2f, FloorDepth), (0, -0.1f, 3.1f - FloorDepth / 2), Plank, finish: Finish.Plain)
+        .Repeat(22, (floor, i) => floor.Box((0.04f, 0.21f, FloorDepth), (-HalfLength - 0.5f + i, -0.1f, 3.1f - FloorDepth / 2), Plank.Darker(0.15f), finish: Finish.Plain))
         .Repeat(4, (floor, i) => floor.Box((2.2f, 0.05f, 2.2f), (PlaceX[i], 0.02f, 0.4f), Tatami, bevel: 0.02f))
-        .Box((HalfLength * 2, 4.6f, 0.3f), (0, 2.3f, 3.1f), Plaster, finish: Finish.Plain)
-        .Box((HalfLength * 2, 0.6f, 0.32f), (0, 0.3f, 3.05f), DarkWood, finish: Finish.Plain)
-        .Box((HalfLength * 2, 0.25f, 0.34f), (0, 4.5f, 3.0f), DarkWood, finish: Finish.Plain)
-        .Repeat(9, (wall, i) => wall.Box((0.22f, 4.6f, 0.36f), (-HalfLength + 0.3f + i * 1.9f, 2.3f, 2.98f), Wood.Darker(0.2f)))
+        .Box((HalfLength * 2 + 2, WallHeight, 0.3f), (0, WallHeight / 2, 3.1f), Plaster, finish: Finish.Plain)
+        .Box((HalfLength * 2 + 2, 0.6f, 0.32f), (0, 0.3f, 3.05f), DarkWood, finish: Finish.Plain)
+        .Box((HalfLength * 2 + 2, 0.25f, 0.34f), (0, 4.5f, 3.0f), DarkWood, finish: Finish.Plain)
+        .Box((HalfLength * 2 + 2, 0.4f, 0.34f), (0, WallHeight - 0.2f, 3.0f), DarkWood, finish: Finish.Plain)
+        .Repeat(11, (wall, i) => wall.Box((0.22f, WallHeight, 0.36f), (-HalfLength + 0.3f + i * 1.9f, WallHeight / 2, 2.98f), Wood.Darker(0.2f)))
+        .Repeat(5, (wall, i) => wall.Group(window => window
+            .Box((1.1f, 0.8f, 0.05f), default, Color.Hex(0x9FD3E8), finish: Finish.Plain)
+            .Box((0.06f, 0.8f, 0.06f), (0, 0, -0.03f), DarkWood)
+            .Box((1.1f, 0.06f, 0.06f), (0, 0, -0.03f), DarkWood), at: (-7.6f + i * 3.8f, 5.4f, 2.92f)))
         .Repeat(3, (wall, i) => wall.Group(banner => banner
             .Box((0.9f, 1.6f, 0.05f), (0, 0, 0), i == 1 ? Red : Teal)
-            .Disc(0.28f, (0, 0.2f, -0.03f), Cream, turn: (-90, 0, 0)), at: (-2.8f + i * 2.8f, 3.1f, 2.9f))));
+            .Disc(0.28f, (0, 0.2f, -0.03f), Cream, turn: (-90, 0, 0)), at: (-3f + i * 3f, 3.6f, 2.9f))));
 
     public static Node Exit() => ModelView.Of("exit", "dojo/exit", () => new Model()
         .Box((1.7f, 3.2f, 0.2f), (0, 1.6f, 2.85f), DarkWood)

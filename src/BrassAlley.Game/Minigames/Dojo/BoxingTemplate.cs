@@ -24,7 +24,6 @@ internal static class BoxingTemplate
                 view.rankingBtn = Small(Icons.Get("mainUI/podium"), "Text_HudRanking"),
                 view.collectBtn = Small(Icons.Get("mainUI/medal"), "Text_HudCollection"),
                 view.curtomerBtn = Small(Portraits.Of(Portraits.Regular), "Text_HudGuests")).Pinned(Anchor.TopRight, -Edge, -140),
-            Kit.Panel(BoxStyles.Pill, (40, 12), Kit.Label("Text_DojoTitle", TextStyles.OnColor)).Pinned(Anchor.TopLeft, Edge, -34),
             view.exitBtn = Kit.Button("Text_DojoExit", ButtonStyle.Colored(Palette.Wood)).Named("btnExit").Pinned(Anchor.BottomLeft, Edge, 40),
             view.rankEntry.Node).Add(view).Node;
     }

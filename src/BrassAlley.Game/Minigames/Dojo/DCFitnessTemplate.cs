@@ -9,6 +9,7 @@ internal static class DCFitnessTemplate
     [Template(Path)]
     public static Node Build(DCFitnessView view)
     {
+        view.eViews = [];
         view.arrDcClerkItem = [.. Enumerable.Range(0, PlayerSaveData.StudySlots).Select(place => Place(new DCClerkItem(), place))];
         view.parentDcClerkItem = Kit.Column(16, Align.Stretch, view.arrDcClerkItem.Select(item => item.Node));
         return Kit.Dialog("Text_TrainingTitle", out view.closeBtn,

@@ -162,7 +162,7 @@ public sealed class DaoChangController : Component
         bubble.LocalScale = new Vector3(1.2f);
         bubble.ScaleTo(1, 0.2f, Ease.OutQuad);
         hint.transform = bubble;
-        var button = bubble.Require<Button>();
+        var button = bubble.GetInChildren<Button>()!;
         button.Clicked.Add(key == BattleHint
             ? () =>
             {

@@ -119,8 +119,8 @@ public sealed class DaoChangMapController()
             Model.dcTaskView = popup.view;
         }
 
-        popup.taskName.Text = task.dojoData.name;
-        popup.taskInfo.Text = task.dojoData.des;
+        popup.taskName.Text = Localization.Get(LanguageConfigData.DojoLevelConfig + id);
+        popup.taskInfo.Text = Localization.Get(LanguageConfigData.DojoLevelConfig + id, 1);
         view.goBtnPos = popup.goBtn?.Node;
     }
 
@@ -211,7 +211,7 @@ public sealed class DaoChangMapController()
         var at = spot.Require<MapPoint>().at;
         marker.Node.Pinned(Anchor.Center, at.X, at.Y + DaoChangMapTemplate.MarkerLift);
         marker.taskID = task.id;
-        marker.label.Text = task.dojoData.name;
+        marker.label.Text = Localization.Get(LanguageConfigData.DojoLevelConfig + task.id);
         Model.dCTaskViews[task.id] = marker;
         return marker;
     }

@@ -31,6 +31,7 @@ internal static class DaoChangMapTemplate
     [Template(Path)]
     public static Node Build(DaoChangMapView view)
     {
+        view.eViews = [];
         view.points = new Node("points").Stretched().With(Spots.Select((spot, i) =>
             Kit.Picture(Icons.Get("dojo/pin"), PinSize).Named($"point{i + 1}")
                 .Pinned(Anchor.Center, spot.X * Scale, spot.Y * Scale).Node.Add(new MapPoint(spot * Scale)).Node));

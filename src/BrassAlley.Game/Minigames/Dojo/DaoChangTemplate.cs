@@ -5,7 +5,7 @@ public static class DaoChangTemplate
 {
     public const string HintPath = "Prefab/UI/BoxingUI/DCHint";
 
-    private const float CanvasScale = 0.01f;
+    private const float CanvasScale = 0.0055f;
     private const float Pitch = 18;
 
     /// <summary>Far off to the side of the venue, so that neither camera sees the other's place.</summary>
@@ -13,8 +13,8 @@ public static class DaoChangTemplate
 
     public static Node Build(DaoChangController room)
     {
-        room.m_Camera = new Node("Camera").Add(new Camera { OrthographicSize = 4.4f, Layers = Layers.Dojo, Background = Palette.Night });
-        var cameraRig = new Node("cameraRig").At(0, 2.2f + 30 * MathF.Sin(Pitch * MathF.PI / 180), -30 * MathF.Cos(Pitch * MathF.PI / 180))
+        room.m_Camera = new Node("Camera").Add(new Camera { OrthographicSize = 4.6f, Layers = Layers.Dojo, Background = Palette.Night });
+        var cameraRig = new Node("cameraRig").At(0, 1.6f + 30 * MathF.Sin(Pitch * MathF.PI / 180), -30 * MathF.Cos(Pitch * MathF.PI / 180))
             .With(room.m_Camera.Node);
         cameraRig.LocalEulerAngles = new Vector3(Pitch, 0, 0);
         room.left = new Node("left").At(-DojoRoom.HalfLength, 0);
@@ -22,7 +22,7 @@ public static class DaoChangTemplate
         room.equipments = [.. DojoRoom.PlaceX.Select((x, place) => Training(place, x))];
         room.hintPoints = [.. DojoRoom.PlaceX.Select((x, place) => new Node($"hint{place}").At(x, 3.1f, 0.6f))];
         room.battleHintPoint = new Node("battleHint").At(DojoRoom.DoorX, 4.4f, 2.5f);
-        room.points = [.. Enumerable.Range(0, 3).Select(i => new Node($"decoration{i}").At(-2.8f + i * 2.8f, 3.9f, 2.8f)
+        room.points = [.. Enumerable.Range(0, 3).Select(i => new Node($"decoration{i}").At(-3f + i * 3f, 2.0f, 2.85f)
             .With(new Node("spot"), Medal(i)))];
         room.DCCanvas = Canvas.InWorld("DCCanvas", CanvasScale);
         var node = new Node("DaoChang").OnLayer(Layers.Dojo).With(
@@ -43,12 +43,12 @@ public static class DaoChangTemplate
     [Template(HintPath)]
     public static Node Hint() =>
         new Node("DCHint").With(Kit.Bubble(Kit.Row(8, Align.Center, Kit.Picture(null, 64), Kit.Label("", TextStyles.Heading))).Pinned(Anchor.Bottom)
-            .Plus(new HitArea()).Plus(new Pulse { Amount = 0.03f })).Add<Button>().Node;
+            .Plus(new HitArea()).Plus(new Pulse { Amount = 0.03f }).Plus(new Button()));
 
     private static Node Training(int place, float x)
     {
         var equipment = DojoRoom.Equipment(place).Plus(new Animator(EquipmentGraph));
-        var holder = new Node($"place{place}").At(x, 0, 0.4f).With(new Node("clerk"), equipment);
+        var holder = new Node($"spot{place}").At(x, 0, 0.4f).With(new Node("clerk"), equipment);
         if (place == 0)
         {
             holder.With(DojoRoom.Glove().Hidden());
@@ -58,9 +58,11 @@ public static class DaoChangTemplate
         return holder;
     }
 
+    /// <summary>A plaque with a medal, for each of the dojo's decorations.</summary>
     private static Node Medal(int index) => ModelView.Of("decoration", $"dojo/medal{index}", () => new Model()
-        .Disc(0.36f, default, index switch { 0 => Palette.Silver, 1 => Palette.Gold, _ => Palette.Diamond }, turn: (-90, 0, 0))
-        .Star(0.22f, 0.05f, (0, 0, -0.04f), Palette.Cream, turn: (-90, 0, 0))).Hidden();
+        .Box((0.8f, 1.0f, 0.08f), default, Palette.DarkWood, bevel: 0.03f)
+        .Box((0.16f, 0.4f, 0.04f), (0, 0.2f, -0.06f), index switch { 0 => Palette.Blue, 1 => Palette.Red, _ => Palette.Violet })
+        .Sphere(0.2f, (0, -0.12f, -0.1f), index switch { 0 => Palette.Silver, 1 => Palette.Gold, _ => Palette.Diamond })).Hidden();
 
     /// <summary>Equipment swings while someone trains on it.</summary>
     private static readonly AnimatorGraph EquipmentGraph = new AnimatorGraph()

@@ -9,6 +9,7 @@ internal static class WarClerkShowTemplate
     [Template(Path)]
     public static Node Build(WarClerkShowView view)
     {
+        view.eViews = [];
         view.scrScrollVeiw = Kit.List(() => Card(new WarClerkItem()), CardHeight, columns: 3);
         view.txtTitle = Kit.Title();
         var frame = Kit.Frame(view.txtTitle,

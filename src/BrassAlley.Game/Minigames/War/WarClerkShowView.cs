@@ -44,10 +44,10 @@ public sealed class WarClerkShowView : BaseView<WarClerkShowController>
         txtTitle.Text = Localization.Get(isStudy ? "Text_duanliangenban" : "Text_chuzhangenban");
         arrCanShowID = [.. ctl.arrCurrentFightID.Where(id => isStudy ? fitness.IsClerkShow(id) : !panel.IsClerkIDFightingState(id))];
         emptyNote.Active = arrCanShowID.Count == 0;
-        scrScrollVeiw.Show(arrCanShowID.Count, (cell, index) =>
+        scrScrollVeiw.Show(arrCanShowID.Count, (cell, position) =>
         {
             var item = cell.Require<WarClerkItem>();
-            var id = arrCanShowID[index];
+            var id = arrCanShowID[position - 1];
             item.Init(id, isClick: true);
             dicItem.TryAdd(id, item);
         });

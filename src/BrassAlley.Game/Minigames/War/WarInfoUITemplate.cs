@@ -9,6 +9,7 @@ internal static class WarInfoUITemplate
     [Template(Path)]
     public static Node Build(WarInfoUIView view)
     {
+        view.eViews = [];
         view.arrEnemyItem = [.. Enumerable.Range(0, WarInfoUIController.Slots).Select(_ => Card(isEnemy: true))];
         view.arrPlayerItem = [.. Enumerable.Range(0, WarInfoUIController.Slots).Select(slot => Card(isEnemy: false).Named($"slot{slot}"))];
         var odds = TextStyles.OnColor with { Size = 48 };

@@ -1,0 +1,39 @@
+namespace BrassAlley.Dev;
+
+internal static class DojoScreens
+{
+    [GalleryScreen(nameof(BoxingView), Stage.Full)]
+    public static void Room(GameDriver game) => game.VisitDojo();
+
+    [GalleryScreen("BoxingView-training", Stage.Full)]
+    public static void Training(GameDriver game)
+    {
+        game.VisitTraining().Tap("place0").Wait(0.5).TapFirstClerk().Tap("place1").Wait(0.5).TapFirstClerk();
+        game.Tap("closeBtn").Wait(1);
+    }
+
+    [GalleryScreen(nameof(DCFitnessView), Stage.Full)]
+    public static void TrainingPanel(GameDriver game) => game.VisitTraining().Tap("place0").Wait(0.5).TapFirstClerk();
+
+    [GalleryScreen(nameof(RoleStudyWidget), Stage.Full)]
+    public static void FinishWidget(GameDriver game) => game.VisitTraining().Tap("place0").Wait(0.5).TapFirstClerk().Tap("place0").Wait(0.5);
+
+    [GalleryScreen(nameof(WarClerkShowView), Stage.Full)]
+    public static void Roster(GameDriver game) => game.VisitTraining().Tap("place0").Wait(0.5);
+
+    [GalleryScreen(nameof(DaoChangMapView), Stage.Full)]
+    public static void TownMap(GameDriver game) => game.VisitTownMap();
+
+    [GalleryScreen(nameof(DCTaskUIView), Stage.Full)]
+    public static void TaskPopup(GameDriver game) => game.VisitTownMap().OpenTask(1);
+
+    [GalleryScreen("DCTaskUIView-daily", Stage.Full)]
+    public static void DailyPopup(GameDriver game) => game.VisitTownMap().OpenTask(DaoChangMapModel.Instance.dailyTask.Keys.Last());
+
+    [GalleryScreen(nameof(WarInfoUIView), Stage.Full)]
+    public static void BeforeTheFight(GameDriver game) => game.VisitTownMap().PrepareFight(1).SendClerk(0).Tap("BtnAddLittle").Tap("BtnAddLittle");
+
+    [GalleryScreen("WarInfoUIView-daily", Stage.Full)]
+    public static void BeforeADailyFight(GameDriver game) =>
+        game.VisitTownMap().PrepareFight(DaoChangMapModel.Instance.dailyTask.Keys.Last()).SendClerk(0);
+}
