@@ -20,10 +20,10 @@ internal static class BoxingTemplate
         view.rankEntry = RankEntry.Build();
         return Kit.Screen(
             counters.Pinned(Anchor.TopRight, -Edge, -34),
-            Kit.Column(18, Align.End,
+            Kit.Row(18, Align.End,
                 view.rankingBtn = Small(Icons.Get("mainUI/podium"), "Text_HudRanking"),
                 view.collectBtn = Small(Icons.Get("mainUI/medal"), "Text_HudCollection"),
-                view.curtomerBtn = Small(Portraits.Of(Portraits.Regular), "Text_HudGuests")).Pinned(Anchor.TopRight, -Edge, -140),
+                view.curtomerBtn = Small(Portraits.Of(Portraits.Regular), "Text_HudGuests")).Pinned(Anchor.BottomRight, -Edge, 30),
             view.exitBtn = Kit.Button("Text_DojoExit", ButtonStyle.Colored(Palette.Wood)).Named("btnExit").Pinned(Anchor.BottomLeft, Edge, 40),
             view.rankEntry.Node).Add(view).Node;
     }

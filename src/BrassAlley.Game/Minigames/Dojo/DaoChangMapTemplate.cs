@@ -87,7 +87,7 @@ internal static class DaoChangMapTemplate
     {
         var words = Kit.Column(0, Align.Start,
             Kit.Label(kind, TextStyles.SmallOnColor with { Size = 26, Color = Palette.Gold }),
-            marker.label = Kit.Label("", TextStyles.SmallOnColor with { Size = 30 }).AtMost(230));
+            marker.label = Kit.Label("", TextStyles.SmallOnColor with { Size = 30, MinScale = 0.6f }).AtMost(270));
         var body = Kit.Panel(BoxStyles.Raised(color, radius: 24), (14, 8), Kit.Row(8, Align.Center, Kit.Picture(Icons.Get(icon), 56), words));
         marker.taskBtn = Kit.Tappable(body.Node);
         return new Node("marker").With(body.Node.Pinned(Anchor.Center)).Add(marker).Node;

@@ -48,7 +48,7 @@ public static class DaoChangTemplate
     private static Node Training(int place, float x)
     {
         var equipment = DojoRoom.Equipment(place).Plus(new Animator(EquipmentGraph));
-        var holder = new Node($"spot{place}").At(x, 0, 0.4f).With(new Node("clerk"), equipment);
+        var holder = new Node($"spot{place}").At(x, 0, 0.4f).With(new Node("clerk").At(0, 0, -0.3f).Turned(0, 180), equipment);
         if (place == 0)
         {
             holder.With(DojoRoom.Glove().Hidden());

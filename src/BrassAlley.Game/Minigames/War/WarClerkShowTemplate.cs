@@ -28,7 +28,7 @@ internal static class WarClerkShowTemplate
     {
         item.imgBg = Kit.Picture(null, CardWidth, CardHeight);
         item.imgIcon = Kit.Picture(null, 200).Pinned(Anchor.Top, y: -18);
-        item.txtName = Kit.CenteredLabel("", TextStyles.SmallOnColor with { Size = 32 }).Spanning(Anchor.Bottom, y: 70, sideMargin: 12);
+        item.txtName = Kit.CenteredLabel("", TextStyles.SmallOnColor with { Size = 32 }).Spanning(Anchor.Bottom, y: 82, sideMargin: 12);
         var fight = Kit.Amount(Icons.Get("mainUI/img_warzhanli"), style: TextStyles.OnColor with { Size = 38, Color = Palette.Gold }, along: Align.Center);
         item.txtFightValue = fight.Label;
         item.txtRestTime = Kit.CenteredLabel("", TextStyles.SmallOnColor with { Size = 30 });
@@ -38,7 +38,7 @@ internal static class WarClerkShowTemplate
             item.imgBg.Node,
             item.imgIcon.Node,
             item.txtName.Node,
-            fight.Node.Pinned(Anchor.Bottom, y: 16, pivot: Anchor.Bottom),
+            fight.Node.Pinned(Anchor.Bottom, y: 26, pivot: Anchor.Bottom),
             Badge(Palette.Wine, item.txtRestTime, KitIcons.Clock).Pinned(Anchor.TopLeft, 8, -8, Anchor.TopLeft),
             Badge(Palette.Blue, item.txtStudyTime, Icons.Get("dojo/training")).Pinned(Anchor.TopLeft, 8, -8, Anchor.TopLeft)).Sized(CardWidth, CardHeight);
         item.button = Kit.Tappable(card);

@@ -115,6 +115,7 @@ public sealed class WarInfoUIController()
         quality = customers.GetInfoByID(id)?.quality ?? 0,
     };
 
+    /// <summary>A figure's portrait, or the blank one for a figure that has none.</summary>
     private static Sprite? Portrait(string name) =>
-        Assets.Inst.loadSprite(Assets.Roles, FigurePictures.PortraitPrefix + name) ?? Assets.Inst.loadSprite(Assets.Roles, FigurePictures.PortraitPrefix + 0);
+        Assets.Inst.loadSprite(Assets.Roles, FigurePictures.PortraitPrefix + (Cast.Looks.ContainsKey(name) ? name : "0"));
 }
