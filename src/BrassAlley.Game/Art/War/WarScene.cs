@@ -41,7 +41,8 @@ internal static class WarScene
         director.mActorCountainer = new Node("actors");
         director.mLightCountainer = new Node("lights");
         app.mRecycle = new Node("recycle").Hidden();
-        app.effectCanvas = new Node("faces");
+        // Turned like the camera, so that flattening a face onto it keeps the face where it shows on screen.
+        app.effectCanvas = new Node("faces").Turned(CameraPitch);
         return root.Plus(config).Plus(app).With(
             new Node("cameraHome").At(home.X, home.Y, home.Z).With(camera.Node),
             WarStage.Build(),
@@ -137,5 +138,5 @@ public static class WarTuning
     public const float AttackRadius = 1.4f;
 
     /// <summary>Below the attack radius, or pushing apart would hold fighters out of reach.</summary>
-    public const float MinFriendDistance = 0.9f;
+    public const float MinFriendDistance = 0.8f;
 }

@@ -166,10 +166,16 @@ public sealed class AppMgr : Component
         }
     }
 
+    // Ended at once, so that its own timer cannot later clear the bookkeeping of a newer face.
     private void Hide(Node face)
     {
-        face.Active = false;
         tween = null;
+        if (face.Get<EffectController>() is { } effect)
+        {
+            effect.Des();
+        }
+
+        face.Active = false;
         HideMake();
     }
 

@@ -302,6 +302,13 @@ public sealed class Director : BaseActor
             fighter.changeState(BaseStatesName.GO_AND_SEARCH);
         }
 
+        // A side with nobody on it has lost before it starts; waiting for it would never end.
+        if (mEnemys.Count == 0 || mPlayers.Count == 0)
+        {
+            changeState(mEnemys.Count == 0 ? WIN : LOSE);
+            return;
+        }
+
         var side = BaseTools.getRandom(0, 100) > 50 ? mPlayers : mEnemys;
         if ((side.Find(HasStick) ?? side.FirstOrDefault()) is { } angry)
         {

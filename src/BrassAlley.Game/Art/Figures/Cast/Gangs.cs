@@ -58,7 +58,7 @@ internal static class Gangs
             Face = new(EyeShape.Lashes, BrowShape.Raised, MouthShape.Lips),
             Head = head => head.Hair(Plum.Darker(0.4f), volume: 0.08f, hatted: true).Shades(Gold, Black)
                 .Worn(hat => hat.BrimmedHat(Plum, Gold, brim: 0.72f, height: 0.34f), height: 0.24f, roll: -8),
-            Body = body => body.Skirt(Magenta, hem: 0.1f, flare: 0.44f, trim: Gold).Fur(Lilac).Necklace(Gold),
+            Body = body => body.Skirt(Magenta, hem: 0.1f, flare: 0.44f, trim: Gold).Fur(Lilac),
         },
 
         // The Dockside Hooks: sailors in stripes and woolly hats.
@@ -73,7 +73,7 @@ internal static class Gangs
         {
             Build = Build.Stout,
             Face = new(EyeShape.Narrow, BrowShape.Cross, MouthShape.Grin),
-            Head = head => head.Hair(Black, volume: 0.02f).Beard(Black, 0.12f).PeakedCap(Navy, Snow, 0.22f),
+            Head = head => head.Hair(Black, volume: 0.02f).Stubble(Umber).PeakedCap(Navy, Snow, 0.22f),
             Body = body => body.Vee(Snow, 0.6f).Neckerchief(Red),
         },
         ["hook_boss"] = new(Fair, Navy, Navy)
@@ -81,9 +81,9 @@ internal static class Gangs
             Build = Build.Huge,
             Gloves = Snow,
             Face = new(EyeShape.Narrow, BrowShape.Cross, MouthShape.Hidden) { BrowColor = Snow },
-            Head = head => head.Hair(Snow, volume: 0.03f).Beard(Snow, 0.3f, 0.85f).Moustache(Snow, 0.05f)
+            Head = head => head.Hair(Snow, volume: 0.03f).Beard(Snow, 0.3f, 0.85f)
                 .PeakedCap(Snow, Gold, 0.3f),
-            Body = body => body.DoubleBreasted(Gold).ShoulderPads(Gold, 0.22f).Belt(Black, Gold),
+            Body = body => body.DoubleBreasted(Gold).Belt(Black, Gold),
         },
 
         // The Neon Serpents: electric green and dark glasses, even at night.
