@@ -90,8 +90,8 @@ public sealed partial class MainUI
 
     public void OpenBoxingView() => Global.Controller<BoxingCtrl>().OpenWindow();
 
-    // Pending: setting the war's director up on map 1 with one henchman and a fight value of 2000, against five of enemy 2
-    public void OpenWarView() => Global.Controller<WarCtrl>().OpenWindow();
+    /// <summary>A practice brawl: one henchman worth 2000 against five of the Rust Rats' sluggers.</summary>
+    public void OpenWarView() => WarEntry.Start(1, [], 1, 2000, [2], [5]);
 
     private static void PlayOpenSound() => AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
 

@@ -1,4 +1,21 @@
 namespace BrassAlley.Game.Minigames;
 
-// Pending: the war battle.
-public sealed class WarCtrl() : BaseController("WarView", "Prefab/UI/BattleUI/WarUI");
+/// <summary>The heads-up display of a war fight.</summary>
+public sealed class WarCtrl() : BaseController<WarView, WarModel>(nameof(WarView), WarTemplate.Path)
+{
+    /// <summary>Opens the fight's display over the battle scene.</summary>
+    public override WarView? OpenWindow()
+    {
+        var view = OpenWindowBattle();
+        DataManager.Instance.isFps = true;
+        UIManager.Instance.ChangeCurrentScene(EScene.Battle);
+        view?.init();
+        return view;
+    }
+}
+
+/// <summary>The fight's display keeps no data of its own.</summary>
+public sealed class WarModel : BaseModel
+{
+    public static WarModel Instance => Global.Controller<WarCtrl>().Model;
+}

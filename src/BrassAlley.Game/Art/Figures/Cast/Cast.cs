@@ -9,6 +9,9 @@ public static class Cast
     public const string Instructor = "instructor";
 
     public static IReadOnlyDictionary<string, Look> Looks { get; } =
-        new[] { Townsfolk.Looks, Professionals.Looks, Eccentrics.Looks, Legends.Looks, SpecialVisitors.Looks, Household.Looks }
+        new[]
+        {
+            Townsfolk.Looks, Professionals.Looks, Eccentrics.Looks, Legends.Looks, SpecialVisitors.Looks, Household.Looks, Gangs.Looks,
+        }
             .SelectMany(group => group).ToDictionary();
 }
