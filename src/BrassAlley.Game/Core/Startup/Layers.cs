@@ -16,6 +16,9 @@ public static class Layers
     /// <summary>Models that are shown live inside a panel, each through a camera of its own.</summary>
     public static readonly Layer Preview = new(9);
 
+    /// <summary>The street of the shooting fight, which its own camera draws and its shots hit.</summary>
+    public static readonly Layer Shooting = new(10);
+
     /// <summary>The layer that tables and tools call by a name, if there is one.</summary>
     public static Layer? Find(string name) => name switch
     {
