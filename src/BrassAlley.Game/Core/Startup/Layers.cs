@@ -19,6 +19,9 @@ public static class Layers
     /// <summary>The war's stage, flashes and faces, which its own camera draws with the two sides.</summary>
     public static readonly Layer War = new(10);
 
+    /// <summary>The street of the shooting fight, which its own camera draws and its shots hit.</summary>
+    public static readonly Layer Shooting = new(11);
+
     /// <summary>The layer that tables and tools call by a name, if there is one.</summary>
     public static Layer? Find(string name) => name switch
     {

@@ -1,4 +1,27 @@
 namespace BrassAlley.Game.Minigames;
 
-// Pending: the shooting fight.
-public sealed class BattleCtrl() : BaseController("BattleView", "Prefab/UI/BattleUI/BattleUI");
+/// <summary>The HUD of the shooting fight.</summary>
+public sealed class BattleCtrl() : BaseController<BattleView, BattleModel>(nameof(BattleView), BattleTemplate.Path)
+{
+    /// <summary>Opens the HUD on the mini-games' root and makes the fight the scene whose sounds play.</summary>
+    public override BattleView? OpenWindow()
+    {
+        if (OpenWindowBattle() is not { } view)
+        {
+            return null;
+        }
+
+        DataManager.Instance.isFps = true;
+        UIManager.Instance.ChangeCurrentScene(EScene.Battle);
+        view.init();
+        return view;
+    }
+}
+
+/// <summary>The HUD keeps nothing of its own.</summary>
+public sealed class BattleModel : BaseModel
+{
+    public static BattleModel? Instance => PerGame<BattleModel>.Value;
+
+    public override void DataInit() => PerGame<BattleModel>.Value = this;
+}

@@ -1,4 +1,91 @@
 namespace BrassAlley.Game.Minigames;
 
-// Pending: the shooting fight's result.
-public sealed class FpsResultController() : BaseController("FpsResultView", "Prefab/UI/AdGetUI/FpsResultView");
+/// <summary>What the fight won or lost, paid when the player confirms.</summary>
+public sealed class FpsResultController() : BaseController<FpsResultView, FpsResultModel>(nameof(FpsResultView), FpsTemplates.ResultPath)
+{
+    public FpsResultView? view;
+
+    public override FpsResultView? OpenWindow() => view = base.OpenWindow();
+}
+
+public sealed class FpsResultModel : BaseModel
+{
+    public const int WonReputation = 200;
+
+    public List<ToolsData> rewardData = [];
+
+    /// <summary>The gold that a win pays.</summary>
+    public double num1;
+
+    /// <summary>The gold that a loss costs, as a loss.</summary>
+    public double num2;
+
+    private const double Least = 1000;
+    private const double WinInRewards = 5;
+    private const double LossInRewards = 2;
+
+    public static FpsResultModel Instance => Global.Controller<FpsResultController>().Model;
+
+    public void InitRewardData()
+    {
+        var rewards = Player.Instance.GiveRewards;
+        num1 = Math.Max(Least, WinInRewards * rewards);
+        num2 = Math.Min(-Least, -LossInRewards * rewards);
+    }
+}
+
+public sealed class FpsResultView : BaseView<FpsResultController>
+{
+    public KitAmount successMoneyNum = null!;
+    public KitAmount successPresideNum = null!;
+    public KitAmount failNum = null!;
+    public KitButton confirmBtn = null!;
+    public Node successNode = null!;
+    public Node failNode = null!;
+
+    private const int FlyingIcons = 6;
+    private const float FlyingSpeed = 15;
+
+    public static FpsResultView? Instance => Global.Controller<FpsResultController>().View;
+
+    private static FpsResultModel Model => FpsResultModel.Instance;
+
+    public void InitUI()
+    {
+        Model.InitRewardData();
+        var won = Player.Instance.IsPassFps;
+        (successNode.Active, failNode.Active) = (won, !won);
+        var invariant = System.Globalization.CultureInfo.InvariantCulture;
+        successMoneyNum.Text = string.Format(invariant, "+{0}", Model.num1);
+        successPresideNum.Text = string.Format(invariant, "+{0}", FpsResultModel.WonReputation);
+        failNum.Text = string.Format(invariant, "{0}", Model.num2);
+    }
+
+    public void ConfirmFunc()
+    {
+        var data = DataManager.Instance;
+        var from = confirmBtn.Node.Position;
+        if (Player.Instance.IsPassFps)
+        {
+            data.UpdateMoney(Model.num1);
+            data.UpdateReputation(FpsResultModel.WonReputation);
+            EffectManager.Instance.GetFlutterEffect(from, FlyingIcons, itemType.popularity, FlyingSpeed);
+            AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_FlyGolds);
+            EffectManager.Instance.GetFlutterEffect(from, FlyingIcons, itemType.gold, FlyingSpeed);
+        }
+        else
+        {
+            data.UpdateMoney(Model.num2);
+            AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
+        }
+
+        Close();
+    }
+
+    protected override void Start()
+    {
+        Btn(confirmBtn, ConfirmFunc);
+        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
+        InitUI();
+    }
+}

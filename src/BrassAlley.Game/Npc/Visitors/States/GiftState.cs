@@ -28,6 +28,9 @@ public sealed class NpcGetMoneyOrReputationState : GiftState
         var cups = Global.Controller<GuessShareUIController>();
         var isReputation = Dice.Value < ReputationChance;
         cups.OpenWindow();
-        cups.SetGuessShareReward(owner.data.id, isReputation, Draw(isReputation ? owner.Rewards.getReputation : owner.Rewards.gold));
+        cups.SetGuessShareReward(
+            owner.data.id,
+            isReputation ? GuessShareUIController.Reputation : GuessShareUIController.Money,
+            Draw(isReputation ? owner.Rewards.getReputation : owner.Rewards.gold));
     }
 }
