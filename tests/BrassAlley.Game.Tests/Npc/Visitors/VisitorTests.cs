@@ -126,6 +126,31 @@ public sealed class VisitorTests : IDisposable
         AssertLeaves(troublemaker);
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void A_bouncer_spends_a_use_only_when_his_kick_drives_the_thief_out(bool kicksFirst, int uses)
+    {
+        const int Bouncer = 26, TapsBesideAKick = 5;
+        var (thief, spent) = (game.Invite(VisitorIds.Thief), 0);
+        Global.Events.AddEvent(ClerkControl.UseEvent(EClerkSouvenirsType.驱逐捣乱的客人), _ => spent++);
+        thief.View.clerkNpcId = Bouncer;
+
+        if (kicksFirst)
+        {
+            thief.View.Click(isClerk: true);
+        }
+
+        Tap(thief, TapsBesideAKick);
+        if (!kicksFirst)
+        {
+            thief.View.Click(isClerk: true);
+        }
+
+        Assert.True(thief.IsLeaving);
+        Assert.Equal(uses, spent);
+    }
+
     [Fact]
     public void Each_visitor_is_introduced_once_and_in_turn()
     {
