@@ -48,6 +48,18 @@ public sealed class VisitorTests : IDisposable
         Assert.Equal(money, Player.Money);
     }
 
+    [Fact]
+    public void A_tap_on_the_henchman_rings_once_and_opens_the_fight()
+    {
+        var henchman = game.Invite(VisitorIds.Henchman);
+        var rings = 0;
+        AudioBridge.PlayHook = (clip, _) => rings += clip == AudioBridge.GetLoadPath(EAudioClipName.Eff_UnlockPlaneNumber) ? 1 : 0;
+
+        Tap(henchman, times: 1).Wait(0.5);
+        Assert.Equal(1, rings);
+        Assert.NotNull(Global.Controller<FPSGameUIController>().View);
+    }
+
     [Theory]
     [InlineData(10, 5000, 4000)]
     [InlineData(30, 5000, 3500)]
