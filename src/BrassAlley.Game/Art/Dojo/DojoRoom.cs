@@ -9,7 +9,7 @@ public static class DojoRoom
     public static readonly float[] PlaceX = [-4.5f, -1.5f, 1.5f, 4.5f];
     public const float ExitX = -7.4f, DoorX = 7.4f, HalfLength = 9.6f;
 
-    private const float FloorDepth = 15, WallHeight = 6.6f;
+    private const float FloorDepth = 15, WallHeight = 6.6f, PostSpacing = 1.9f, DoorwayHalfWidth = 1.4f;
 
     private static readonly Color Plank = Color.Hex(0xC98F56), Tatami = Color.Hex(0xD9C98A), Plaster = Color.Hex(0xF2E3C4);
 
@@ -21,7 +21,9 @@ public static class DojoRoom
         .Box((HalfLength * 2 + 2, 0.6f, 0.32f), (0, 0.3f, 3.05f), DarkWood, finish: Finish.Plain)
         .Box((HalfLength * 2 + 2, 0.25f, 0.34f), (0, 4.5f, 3.0f), DarkWood, finish: Finish.Plain)
         .Box((HalfLength * 2 + 2, 0.4f, 0.34f), (0, WallHeight - 0.2f, 3.0f), DarkWood, finish: Finish.Plain)
-        .Repeat(11, (wall, i) => wall.Box((0.22f, WallHeight, 0.36f), (-HalfLength + 0.3f + i * 1.9f, WallHeight / 2, 2.98f), Wood.Darker(0.2f)))
+        .Repeat(11, (wall, i) => ClearOfDoorway(PostX(i))
+            ? wall.Box((0.22f, WallHeight, 0.36f), (PostX(i), WallHeight / 2, 2.98f), Wood.Darker(0.2f))
+            : wall)
         .Repeat(5, (wall, i) => wall.Group(window => window
             .Box((1.1f, 0.8f, 0.05f), default, Color.Hex(0x9FD3E8), finish: Finish.Plain)
             .Box((0.06f, 0.8f, 0.06f), (0, 0, -0.03f), DarkWood)
@@ -29,6 +31,11 @@ public static class DojoRoom
         .Repeat(3, (wall, i) => wall.Group(banner => banner
             .Box((0.9f, 1.6f, 0.05f), (0, 0, 0), i == 1 ? Red : Teal)
             .Disc(0.28f, (0, 0.2f, -0.03f), Cream, turn: (-90, 0, 0)), at: (-3f + i * 3f, 3.6f, 2.9f))));
+
+    private static float PostX(int post) => -HalfLength + 0.3f + post * PostSpacing;
+
+    /// <summary>A wall post would stand in the doorway's opening, in front of the dark beyond.</summary>
+    private static bool ClearOfDoorway(float x) => Math.Abs(x - DoorX) > DoorwayHalfWidth;
 
     public static Node Exit() => ModelView.Of("exit", "dojo/exit", () => new Model()
         .Box((1.7f, 3.2f, 0.2f), (0, 1.6f, 2.85f), DarkWood)
