@@ -83,6 +83,19 @@ public sealed class DojoRoomTests : IDisposable
     }
 
     [Fact]
+    public void A_board_that_no_longer_knows_the_player_asks_for_a_name_in_the_dojo()
+    {
+        GameManager.Instance.isGuitaiLv3 = true;
+        Player.Instance.rankName = "Brassy";
+        PerGame<HttpClient>.Value = new HttpClient(new ForgetfulBoard());
+        game.VisitDojo().Tap("rankingBtn").Wait(1);
+
+        Assert.Equal("", Player.Instance.rankName);
+        Assert.True(BoxingView.Present!.goInitRankName.IsActiveInScene);
+        Assert.False(MainUI.instance!.goInitRankName.IsActiveInScene);
+    }
+
+    [Fact]
     public void Toasts_and_advert_windows_show_over_the_room()
     {
         game.VisitDojo();
@@ -93,5 +106,15 @@ public sealed class DojoRoomTests : IDisposable
         Global.Controller<WindowADUIController>().OpenWindow(new AdvertRequest("AD2", _ => { }, null, true));
         game.Wait(0.5);
         Assert.True(Global.Controller<WindowADUIController>().View is { IsAlive: true } advert && Sight.TapPoint(advert.Node) is not null);
+    }
+
+    /// <summary>A leaderboard that has lost the player's entry and holds nobody else.</summary>
+    private sealed class ForgetfulBoard : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.OK)
+            {
+                Content = new StringContent(request.RequestUri!.AbsolutePath.Contains("view_user", StringComparison.Ordinal) ? RankNet.NoEntry : "[]"),
+            });
     }
 }
