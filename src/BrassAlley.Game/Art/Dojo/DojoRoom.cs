@@ -81,12 +81,15 @@ public static class DojoRoom
     public static Node Foreground() => ModelView.Of("foreground", "dojo/foreground", () => new Model()
         .Box((HalfLength * 2, 0.04f, 1.2f), (0, 0.02f, FrontRow + 0.2f), Red.Darker(0.1f), finish: Finish.Plain)
         .Repeat(2, (front, i) => front.Add(Bench(), at: (-6f + i * 12f, 0, FrontRow)))
-        .Repeat(4, (front, i) => front.Add(Plant(), at: (-8.6f + i * 5.7f, 0, FrontRow - 0.3f)))
-        .Add(BatRack(), at: (-1.6f, 0, FrontRow))
-        .Add(Cooler(), at: (2.2f, 0, FrontRow)));
+        .Repeat(4, (front, i) => front.Add(Plant(), at: (PlantX[i], 0, FrontRow - 0.3f)))
+        .Add(BatRack(), at: (-1.4f, 0, FrontRow))
+        .Add(Cooler(), at: (1.2f, 0, FrontRow)));
 
     /// <summary>How far the front row stands from the places, toward the camera.</summary>
     private const float FrontRow = -4.2f;
+
+    /// <summary>Plants between the benches, the rack and the cooler, never against them.</summary>
+    private static readonly float[] PlantX = [-8.6f, -3.6f, 3.6f, 8.6f];
 
     private static Model Bench() => new Model()
         .Shadow(2.6f, 0.9f)
