@@ -2,7 +2,7 @@
 
 PLAY_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3
   libxrandr2 libxss1 libxtst6 fonts-noto-cjk)
-TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xdotool)
+TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xdotool x11-utils)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

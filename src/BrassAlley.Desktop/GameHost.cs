@@ -14,6 +14,9 @@ public sealed class GameHost
     private const int UnfocusedFrameRate = 30;
     private const int MinimisedFrameRate = 5;
 
+    /// <summary>What the program prints, when asked to, as the loading screen first reaches the window.</summary>
+    public const string LoadingShownLine = "loading screen shown";
+
     private readonly GlWindow window;
     private readonly Runtime runtime;
     private readonly WindowEvents events;
@@ -29,7 +32,8 @@ public sealed class GameHost
         ? MinimisedFrameRate
         : Math.Min(window.HasFocus ? runtime.TargetFrameRate : UnfocusedFrameRate, window.RefreshRate);
 
-    public static void Run(string dataFolder, LaunchSettings settings)
+    /// <param name="reportsLoading">Whether to print <see cref="LoadingShownLine"/> on stdout.</param>
+    public static void Run(string dataFolder, LaunchSettings settings, bool reportsLoading = false)
     {
         using var claim = UserFolders.Claim(dataFolder);
         using var window = new GlWindow("Brass Alley", visible: true);
@@ -43,10 +47,10 @@ public sealed class GameHost
             CaptureScreen = file => Png.Write(file, renderer.Capture()),
             LogSink = (level, line) => Console.Error.WriteLine($"[{level}] {line}"),
         });
-        new GameHost(window, runtime).Play(settings, renderer);
+        new GameHost(window, runtime).Play(settings, renderer, reportsLoading);
     }
 
-    private void Play(LaunchSettings settings, Renderer renderer)
+    private void Play(LaunchSettings settings, Renderer renderer, bool reportsLoading)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAfterThisFrame);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAfterThisFrame);
@@ -70,6 +74,11 @@ public sealed class GameHost
                 renderer.Draw(viewport.Width, viewport.Height);
                 renderer.Present(viewport);
                 window.Swap();
+                if (reportsLoading && Global.Controller<LoadingController>().View is not null)
+                {
+                    Console.WriteLine(LoadingShownLine);
+                    reportsLoading = false;
+                }
             }
 
             GlWindow.Rest(TimeSpan.FromSeconds(1.0 / FrameRate) - Stopwatch.GetElapsedTime(start));

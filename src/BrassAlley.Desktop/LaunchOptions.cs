@@ -13,6 +13,7 @@ public sealed class LaunchOptions
     private readonly Option<bool> clearData = new("--clear-data") { Description = "Delete the saves and start a new game." };
     private readonly Option<bool> testAd = new("--test-ad") { Description = "Show the test advert while adverts are switched off." };
     private readonly Option<bool> testSchedule = new("--test-schedule") { Description = "Count subscriptions in seconds, not hours." };
+    private readonly Option<bool> reportLoading = new("--report-loading") { Description = $"Print \"{GameHost.LoadingShownLine}\" once the loading screen is on show." };
     private readonly Option<string> leaderboard = NewLeaderboardOption();
     private readonly Option<string> passPhrase = NewPassPhraseOption();
 
@@ -24,13 +25,16 @@ public sealed class LaunchOptions
 
     public void AddTo(Command command)
     {
-        foreach (var option in (Option[])[dataFolder, debug, clearData, testAd, testSchedule, leaderboard, passPhrase])
+        foreach (var option in (Option[])[dataFolder, debug, clearData, testAd, testSchedule, reportLoading, leaderboard, passPhrase])
         {
             command.Add(option);
         }
     }
 
     public string? DataFolder(ParseResult arguments) => arguments.GetValue(dataFolder)?.FullName;
+
+    /// <summary>Whether the program tells the one who started it when its first screen is up, for timing the launch.</summary>
+    public bool ReportsLoading(ParseResult arguments) => arguments.GetValue(reportLoading);
 
     public LaunchSettings Settings(ParseResult arguments) => new()
     {

@@ -8,7 +8,8 @@ command.SetAction(arguments =>
 {
     try
     {
-        GameHost.Run(options.DataFolder(arguments) ?? UserFolders.DefaultDataFolder, options.Settings(arguments));
+        GameHost.Run(
+            options.DataFolder(arguments) ?? UserFolders.DefaultDataFolder, options.Settings(arguments), options.ReportsLoading(arguments));
         return 0;
     }
     catch (LaunchException exception)

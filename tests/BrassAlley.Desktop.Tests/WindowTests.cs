@@ -10,7 +10,8 @@ public sealed class WindowTests : IDisposable
     public void A_click_in_the_real_window_starts_the_game_and_a_terminate_signal_saves_it()
     {
         using var display = new VirtualDisplay();
-        using var game = Play(display.Name, "--debug");
+        using var game = Play(display.Name, "--debug", "--report-loading");
+        game.WaitForLine(GameHost.LoadingShownLine);
         game.WaitForLine(UmManagement.Event_LogInFrist);
 
         // A wider window, so that the click has to find its way through the letterbox.

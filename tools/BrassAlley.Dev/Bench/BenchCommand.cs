@@ -5,42 +5,80 @@ using BrassAlley.Desktop.Rendering;
 
 namespace BrassAlley.Dev;
 
-/// <summary>Measures the full venue in the window's own renderer, at half the design size.</summary>
+/// <summary>
+/// Measures the full venue during a fever in the window's own renderer, at half the design size, then the built program
+/// from outside. Prints a line "name: number" for each figure, and a line "over: ..." for each that is past its budget.
+/// </summary>
 internal static class BenchCommand
 {
     private const int Width = Screen.Width / 2;
     private const int Height = Screen.Height / 2;
     private const int WarmUpFrames = 120;
     private const int Frames = 600;
-    private const int SecondsToFillUp = 120;
+    private const double SecondsBetweenMoves = 0.5;
+    private const double MostSecondsToFever = 3600;
+    private static readonly TimeSpan LoadingSettles = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Minimising = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan MinimisedSpan = TimeSpan.FromSeconds(5);
+
+    /// <summary>The most that each figure may be.</summary>
+    private static readonly Dictionary<string, double> Budgets = new()
+    {
+        ["logic_ms_p99"] = 1,
+        ["alloc_bytes_per_frame"] = 2048,
+        ["frame_ms_p50"] = 25,
+        ["panel_open_ms_max"] = 8,
+        ["start_ms"] = 2000,
+        ["rss_mb"] = 450,
+        ["minimised_cpu_percent"] = 5,
+    };
 
     [DevCommand]
     internal static Command Create()
     {
-        var command = new Command("bench", "Prints how fast the game runs, as lines \"name: number\".");
+        var command = new Command("bench", "Prints how fast the game runs, as lines \"name: number\", and the budgets it is over.");
         command.SetAction(_ => Run());
         return command;
     }
 
     private static void Run()
     {
+        var figures = new List<(string Name, double Value)>();
+        MeasureInside(figures);
+        MeasureOutside(figures);
+        foreach (var (name, value) in figures.Where(figure => Budgets.GetValueOrDefault(figure.Name, double.MaxValue) < figure.Value))
+        {
+            Console.WriteLine(Invariant($"over: {name} {value:0.##} > {Budgets[name]}"));
+        }
+    }
+
+    private static void MeasureInside(List<(string Name, double Value)> figures)
+    {
         var window = Studio.Window;
         using var renderer = new Renderer(window.Gl, smoothEdges: !window.IsSoftware);
         using (var empty = new Runtime(new RuntimeOptions { DataFolder = Path.GetTempPath() }))
         {
             Node.Spawn("camera").Add<Camera>();
-            Print("empty_frame_ms", Percentile(Time(Draw), 50));
+            Print(figures, "empty_frame_ms", Percentile(Time(Draw), 50));
         }
 
         using var game = new GameDriver(new DriveSetup { From = Stage.Full });
-        game.Wait(SecondsToFillUp);
-        Print("logic_ms_p99", Percentile(Time(() => game.Frame()), 99));
-        Print("frame_ms_p50", Percentile(Time(Frame), 50));
+        PlayUntilFever(game);
+        Print(figures, "logic_ms_p99", Percentile(Time(() => game.Frame()), 99));
+        Print(figures, "frame_ms_p50", Percentile(Time(Frame), 50));
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Time(Frame);
-        Print("alloc_bytes_per_frame", (GC.GetAllocatedBytesForCurrentThread() - allocated) / (WarmUpFrames + Frames));
-        Print("triangles", renderer.TriangleCount);
-        Print("rss_mb", Environment.WorkingSet / (1024.0 * 1024));
+        Print(figures, "alloc_bytes_per_frame", (GC.GetAllocatedBytesForCurrentThread() - allocated) / (WarmUpFrames + Frames));
+        if (!Player.Instance.isPlayfever)
+        {
+            throw new DriveException("The fever ended before the frames were measured.");
+        }
+
+        var panels = new PanelOpenings(game, Draw);
+        panels.OpenAll();
+        Print(figures, "panel_open_ms_max", panels.Slowest.Milliseconds);
+        Console.WriteLine($"panel_open_slowest: {panels.Slowest.Name}");
+        Print(figures, "rss_mb", Environment.WorkingSet / (1024.0 * 1024));
 
         void Frame()
         {
@@ -53,6 +91,39 @@ internal static class BenchCommand
             renderer.Draw(Width, Height);
             window.Gl.Finish();
         }
+    }
+
+    /// <summary>Minds the shop as a player would, picking up what drops, until the fever items fill the meter.</summary>
+    private static void PlayUntilFever(GameDriver game)
+    {
+        var player = RobotPlayer.Shopkeeper(game);
+        for (var seconds = 0.0; !Player.Instance.isPlayfever; seconds += SecondsBetweenMoves)
+        {
+            if (seconds > MostSecondsToFever)
+            {
+                throw new DriveException("No fever started within an hour of play.");
+            }
+
+            player.Move();
+            game.Wait(SecondsBetweenMoves);
+        }
+    }
+
+    private static void MeasureOutside(List<(string Name, double Value)> figures)
+    {
+        using var launched = new LaunchedGame();
+        Print(figures, "start_ms", launched.MillisecondsToLoading());
+        Thread.Sleep(LoadingSettles);
+        var running = launched.CpuPercent(Minimising);
+        launched.Minimise();
+        Thread.Sleep(Minimising);
+        var minimised = launched.CpuPercent(MinimisedSpan);
+        if (minimised > running / 2)
+        {
+            throw new DriveException(Invariant($"The window did not seem to minimise: {running:0} % of a core before, {minimised:0} % after."));
+        }
+
+        Print(figures, "minimised_cpu_percent", minimised);
     }
 
     /// <summary>The milliseconds that each run took, after warming up.</summary>
@@ -71,5 +142,11 @@ internal static class BenchCommand
 
     private static double Percentile(double[] values, int percent) => values.Order().ElementAt(values.Length * percent / 100);
 
-    private static void Print(string name, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.##}"));
+    private static void Print(List<(string Name, double Value)> figures, string name, double value)
+    {
+        figures.Add((name, value));
+        Console.WriteLine(Invariant($"{name}: {value:0.##}"));
+    }
+
+    private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 }
