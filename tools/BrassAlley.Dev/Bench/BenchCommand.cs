@@ -17,7 +17,7 @@ internal static class BenchCommand
     private const int Frames = 600;
     private const double SecondsBetweenMoves = 0.5;
     private const double MostSecondsToFever = 3600;
-    private static readonly TimeSpan LoadingSettles = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan IntoTheVenue = TimeSpan.FromSeconds(LoadView.LoadSeconds + 5);
     private static readonly TimeSpan Minimising = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan MinimisedSpan = TimeSpan.FromSeconds(5);
 
@@ -36,7 +36,7 @@ internal static class BenchCommand
     [DevCommand]
     internal static Command Create()
     {
-        var command = new Command("bench", "Prints how fast the game runs, as lines \"name: number\", and the budgets it is over.");
+        var command = new Command("bench", "Prints how fast the game runs, as lines \"name: number\", and what is over budget.");
         command.SetAction(_ => Run());
         return command;
     }
@@ -46,9 +46,12 @@ internal static class BenchCommand
         var figures = new List<(string Name, double Value)>();
         MeasureInside(figures);
         MeasureOutside(figures);
-        foreach (var (name, value) in figures.Where(figure => Budgets.GetValueOrDefault(figure.Name, double.MaxValue) < figure.Value))
+        foreach (var (name, value) in figures)
         {
-            Console.WriteLine(Invariant($"over: {name} {value:0.##} > {Budgets[name]}"));
+            if (Budgets.TryGetValue(name, out var limit) && value > limit)
+            {
+                Console.WriteLine(Invariant($"over: {name} {value:0.##} > {limit}"));
+            }
         }
     }
 
@@ -113,14 +116,15 @@ internal static class BenchCommand
     {
         using var launched = new LaunchedGame();
         Print(figures, "start_ms", launched.MillisecondsToLoading());
-        Thread.Sleep(LoadingSettles);
+        launched.PressStart();
+        Thread.Sleep(IntoTheVenue);
         var running = launched.CpuPercent(Minimising);
         launched.Minimise();
         Thread.Sleep(Minimising);
         var minimised = launched.CpuPercent(MinimisedSpan);
         if (minimised > running / 2)
         {
-            throw new DriveException(Invariant($"The window did not seem to minimise: {running:0} % of a core before, {minimised:0} % after."));
+            throw new DriveException(Invariant($"The window did not minimise: {running:0} % of a core, then {minimised:0} %."));
         }
 
         Print(figures, "minimised_cpu_percent", minimised);

@@ -1,17 +1,19 @@
 using System.Diagnostics;
+using System.Globalization;
 using BrassAlley.Desktop;
 
 namespace BrassAlley.Dev;
 
 /// <summary>
-/// The built program, started as a player starts it, in a window on a display of its own and with a new data folder.
-/// It is watched from outside: its lines on stdout, its window, and the processor time that it uses.
+/// The built program, started as a player starts it, in a window on a display of its own, from a folder that holds the
+/// full venue's saves. It is watched and played from outside: its lines on stdout, its window, and the processor time it uses.
 /// </summary>
 internal sealed class LaunchedGame : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brass-alley-bench-");
+    private readonly Vector2 startButton;
     private readonly VirtualDisplay? display = VirtualDisplay.IsNeeded ? new VirtualDisplay() : null;
     private readonly Process process;
     private readonly TaskCompletionSource loadingShown = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -19,6 +21,14 @@ internal sealed class LaunchedGame : IDisposable
 
     public LaunchedGame()
     {
+        // Saved as of now, since the program runs on the real clock.
+        new GameDriver(new DriveSetup { DataFolder = folder.FullName, From = Stage.Full, Now = DateTime.Now }).Quit().Dispose();
+        using (var loading = new GameDriver(new DriveSetup { DataFolder = folder.FullName }))
+        {
+            startButton = new Sight().PointOf("btnStart");
+            loading.Kill();
+        }
+
         var start = new ProcessStartInfo("dotnet", [ProgramFile, "--data-dir", folder.FullName, "--report-loading"])
         {
             RedirectStandardOutput = true,
@@ -30,7 +40,7 @@ internal sealed class LaunchedGame : IDisposable
             start.Environment["WAYLAND_DISPLAY"] = null;
         }
 
-        // There may be no sound card; the game plays on without one, but the bench should not wait for one.
+        // Silent, so that the figures do not hang on whatever sound server the machine has or lacks.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         started = Stopwatch.GetTimestamp();
         process = Process.Start(start)!;
@@ -42,7 +52,7 @@ internal sealed class LaunchedGame : IDisposable
             }
         };
         process.ErrorDataReceived += (_, _) => { };
-        process.Exited += (_, _) => loadingShown.TrySetException(new DriveException("The game ended before its loading screen showed."));
+        process.Exited += (_, _) => loadingShown.TrySetException(new DriveException("The game ended before its loading screen."));
         process.EnableRaisingEvents = true;
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
@@ -80,14 +90,22 @@ internal sealed class LaunchedGame : IDisposable
         return 100 * (process.TotalProcessorTime - before) / Stopwatch.GetElapsedTime(start);
     }
 
+    /// <summary>Presses the loading screen's button, as a player does to go into the venue.</summary>
+    public void PressStart()
+    {
+        var window = Window();
+        var size = Run("xdotool", "getwindowgeometry", "--shell", window).Split('\n')
+            .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
+        var point = startButton * int.Parse(size["HEIGHT"], CultureInfo.InvariantCulture) / Screen.Height;
+        _ = Run("xdotool", "mousemove", "--window", window, Text((int)point.X), Text((int)point.Y), "click", "1");
+    }
+
     /// <summary>
     /// Minimises the window as a window manager does, by marking it hidden. A virtual display has no window manager to ask.
     /// </summary>
     public void Minimise()
     {
-        var window = Run("xdotool", "search", "--sync", "--pid", process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture))
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
-        _ = Run("xprop", "-id", window, "-f", "_NET_WM_STATE", "32a", "-set", "_NET_WM_STATE", "_NET_WM_STATE_HIDDEN");
+        _ = Run("xprop", "-id", Window(), "-f", "_NET_WM_STATE", "32a", "-set", "_NET_WM_STATE", "_NET_WM_STATE_HIDDEN");
     }
 
     public void Dispose()
@@ -105,6 +123,11 @@ internal sealed class LaunchedGame : IDisposable
         display?.Dispose();
         folder.Delete(recursive: true);
     }
+
+    private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    private string Window() =>
+        Run("xdotool", "search", "--sync", "--pid", Text(process.Id)).Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
 
     private string Run(string program, params string[] arguments)
     {

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace BrassAlley.Dev;
 
-/// <summary>Opens each panel of the main screen by a tap on its button, and times the frames of the opening without drawing.</summary>
+/// <summary>Opens each panel of the main screen by a tap on its button, and times the opening's frames without drawing.</summary>
 internal sealed class PanelOpenings(GameDriver game, Action draw)
 {
     private readonly RobotPlayer closer = new(game, new ClosePopups());
@@ -19,7 +19,8 @@ internal sealed class PanelOpenings(GameDriver game, Action draw)
         "btnAutoFetch", "btnHotelSelection", "btnOphelimity", "btnGodFather", "btnTaskTip",
     ];
 
-    private static readonly string[] DrawerButtons = ["btnSignIn", "btnWish", "btnBattle", "btnCollect", "btnRank", "btnSettings"];
+    private static readonly string[] DrawerButtons =
+        ["btnSignIn", "btnWish", "btnBattle", "btnCollect", "btnRank", "btnSettings"];
 
     /// <summary>The slowest opening, named by its button and the view it opened.</summary>
     public (string Name, double Milliseconds) Slowest { get; private set; } = ("none", 0);
@@ -88,7 +89,8 @@ internal sealed class PanelOpenings(GameDriver game, Action draw)
         }
     }
 
-    private static bool IsVenueCovered() => UiHits.At(Screen.Size / 2) is { } cover && cover.Camera == GameScene.Instance.MainCamera;
+    private static bool IsVenueCovered() =>
+        UiHits.At(Screen.Size / 2) is { } cover && cover.Camera == GameScene.Instance.MainCamera;
 
     private static IEnumerable<BaseView> OpenViews() =>
         new[] { Global.Inst.mUIRoot, Global.Inst.TopUIRoot }.SelectMany(root => root.Children)
