@@ -67,16 +67,18 @@ public sealed class WarCamera : BaseActor
         return both;
     }
 
-    // Each step is sized for a frame at 120 a second, so a flick coasts as far on any desktop.
+    // Each step is sized for a frame at 120 a second, so a flick coasts as far on any desktop. The curve is read in the
+    // middle of the step, which keeps long steps from cutting the coast short.
     private void Coast(float step)
     {
-        if (mTime >= mMoveCurveSeconds)
+        var middle = MathF.Max(0, mTime - step / 2);
+        if (middle >= mMoveCurveSeconds)
         {
             changeState(ConstState.Camera.FREE);
             return;
         }
 
-        var f = mMoveCurve.At(mTime) * step * CoastFrameRate;
+        var f = mMoveCurve.At(middle) * step * CoastFrameRate;
         if (MoveTo(Node.Position + new Vector3(f * mStartSpeedX, f * mStartSpeedY, 0)))
         {
             changeState(ConstState.Camera.FREE);
