@@ -14,7 +14,7 @@ internal static class WarScene
     private const int CameraOrder = 60;
 
     /// <summary>The point of the stage that the camera looks at from home.</summary>
-    private static readonly Vector3 StageMiddle = new(0, 0, 1.2f);
+    private static readonly Vector3 StageMiddle = new(0, 0, 2.6f);
 
     [Template(AppMgr.ScenePath)]
     public static Node WarMgr(AppMgr app, AppConfig config, Director director, WarCamera warCamera)
