@@ -68,7 +68,7 @@ internal static class WarScene
     {
         fighter.mMaxRunSpeed = 2.6f;
         fighter.mAttackEndWaitMaxSec = 0.9f;
-        return Fighter(fighter, Layers.Enemy, LayerName.PLAYER, hitFly: 0.45f, ring: Gold);
+        return Fighter(fighter, Layers.Enemy, LayerName.PLAYER, hitFly: 0.3f, ring: Gold);
     }
 
     /// <summary>A fighter's body: its side's ring, where heavy hits flash, and the box that blows land on.</summary>
