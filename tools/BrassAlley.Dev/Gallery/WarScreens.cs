@@ -46,3 +46,30 @@ internal static class WarScreens
         Result(game);
     }
 }
+
+/// <summary>A contact sheet of the brawlers' clips, a gang's boss with the bat in hand.</summary>
+internal static class WarSheets
+{
+    private const int PosesPerClip = 5;
+
+    [GallerySheet("war-clips")]
+    public static IEnumerable<Sprite> Clips() =>
+        from state in WarMotion.Graph.States.Keys
+        from moment in Enumerable.Range(0, PosesPerClip).Select(i => (i + 0.4f) / PosesPerClip)
+        select new ModelSprite($"{state} {moment:0.00}", new Vector2(256), () => Playing(state, moment))
+        {
+            Pitch = 30,
+            Yaw = -50,
+            Focus = (new Vector3(0, 0.7f, -0.4f), 4.4f),
+        };
+
+    private static Node Playing(string state, float moment)
+    {
+        var figure = Runtime.Current.Resources.Load<Template>(Figures.Folder + "hook_boss")!.Build();
+        var animator = figure.Require<Animator>();
+        animator.Graph = WarMotion.Graph;
+        animator.Play(state, moment);
+        Runtime.Current.Resources.Load<Template>(WarPaths.Bat)?.Instantiate(figure.Find(Bones.RightHandPath));
+        return figure;
+    }
+}
