@@ -22,6 +22,24 @@ public class WarFightTests
         return enemies.Zip(counts).Sum(kind => rows.getWarEnemyByID(kind.First)!.mFightValue * kind.Second);
     }
 
+    /// <summary>
+    /// Three fights in a row, each waiting for the last one's display to close. A beaten gang's boss is spared while one of
+    /// its men still stands, and now and then that man stays out of reach until the fight's length runs out and every
+    /// blow fells; so the stronger side must win two of three rather than every one.
+    /// </summary>
+    private static int Wins(GameDriver game, int mapID, List<int> bosses, int henchmen, float value,
+        List<int>? enemies = null, List<int>? counts = null)
+    {
+        var wins = 0;
+        for (var round = 0; round < 3; round++)
+        {
+            wins += Fight(game, mapID, bosses, henchmen, value, enemies, counts) ? 1 : 0;
+            game.WaitUntil(() => WarView.instance is null, 5);
+        }
+
+        return wins;
+    }
+
     /// <summary>A team of as many clerks as the task takes: twice the gang's value with henchmen, or half of it without.</summary>
     private static (List<int> Bosses, int Henchmen, float Value) Team(DojoData task, int gang, bool strong) =>
         ([.. Enumerable.Range(1, task.popNum)], strong ? task.popNum : 0, strong ? gang * 2f : gang / 2f);
@@ -38,7 +56,7 @@ public class WarFightTests
         var scene = ConfigManager.Get<WarConfig>().getWarSceneByID(id)!;
         var (bosses, henchmen, value) = Team(task, GangValue(scene.mEnemyIDList, scene.mEnemyNumList), strong);
 
-        Assert.Equal(strong, Fight(game, id, bosses, henchmen, value));
+        Assert.InRange(Wins(game, id, bosses, henchmen, value), strong ? 2 : 0, strong ? 3 : 1);
     }
 
     /// <summary>Each daily row with a gang drawn for one strength of the spread, from a rat to a gilded crew.</summary>
@@ -55,7 +73,7 @@ public class WarFightTests
         DaoChangMapModel.FillGang(task);
         var (bosses, henchmen, value) = Team(task.dojoData, GangValue(task.listEnemyID, task.listEnemyNum), strong);
 
-        Assert.Equal(strong, Fight(game, id, bosses, henchmen, value, task.listEnemyID, task.listEnemyNum));
+        Assert.InRange(Wins(game, id, bosses, henchmen, value, task.listEnemyID, task.listEnemyNum), strong ? 2 : 0, strong ? 3 : 1);
     }
 
     [Fact]
