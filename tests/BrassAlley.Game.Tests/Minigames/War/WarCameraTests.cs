@@ -41,7 +41,7 @@ public class WarCameraTests
         drag.pressDown(At(500, 400));
         drag.beginDrag(At(500, 400));
         drag.dragging(At(800, 400));
-        camera.myLatestUpdate(0.01f);
+        camera.myLatestUpdate(1 / 120f);
         drag.dragging(At(804, 400));
         drag.endDrag(At(804, 400));
 
@@ -49,8 +49,11 @@ public class WarCameraTests
         Assert.True(camera.isState(ConstState.Camera.FREE));
     }
 
-    [Fact]
-    public void A_flick_starts_a_coast_at_its_last_frames_speed_against_the_pointer()
+    /// <summary>A finger moving 4,800 pixels a second: 40 in a frame at 120 a second, 160 in one at 30.</summary>
+    [Theory]
+    [InlineData(120, 40)]
+    [InlineData(30, 160)]
+    public void A_flick_starts_a_coast_at_its_speed_against_the_pointer_whatever_the_frame_rate(int framesPerSecond, float lastFrame)
     {
         using var game = TestGame.Start(Stage.Venue);
         var camera = OpenCamera(game);
@@ -59,9 +62,9 @@ public class WarCameraTests
         drag.pressDown(At(500, 400));
         drag.beginDrag(At(500, 400));
         drag.dragging(At(560, 400));
-        camera.myLatestUpdate(0.01f);
-        drag.dragging(At(600, 400));
-        drag.endDrag(At(600, 400));
+        camera.myLatestUpdate(1f / framesPerSecond);
+        drag.dragging(At(560 + lastFrame, 400));
+        drag.endDrag(At(560 + lastFrame, 400));
 
         Assert.True(camera.isState(ConstState.Camera.SCROLLING));
         Assert.Equal(-40f / 200, camera.mStartSpeedX, 5);
