@@ -32,6 +32,14 @@ internal static class WarScreens
         game.WaitUntil(() => WarView.instance!.enemyList.Count + WarView.instance.playerList.Count > 0, 40).Wait(0.5);
     }
 
+    /// <summary>The winners cheer before the result comes up.</summary>
+    [GalleryScreen("WarView-cheer", Stage.Full)]
+    public static void Cheer(GameDriver game)
+    {
+        Brawl(game);
+        game.WaitUntil(() => AppMgr.Ins!.mDirector.isState(Director.WIN), 60).Wait(0.8);
+    }
+
     [GalleryScreen("WarView-won", Stage.Full)]
     public static void Won(GameDriver game)
     {
