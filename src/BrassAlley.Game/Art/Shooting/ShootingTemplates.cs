@@ -84,8 +84,10 @@ internal static class ShootingTemplates
             mWinEnemyNum = 12,
             mCarPosRate = 0.5f,
         };
-        var carModel = ModelView.Of("car", "shooting/car", ShootingProps.Car)
-            .Plus(new BoxCollider { Center = new Vector3(0, 0.9f, 0), Size = new Vector3(3.9f, 1.8f, 1.7f) });
+        // The body and the cabin stop shots apart, so that a gunman seen over the bonnet can be hit.
+        var carModel = ModelView.Of("car", "shooting/car", ShootingProps.Car).With(
+            new Node("carBody").Plus(new BoxCollider { Center = new Vector3(0, 0.6f, 0), Size = new Vector3(3.9f, 1.1f, 1.75f) }),
+            new Node("carCabin").Plus(new BoxCollider { Center = new Vector3(-0.2f, 1.45f, 0), Size = new Vector3(2.1f, 0.65f, 1.55f) }));
         car = new Node("Car").At(0, 0, 21.8f).With(new Node(ShootingProps.Body).With(carModel))
             .Plus(new Animator(ShootingProps.CarGraph)).Plus(new CarAnim());
         spawner.mCarAnim = car;
@@ -94,9 +96,9 @@ internal static class ShootingTemplates
         spawner.mEnemyBorn = new Node("EnemyBorn").With(
             Slot("open1", (-0.9f, 0, 4), stand: (-1.1f, 0, 24)),
             Slot("open2", (1.9f, 0, 4), stand: (1.4f, 0, 17.5f)),
-            Slot("open3", (0.2f, 0, 4), stand: (0.1f, 0, 13)),
-            Slot("cover1", (-2.4f, 0, 30.2f), standAttack: (-1.2f, 0, 30.4f)),
-            Slot("cover2", (2.6f, 0, 26.5f), standAttack: (1.5f, 0, 26.7f)),
+            Slot("open3", (0.2f, 0, 4), stand: (2.8f, 0, 13)),
+            Slot("cover1", (-2.4f, 0, 30.2f), standAttack: (-1.0f, 0, 30.3f)),
+            Slot("cover2", (2.6f, 0, 26.5f), standAttack: (1.3f, 0, 26.6f)),
             Slot("cornerL", (-8, 0, 23.6f), attack: (-5.4f, 0, 24)),
             Slot("cornerR", (8.2f, 0, 17.8f), attack: (5.3f, 0, 18)));
         return new Node("EnemyMgr").With(spawner.mEnemyBorn, spawner.mLeftCarEnemyPos, spawner.mRightCarEnemyPos).Add(spawner);
