@@ -19,6 +19,11 @@ internal static class ShootingTemplates
     private static readonly Vector3 Eyes = new(0, 2.4f, 48);
     private static readonly Vector3 LookingAt = new(0, 1.7f, 20);
 
+    // Low on the right and turned a little across, so that the player sees the side of the barrel and the cylinder.
+    private static readonly Vector3 GunAt = new(0.1f, -0.52f, 1.9f);
+    private static readonly Vector3 GunTurn = new(-6, -24, 0);
+    private const float GunScale = 0.7f;
+
     [Template(Folder + BattleMgr.TemplateName)]
     public static Node Street(BattleMgr battle, BattleInput input)
     {
@@ -68,8 +73,9 @@ internal static class ShootingTemplates
     {
         var flash = new Node("muzzleFlash").At(0, 0.07f, 0.9f).Hidden()
             .Plus(new Billboard { Sprite = Icons.Get("shooting/flash"), Height = 0.5f });
-        return ModelView.Of("revolver", "shooting/revolver", ShootingProps.Revolver).At(0.36f, -0.42f, 1.1f)
-            .With(flash).Plus(new Recoil { flash = flash });
+        var revolver = ModelView.Of("revolver", "shooting/revolver", ShootingProps.Revolver).At(GunAt.X, GunAt.Y, GunAt.Z).Scaled(GunScale);
+        revolver.LocalEulerAngles = GunTurn;
+        return revolver.With(flash).Plus(new Recoil { flash = flash });
     }
 
     private static EnemyMgr Spawner(out Node car)

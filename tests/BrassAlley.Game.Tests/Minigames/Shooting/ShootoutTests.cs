@@ -129,6 +129,34 @@ public sealed class ShootoutTests : IDisposable
         static int ShownBullets() => BattleView.instance!.mBulletList.Count(icon => icon.Active);
     }
 
+    [Theory]
+    [InlineData(EnemyBornData.KIND.OPEN, Enemy.STATE.WAIT)]
+    [InlineData(EnemyBornData.KIND.COVER, Enemy.STATE.STAND_UP_WAIT)]
+    [InlineData(EnemyBornData.KIND.CORNER, Enemy.STATE.TURN_OUT_WAIT)]
+    public void Gunmen_warn_with_a_shrinking_circle_before_a_hit_that_cracks_the_glass_and_takes_a_pip(
+        EnemyBornData.KIND kind, Enemy.STATE aiming)
+    {
+        game.StartShootout().WaitUntil(() => Battle.isFight());
+        Spawner.myDestroy();
+        Spawner.mCurBattleSceneData!.mMaxLeaveEnemyNum = 1;
+        Assert.True(Spawner.createEnemy(Spawner.mFreeBornPosList.FindIndex(slot => Spawner.mEnemyBornData![slot].Kind == kind)));
+        var gunman = Spawner.mEnemyList.Single();
+        var circle = gunman.mFocusCircle!.Node;
+
+        game.WaitUntil(() => gunman.State == aiming && circle.Active, 20).Frame();
+        var widest = circle.LocalScale.X;
+        game.Wait(0.6);
+        Assert.InRange(circle.LocalScale.X, gunman.mFocusCircleMinScale, widest - 0.5f);
+        Assert.Equal(Gun.mHPMax, Gun.mHP);
+
+        game.WaitUntil(() => Gun.mHP < Gun.mHPMax, 10);
+        Assert.False(circle.Active);
+        Assert.Equal(Gun.mHPMax - gunman.mData.mAttack, Gun.mHP);
+        Assert.Equal(Gun.mHP, BattleView.instance!.mBloodList.Count(pip => pip.Active));
+        Assert.Contains(BattleView.instance.Node.SelfAndDescendants(), node => node is { Name: "Broken", IsActiveInScene: true });
+        Assert.True(BattleView.instance.mRedCover.Node.Active);
+    }
+
     [Fact]
     public void The_car_brings_two_gunmen_and_the_helicopters_gunman_falls_before_it_leaves()
     {
