@@ -85,9 +85,9 @@ internal static class ShootingTemplates
             mGravity = 9,
             mStartCreateEnemySec = 1,
             mCreateEnemyDisSec = 2.5f,
-            mCarInKillNum = 5,
-            mHelicopterInKillNum = 8,
-            mWinEnemyNum = 12,
+            mCarInKillNum = 6,
+            mHelicopterInKillNum = 10,
+            mWinEnemyNum = 16,
             mCarPosRate = 0.5f,
         };
         // The body and the cabin stop shots apart, so that a gunman seen over the bonnet can be hit.
