@@ -66,6 +66,26 @@ internal static class ShootingScreens
         game.Wait(4);
     }
 
+    [GalleryScreen("BattleView-won", Stage.Venue)]
+    public static void WonSign(GameDriver game)
+    {
+        game.StartShootout().WaitUntil(() => BattleMgr.Ins!.isFight()).Wait(3);
+        var spawner = BattleMgr.Ins!.mEnemyMgr!;
+        (spawner.mMaxEnemyNum, spawner.mKillEnemyNum) = (spawner.mWinEnemyNum, spawner.mWinEnemyNum - 1);
+        spawner.addKillNum();
+        game.Wait(0.6);
+    }
+
+    [GalleryScreen("BattleView-lost", Stage.Venue)]
+    public static void LostSign(GameDriver game)
+    {
+        game.StartShootout().WaitUntil(() => BattleMgr.Ins!.isFight()).Wait(3);
+        var gun = BattleMgr.Ins!.mPlayerMgr;
+        gun.doDamage(gun.mHP);
+        gun.changeState((int)PlayerMgr.STATE.DYING, false, false);
+        game.Wait(gun.mDyingSec + 0.6);
+    }
+
     [GalleryScreen("FpsResultView-won", Stage.Venue)]
     public static void Won(GameDriver game) => Result(game, won: true);
 

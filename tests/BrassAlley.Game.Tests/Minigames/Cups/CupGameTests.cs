@@ -91,6 +91,13 @@ public sealed class CupGameTests : IDisposable
         Assert.Equal(0, view.SwapsLeft);
         Assert.True(host.IsLeaving);
 
+        Open(GuessShareUIController.Money, 150);
+        view = View;
+        game.Tap("btnStart").WaitUntil(() => view.SwapsLeft is > 0 and < 15).Tap("btnClose");
+        var left = view.SwapsLeft;
+        game.Wait(3);
+        Assert.Equal(left, view.SwapsLeft);
+
         Player.ADFreeJumpCout = 0;
         Open(GuessShareUIController.Money, 150);
         view = View;
