@@ -13,6 +13,18 @@ public sealed class CupGameTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void Tapping_the_cup_player_opens_his_game_with_a_prize_from_his_range()
+    {
+        var host = game.Invite(VisitorIds.CupPlayer);
+        game.Tap(host.View).Wait(0.5);
+        var (type, amount) = Global.Controller<GuessShareUIController>().guessShareReward;
+        var range = type == GuessShareUIController.Reputation ? host.Rewards.getReputation : host.Rewards.gold;
+        Assert.InRange(amount, range.x, range.y - 1);
+        Assert.Equal(MoneyUnit.MoneyToStr(amount), game.TextOf("txtReward"));
+        Assert.True(game.Shows("btnStart"));
+    }
+
+    [Fact]
     public void The_prize_stays_under_its_cup_through_fifteen_to_nineteen_swaps_that_quicken_at_the_end()
     {
         Open(GuessShareUIController.Money, 150);

@@ -71,6 +71,10 @@ public sealed class ShootoutTests : IDisposable
         Assert.NotEmpty(Spawner.mEnemyList);
         Assert.Equal(0, Spawner.mKillEnemyNum);
         Assert.False(Player.IsPassFps);
+
+        // The cracks of the first fight went with its HUD; the new HUD gets cracks of its own.
+        game.WaitUntil(() => Gun.mHP < Gun.mHPMax, 30);
+        Assert.Contains(BattleView.instance!.Node.SelfAndDescendants(), node => node is { Name: "Broken", IsActiveInScene: true });
     }
 
     [Theory]
