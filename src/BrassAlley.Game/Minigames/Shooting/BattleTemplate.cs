@@ -48,10 +48,9 @@ internal static class BattleTemplate
 
     private static Node Reload(BattleView view)
     {
-        view.mCharger = Kit.Picture(Icons.Get("shooting/cylinder"), ReloadSize - 70);
-        view.mFillBulletBtn = Kit.CardButton(Kit.Holder("cylinder", view.mCharger).Sized(ReloadSize - 40, ReloadSize - 40))
-            .Named("mFillBulletBtn");
-        view.mFillBulletBtn.Node.Rect.Width = ReloadSize;
+        // Captioned like the tiles of the main screen; the cylinder turns a chamber with each shot.
+        view.mFillBulletBtn = Kit.TileButton(Icons.Get("shooting/cylinder"), "Text_ShootLoad", ReloadSize).Named("mFillBulletBtn");
+        view.mCharger = view.mFillBulletBtn.Icon;
         view.goTipAddBullet = Kit.Tag("Text_ShootReload", Palette.Red).Node.Plus(new Pulse()).Hidden();
         return Kit.Column(12, Align.Center,
             view.goTipAddBullet,
