@@ -48,9 +48,12 @@ internal static class BattleTemplate
 
     private static Node Reload(BattleView view)
     {
-        // Captioned like the tiles of the main screen; the cylinder turns a chamber with each shot.
+        // Captioned like the tiles of the main screen. The cylinder, which turns a chamber with each shot, is pinned by
+        // its middle so that it turns about it.
         view.mFillBulletBtn = Kit.TileButton(Icons.Get("shooting/cylinder"), "Text_ShootLoad", ReloadSize).Named("mFillBulletBtn");
         view.mCharger = view.mFillBulletBtn.Icon;
+        var rect = view.mCharger.Node.Rect;
+        view.mCharger.Pinned(Anchor.Top, rect.Offset.X, rect.Offset.Y - rect.Size.Y / 2, pivot: Anchor.Center);
         view.goTipAddBullet = Kit.Tag("Text_ShootReload", Palette.Red).Node.Plus(new Pulse()).Hidden();
         return Kit.Column(12, Align.Center,
             view.goTipAddBullet,
