@@ -22,7 +22,7 @@ internal static class DojoScreens
     public static void RightEnd(GameDriver game) => TrainEverywhere(game).PanDojo(DojoRoom.HalfLength);
 
     /// <summary>A clerk at every open place, the panel closed again.</summary>
-    private static GameDriver TrainEverywhere(GameDriver game)
+    internal static GameDriver TrainEverywhere(GameDriver game)
     {
         game.VisitTraining();
         for (var place = 0; place < Global.Controller<DCFitnessController>().CurrentOpenPosCount; place++)

@@ -79,7 +79,7 @@ public static class DojoRoom
         .BothSides(side => side.Box((0.3f, 3.4f, 0.3f), (0.9f, 1.7f, 2.8f), Red))
         .Box((1.5f, 3.1f, 0.05f), (0, 1.55f, 2.95f), Night, finish: Finish.Plain));
 
-    /// <summary>The part of a place's equipment that its animator moves: the bag, the belt, the bar.</summary>
+    /// <summary>The part of a place's equipment that its animator moves: the heavy bag, the belt, the speed bag.</summary>
     public const string SwingingPart = "moving";
 
     /// <summary>Where the clerk stands at each place and which way they face: turned to the equipment, and a little to the room.</summary>
@@ -96,7 +96,7 @@ public static class DojoRoom
 
     private const float TreadmillTurn = 145, TreadHeight = 0.26f;
 
-    /// <summary>The training equipment of each place: a heavy bag, a running machine, a bar with its rack and a speed bag.</summary>
+    /// <summary>The training equipment of each place: a heavy bag, a running machine, dumbbells before a rack and a speed bag.</summary>
     public static Node Equipment(int place) => place switch
     {
         0 => HeavyBag(),
@@ -149,20 +149,36 @@ public static class DojoRoom
                 .Rod((0.8f, 0.5f, 0.75f), (1.05f, 0.5f, 0.75f), 0.03f, Silver, finish: Finish.Plain)
                 .Cylinder(0.24f, 0.07f, (1.08f, 0.5f, 0.75f), Ink, turn: (0, 0, 90))
                 .Cylinder(0.18f, 0.07f, (1.16f, 0.5f, 0.75f), Blue, turn: (0, 0, 90)))
-            .Box((1.72f, 0.1f, 0.1f), (0, 2.1f, 0.7f), Red)),
-        ModelView.Of(SwingingPart, "dojo/bar", () => new Model()
-            .Rod((-0.78f, 0, 0), (0.78f, 0, 0), 0.025f, Silver, finish: Finish.Plain)
-            .BothSides(side => side
-                .Cylinder(0.26f, 0.08f, (0.55f, 0, 0), Ink, turn: (0, 0, 90))
-                .Cylinder(0.2f, 0.06f, (0.63f, 0, 0), Red, turn: (0, 0, 90))
-                .Cylinder(0.05f, 0.05f, (0.69f, 0, 0), Silver, turn: (0, 0, 90), finish: Finish.Plain)))
-            .At(0, BarLow.Y, BarLow.Z));
+            .Box((1.72f, 0.1f, 0.1f), (0, 2.1f, 0.7f), Red)
+            .Group(Barbell, at: (0, 1.45f, 0.6f))),
+        DumbbellStand(),
+        Dumbbell(LeftWeight, Side.Left.Sign),
+        Dumbbell(RightWeight, Side.Right.Sign));
 
-    /// <summary>The bar in the lifter's hands at the bottom of the lift, and resting on the rack's hooks while nobody lifts.</summary>
-    private static readonly Vector3 BarLow = new(0, 0.54f, -0.2f), BarRacked = new(0, 1.36f, 0.6f);
+    /// <summary>The dumbbells in the lifter's two hands, which their animator moves instead of <see cref="SwingingPart"/>.</summary>
+    public const string LeftWeight = "dumbbellLeft", RightWeight = "dumbbellRight";
 
-    /// <summary>How far the bar moves from the lifter's hands to its hooks.</summary>
-    public static Vector3 BarToRack => BarRacked - BarLow;
+    /// <summary>Where a dumbbell waits on its stand while nobody lifts it: on the side of the place given by the sign.</summary>
+    public static Vector3 DumbbellRest(int sign) => new(sign * 0.62f, 0.36f, 0.05f);
+
+    private static Model Barbell(Model bar) => bar
+        .Rod((-0.78f, 0, 0), (0.78f, 0, 0), 0.025f, Silver, finish: Finish.Plain)
+        .BothSides(side => side
+            .Cylinder(0.26f, 0.08f, (0.55f, 0, 0), Ink, turn: (0, 0, 90))
+            .Cylinder(0.2f, 0.06f, (0.63f, 0, 0), Red, turn: (0, 0, 90))
+            .Cylinder(0.05f, 0.05f, (0.69f, 0, 0), Silver, turn: (0, 0, 90), finish: Finish.Plain));
+
+    private static Node DumbbellStand() => ModelView.Of("stand", "dojo/dumbbell-stand", () => new Model()
+        .BothSides(side => side
+            .Shadow(0.5f, 0.5f, (0.62f, 0, 0.05f), squareness: 0.8f)
+            .Box((0.36f, 0.28f, 0.4f), (0.62f, 0.14f, 0.05f), Steel, bevel: 0.03f)));
+
+    /// <summary>The dumbbell for the hand on the given side of the lifter, who faces the room: so it waits on the other side of the place.</summary>
+    private static Node Dumbbell(string name, int sign) => ModelView.Of(name, "dojo/dumbbell", () => new Model()
+        .Rod((0, 0, -0.2f), (0, 0, 0.2f), 0.03f, Silver, finish: Finish.Plain)
+        .Cylinder(0.11f, 0.12f, (0, 0, -0.19f), Steel, turn: (90, 0, 0), sides: 6)
+        .Cylinder(0.11f, 0.12f, (0, 0, 0.19f), Steel, turn: (90, 0, 0), sides: 6))
+        .At(DumbbellRest(-sign).X, DumbbellRest(-sign).Y, DumbbellRest(-sign).Z);
 
     private static Node SpeedBag() => new Node("speedBag").With(
         ModelView.Of("board", "dojo/speed-board", () => new Model()

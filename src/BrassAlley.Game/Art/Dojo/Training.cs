@@ -13,8 +13,8 @@ public static class Training
     /// <summary>The moments of a punch's loop at which a fist meets the bag.</summary>
     private const float JabLands = 0.2f, CrossLands = 0.7f;
 
-    /// <summary>The arm of the lift at the bottom and at the top, and when it is at the top.</summary>
-    private const float LiftLow = 15, LiftHigh = 95, LiftTop = 0.45f, LiftHold = 0.6f;
+    /// <summary>The arms of the lift at the bottom and at the top, out to the sides, and when they are at the top.</summary>
+    private const float LiftLow = 12, LiftHigh = 85, LiftSwing = 90, LiftTop = 0.45f, LiftHold = 0.6f;
 
     /// <summary>How far the belt's stripes stand apart; it slides by one in every stride.</summary>
     public const float BeltStripe = 0.3f;
@@ -32,13 +32,17 @@ public static class Training
         (0, new Pose { Shift = (0, 0.04f, 0), Torso = (10, 0, 0), Left = new(40, -10), Right = new(-35, 10), LeftLeg = new(-30), RightLeg = new(38, Lift: 0.1f) }),
         (0.25f, new Pose { Torso = (10, 0, 0), Left = new(5), Right = new(5), LeftLeg = new(5), RightLeg = new(5) }));
 
-    /// <summary>A front raise with a bar: straight arms from the thighs up to the shoulders, a breath at the top.</summary>
-    public static Clip Lift()
+    /// <summary>A lateral raise: straight arms lift the dumbbells out to the sides, hold them level for a breath, and lower them.</summary>
+    public static Clip Lift() => Loop(LiftSeconds, (0, Lifting(LiftLow)), (LiftTop, Lifting(LiftHigh) with { Head = (-8, 0, 0) }, Ease.InOutQuad), (LiftHold, Lifting(LiftHigh)));
+
+    /// <summary>The whole figure at one height of the lift. The torso keeps still, so that the hands are where <see cref="Rig.HandAt"/> says.</summary>
+    private static Pose Lifting(float raise) => new()
     {
-        var down = new Pose { Torso = (4, 0, 0), Left = new(LiftLow, -8), Right = new(LiftLow, -8), LeftLeg = new(4, 10), RightLeg = new(4, 10) };
-        var up = new Pose { Torso = (-6, 0, 0), Head = (-8, 0, 0), Left = new(LiftHigh, -8), Right = new(LiftHigh, -8), LeftLeg = new(0, 10), RightLeg = new(0, 10) };
-        return Loop(LiftSeconds, (0, down), (LiftTop, up, Ease.InOutQuad), (LiftHold, up));
-    }
+        Left = new(raise, LiftSwing),
+        Right = new(raise, LiftSwing),
+        LeftLeg = new(0, 8),
+        RightLeg = new(0, 8),
+    };
 
     /// <summary>Quick fists, turn about, up at the little bag.</summary>
     public static Clip SpeedBag()
@@ -73,36 +77,33 @@ public static class Training
     public static Clip BeltRun() =>
         new Clip(RunSeconds, loops: true).Move(DojoRoom.SwingingPart, (0, 0, 0, 0), (1, 0, 0, -BeltStripe, Ease.Linear));
 
-    /// <summary>The bar rides in the lifter's hands along the arc of the arms.</summary>
-    public static Clip BarRise()
+    /// <summary>The dumbbells leave their stand for the lifter's hands and ride along the arc of the arms.</summary>
+    public static Clip DumbbellsRise() => new Clip(LiftSeconds, loops: true)
+        .Move(DojoRoom.LeftWeight, [.. WeightKeys(Side.Left.Sign)])
+        .Move(DojoRoom.RightWeight, [.. WeightKeys(Side.Right.Sign)]);
+
+    private static IEnumerable<Keyframe> WeightKeys(int sign)
     {
-        var keys = new List<Keyframe>();
-        for (var step = 0; step <= 8; step++)
+        const int steps = 8;
+        for (var step = 0; step <= steps; step++)
         {
-            var at = LiftTop * step / 8;
-            keys.Add(new(at, BarAt(float.Lerp(LiftLow, LiftHigh, Ease.InOutQuad.At(step / 8f))), Ease.Linear));
+            yield return new(LiftTop * step / steps, WeightAt(sign, float.Lerp(LiftLow, LiftHigh, Ease.InOutQuad.At((float)step / steps))), Ease.Linear);
         }
 
-        keys.Add(new(LiftHold, BarAt(LiftHigh), Ease.Linear));
-        for (var step = 1; step <= 8; step++)
+        for (var step = 0; step <= steps; step++)
         {
-            var at = LiftHold + (1 - LiftHold) * step / 8;
-            keys.Add(new(at, BarAt(float.Lerp(LiftHigh, LiftLow, Ease.InOutSine.At(step / 8f))), Ease.Linear));
+            var at = LiftHold + (1 - LiftHold) * step / steps;
+            yield return new(at, WeightAt(sign, float.Lerp(LiftHigh, LiftLow, Ease.InOutSine.At((float)step / steps))), Ease.Linear);
         }
-
-        return new Clip(LiftSeconds, loops: true).Move(DojoRoom.SwingingPart, [.. keys]);
     }
 
-    /// <summary>Where the bar is, from its place at rest, when the straight arms are raised so far: the lifter faces -z.</summary>
-    private static Vector3 BarAt(float raise)
+    /// <summary>How far a dumbbell is from its stand while in the hand of the given side: the lifter stands turned to the room.</summary>
+    private static Vector3 WeightAt(int sign, float raise)
     {
-        var (sin, cos) = MathF.SinCos(raise * MathF.PI / 180);
-        var hands = new Vector3(0, -ArmLength * cos, -ArmLength * sin);
-        var rest = new Vector3(0, -ArmLength * MathF.Cos(LiftLow * MathF.PI / 180), -ArmLength * MathF.Sin(LiftLow * MathF.PI / 180));
-        return hands - rest;
+        var (spot, turn) = DojoRoom.ClerkSpot(2);
+        var hand = spot + Vector3.Transform(Rig.HandAt(sign, raise, LiftSwing), Quaternion.Euler(0, turn, 0));
+        return hand - DojoRoom.DumbbellRest(-sign);
     }
-
-    private const float ArmLength = 0.4f;
 
     /// <summary>The little bag rattles back and forth against its board at every fist.</summary>
     public static Clip BagRattle() => new Clip(SpeedBagSeconds, loops: true).Turn(
@@ -115,15 +116,12 @@ public static class Training
     {
         0 => Equipment(BagSwing()),
         1 => Equipment(BeltRun()),
-        2 => Equipment(BarRise(), BarOnTheRack()),
+        2 => Equipment(DumbbellsRise()),
         _ => Equipment(BagRattle()),
     };
 
-    /// <summary>With nobody to lift it, the bar waits on the rack.</summary>
-    private static Clip BarOnTheRack() => new Clip(1, loops: true).Move(DojoRoom.SwingingPart, new Keyframe(0, DojoRoom.BarToRack));
-
-    private static AnimatorGraph Equipment(Clip busy, Clip? still = null) => new AnimatorGraph()
-        .State("still", still ?? new Clip(1, loops: true))
+    private static AnimatorGraph Equipment(Clip busy) => new AnimatorGraph()
+        .State("still", new Clip(1, loops: true))
         .State("busy", busy)
         .Go(AnimatorGraph.Any, "busy", figure => figure.GetBool("isOwn") && figure.State != "busy")
         .Go(AnimatorGraph.Any, "still", figure => !figure.GetBool("isOwn") && figure.State != "still");
