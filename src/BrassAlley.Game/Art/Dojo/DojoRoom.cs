@@ -11,6 +11,9 @@ public static class DojoRoom
 
     private const float FloorDepth = 15, WallHeight = 6.6f;
 
+    /// <summary>Thin enough that the shadows of the equipment, drawn a little above the floor, lie on top of it.</summary>
+    private const float MatHeight = 0.01f;
+
     private const float WallFront = 2.95f, BeamHeight = 4.0f, WindowHeight = 4.75f, LampHeight = 3.9f, LampDepth = 1.2f;
 
     /// <summary>The wall's posts: the room's ends and either side of the long middle, where posters and windows need the wall.</summary>
@@ -26,8 +29,8 @@ public static class DojoRoom
         .Box((HalfLength * 2 + 2, 0.2f, FloorDepth), (0, -0.1f, 3.1f - FloorDepth / 2), Plank, finish: Finish.Plain)
         .Repeat(22, (floor, i) => floor.Box((0.04f, 0.21f, FloorDepth), (-HalfLength - 0.5f + i, -0.1f, 3.1f - FloorDepth / 2), Plank.Darker(0.15f), finish: Finish.Plain))
         .Repeat(4, (floor, i) => floor
-            .Box((2.4f, 0.05f, 2.3f), (PlaceX[i], 0.025f, 0.45f), Mat, bevel: 0.02f)
-            .Blob(2.6f, 2.2f, (PlaceX[i], 0.06f, 0.4f), Lamplight.WithAlpha(0.28f)))
+            .Box((2.4f, MatHeight, 2.3f), (PlaceX[i], MatHeight / 2, 0.45f), Mat)
+            .Blob(2.6f, 2.2f, (PlaceX[i], 0.04f, 0.4f), Lamplight.WithAlpha(0.28f)))
         .Box((HalfLength * 2 + 2, WallHeight, 0.3f), (0, WallHeight / 2, 3.1f), Plaster, finish: Finish.Plain)
         .Box((HalfLength * 2 + 2, 1.1f, 0.31f), (0, 0.55f, 3.08f), Red.Darker(0.25f), finish: Finish.Plain)
         .Box((HalfLength * 2 + 2, 0.12f, 0.34f), (0, 1.12f, 3.0f), DarkWood, finish: Finish.Plain)
@@ -140,7 +143,6 @@ public static class DojoRoom
 
     private static Node Weights() => new Node("weights").With(
         ModelView.Of("rack", "dojo/rack", () => new Model()
-            .Box((2.4f, 0.04f, 1.7f), (0, 0.02f, 0.15f), Ink.Lighter(0.15f), finish: Finish.Plain)
             .Shadow(2.2f, 0.8f, (0, 0.03f, 0.7f), squareness: 0.8f)
             .BothSides(side => side
                 .Box((0.12f, 2.1f, 0.12f), (0.8f, 1.05f, 0.7f), Red)
