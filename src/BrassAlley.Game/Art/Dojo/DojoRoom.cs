@@ -207,7 +207,26 @@ public static class DojoRoom
         .Repeat(2, (front, i) => front.Add(Bench(), at: (-6.4f + i * 12.8f, 0, FrontRow)))
         .Repeat(PlantX.Length, (front, i) => front.Add(Plant(), at: (PlantX[i], 0, FrontRow - 0.3f)))
         .Add(BatRack(), at: (-4.1f, 0, FrontRow))
-        .Add(Cooler(), at: (3.9f, 0, FrontRow)));
+        .Add(Cooler(), at: (3.9f, 0, FrontRow))
+        .Add(BallRack(), at: (-7.4f, 0, -1.6f))
+        .Add(Kettlebells(), at: (7.3f, 0, -1.6f)));
+
+    /// <summary>Medicine balls on a low rack, by the way back to the shop.</summary>
+    private static Model BallRack() => new Model()
+        .Shadow(2.0f, 0.8f, squareness: 0.8f)
+        .Box((1.8f, 0.1f, 0.6f), (0, 0.3f, 0), DarkWood, bevel: 0.03f)
+        .BothSides(side => side.Box((0.1f, 0.3f, 0.5f), (0.8f, 0.15f, 0), DarkWood))
+        .Repeat(3, (rack, i) => rack.Sphere(0.24f + i * 0.03f, (-0.55f + i * 0.55f, 0.6f + i * 0.03f, 0), i switch { 0 => Teal, 1 => Red, _ => Navy }));
+
+    /// <summary>A row of kettlebells, smallest first, and a coiled skipping rope, by the doorway to the town.</summary>
+    private static Model Kettlebells() => new Model()
+        .Shadow(2.0f, 0.8f)
+        .Repeat(3, (row, i) => row.Group(bell => bell
+            .Sphere(0.2f + i * 0.04f, (0, 0.2f + i * 0.04f, 0), Ink.Lighter(0.2f))
+            .Torus(0.1f + i * 0.02f, 0.05f, (0, 0.42f + i * 0.08f, 0), Ink.Lighter(0.2f), turn: (90, 0, 0)), at: (-0.6f + i * 0.55f, 0, 0)))
+        .Torus(0.22f, 0.04f, (0.6f, 0.03f, 0.1f), Red)
+        .Torus(0.18f, 0.04f, (0.62f, 0.07f, 0.08f), Red)
+        .BothSides(side => side.Cylinder(0.04f, 0.16f, (0.25f, 0.05f, 0.3f), Wood, turn: (0, 0, 90)));
 
     /// <summary>How far the front row stands from the places, toward the camera.</summary>
     private const float FrontRow = -4.3f;
