@@ -91,7 +91,7 @@ public static class DojoRoom
         0 => (new(-0.45f, 0, 0.2f), BagTurn),
         1 => (Vector3.Transform(new Vector3(0, TreadHeight, -0.15f), Quaternion.Euler(0, TreadmillTurn, 0)), TreadmillTurn),
         2 => (new(0, 0, -0.1f), 180),
-        _ => (new(0.5f, 0, 0.1f), SpeedBagTurn),
+        _ => (new(0.4f, 0, 0.1f), SpeedBagTurn),
     };
 
     /// <summary>From the boxer to the bag: towards the room's right and the camera.</summary>
@@ -199,7 +199,7 @@ public static class DojoRoom
     /// <summary>The speed bag hangs beside the boxer's head rather than before it, so the board never hides a face.</summary>
     private static readonly Vector3 SpeedBagAt = new(-0.35f, 2.06f, -0.25f);
 
-    private const float SpeedBagTurn = -112.4f;
+    private const float SpeedBagTurn = -115;
 
     /// <summary>What stands along the front of the hall, nearer than the places: a sparring ring between benches, plants, a rack of bats and a water cooler.</summary>
     public static Node Foreground() => ModelView.Of("foreground", "dojo/foreground", () => new Model()
