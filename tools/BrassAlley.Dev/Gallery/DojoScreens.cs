@@ -12,6 +12,27 @@ internal static class DojoScreens
         game.Tap("closeBtn").Wait(1);
     }
 
+    [GalleryScreen("BoxingView-busy", Stage.Full)]
+    public static void EveryPlaceBusy(GameDriver game) => TrainEverywhere(game);
+
+    [GalleryScreen("BoxingView-left", Stage.Full)]
+    public static void LeftEnd(GameDriver game) => TrainEverywhere(game).PanDojo(-DojoRoom.HalfLength);
+
+    [GalleryScreen("BoxingView-right", Stage.Full)]
+    public static void RightEnd(GameDriver game) => TrainEverywhere(game).PanDojo(DojoRoom.HalfLength);
+
+    /// <summary>A clerk at every open place, the panel closed again.</summary>
+    internal static GameDriver TrainEverywhere(GameDriver game)
+    {
+        game.VisitTraining();
+        for (var place = 0; place < Global.Controller<DCFitnessController>().CurrentOpenPosCount; place++)
+        {
+            game.Tap($"place{place}").Wait(0.5).TapFirstClerk();
+        }
+
+        return game.Tap("closeBtn").Wait(1.2);
+    }
+
     [GalleryScreen(nameof(DCFitnessView), Stage.Full)]
     public static void TrainingPanel(GameDriver game) => game.VisitTraining().Tap("place0").Wait(0.5).TapFirstClerk();
 

@@ -15,6 +15,10 @@ public static class Rig
     /// <summary>The middle of the right hand, seen from its shoulder.</summary>
     internal static readonly Vector3 Wrist = new(0.11f, -0.38f, 0);
 
+    /// <summary>Where a straight arm, raised and swung as a pose says, puts the middle of its hand: seen from the feet of a figure of usual build.</summary>
+    internal static Vector3 HandAt(int sign, float raise, float swing) =>
+        new Vector3(sign * ShoulderSpan, ShoulderHeight, 0) + Vector3.Transform(Wrist with { X = sign * Wrist.X }, Quaternion.Euler(-raise, sign * swing, 0));
+
     private const float ChestHeight = 0.75f;
     private const float ShoulderHeight = 0.92f;
     private const float ShoulderSpan = 0.235f;

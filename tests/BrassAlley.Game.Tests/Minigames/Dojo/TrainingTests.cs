@@ -48,4 +48,38 @@ public sealed class TrainingTests
         Assert.Equal(level + 1, Training.GetClerkFightLevel(id));
         Assert.Equal(-1, Slots[0]);
     }
+
+    [Fact]
+    public void Each_place_moves_its_equipment_with_the_clerk_training_there_and_stills_it_when_the_training_is_given_up()
+    {
+        using var game = TestGame.Start(Stage.Full);
+        game.WithoutArrivals().VisitTraining();
+        var equipment = MapManager.Instance.worldController.changController.equipments.Select(place => place.Children[1].Require<Animator>()).ToArray();
+        var rest = equipment.Select(Pose).ToArray();
+        for (var place = 0; place < equipment.Length; place++)
+        {
+            game.Tap($"place{place}").Wait(0.5).TapFirstClerk();
+        }
+
+        foreach (var (place, animator) in equipment.Index())
+        {
+            Assert.StartsWith($"train{place}", BoxingModel.Instance.fitnessRoom[place].Require<Animator>().State, StringComparison.Ordinal);
+            Assert.Equal("busy", animator.State);
+            var now = Pose(animator);
+            game.Wait(0.15);
+            Assert.NotEqual(now, Pose(animator));
+        }
+
+        game.Tap("place0").Wait(0.5).Tap("btnCancel").Wait(0.5);
+        Assert.Equal("still", equipment[0].State);
+        Assert.Equal(rest[0], Pose(equipment[0]));
+        Assert.Equal("busy", equipment[1].State);
+    }
+
+    /// <summary>Where every part of a place's equipment is at this moment.</summary>
+    private static string Pose(Animator equipment)
+    {
+        equipment.ApplyPose();
+        return string.Join(" ", equipment.Node.SelfAndDescendants().Select(part => $"{part.LocalPosition:F3}{part.LocalRotation:F3}"));
+    }
 }
