@@ -1,0 +1,35 @@
+namespace BrassAlley.Game.MainUi;
+
+// The triggers of the optional chains. A start never replaces a step on screen: it waits until the overlay has gone.
+public sealed partial class GuideController
+{
+    private void AddChainTriggers(GameEvent events)
+    {
+        events.AddEvent(EGuideEvent.ClickEvent, _ => Start(Model.clickEvent, () => true));
+        events.AddEvent(EGameEvent.GuideGun, _ => Start(Model.clickGun, () => !IsRecorded(Model.clickGun), () =>
+            UmManager.Instance.Event(UmManagement.Event_GuideBuyGun)));
+        events.AddEvent(EGameEvent.GuideUnLickCustomer, _ => Start(Model.clickUnlockCustomer, () => !IsRecorded(Model.clickUnlockCustomer), () =>
+            Player.nonMandatorys.Add(Model.clickUnlockCustomer)));
+    }
+
+    private static bool IsRecorded(int chain) => Player.nonMandatorys.Contains(chain);
+
+    /// <summary>Starts a chain at its first id, now or, while another step is on screen, once it has gone.</summary>
+    private void Start(int first, Func<bool> isDue, Action? before = null)
+    {
+        if (!Player.guideFinish || !isDue())
+        {
+            return;
+        }
+
+        if (View is not null)
+        {
+            deferred.Enqueue(() => Start(first, isDue, before));
+            return;
+        }
+
+        before?.Invoke();
+        Player.guideId = first;
+        PlayGuide(first);
+    }
+}
