@@ -20,20 +20,7 @@ public static class TutorialSteps
         }
 
         /// <summary>Waits for the overlay to offer a tap, on its hole or, for a line of the instructor, anywhere.</summary>
-        public GameDriver TapHighlight(double atMostSeconds = 60)
-        {
-            try
-            {
-                game.WaitUntil(() => Offer(game) is not null, atMostSeconds);
-            }
-            catch (DriveException stuck)
-            {
-                var view = Global.Controller<GuideController>().View;
-                throw new DriveException($"Step {Player.Instance.guideId} ({view?.data?.eventName ?? "no overlay"}) offers no tap: {stuck.Message} target {GuideModel.Instance.tager?.Path} {GuideModel.Instance.tager?.IsActiveInScene} hole {view?.HasTarget} {view?.btn_Event.Node.IsActiveInScene} {view?.btn_Event.Node.Rect.Size} {view?.btn_Event.Node.Rect.Offset}");
-            }
-
-            return game.Tap(Offer(game)!);
-        }
+        public GameDriver TapHighlight(double atMostSeconds = 60) => game.TapHighlightUnless(() => false, atMostSeconds);
 
         /// <summary>Taps what is highlighted until the forced part is over.</summary>
         public GameDriver FinishTutorial() => game.FollowTutorialUntil(() => Player.Instance.guideFinish);
@@ -43,11 +30,25 @@ public static class TutorialSteps
         {
             for (var taps = 0; !isThere(); taps++)
             {
-                _ = taps < MostSteps ? game.TapHighlight() : throw new DriveException("The tutorial did not get there.");
-                game.Wait(0.1);
+                _ = taps < MostSteps ? game.TapHighlightUnless(isThere).Wait(0.1) : throw new DriveException("The tutorial did not get there.");
             }
 
             return game;
+        }
+
+        private GameDriver TapHighlightUnless(Func<bool> isThere, double atMostSeconds = 60)
+        {
+            try
+            {
+                game.WaitUntil(() => isThere() || Offer(game) is not null, atMostSeconds);
+            }
+            catch (DriveException stuck)
+            {
+                var view = Global.Controller<GuideController>().View;
+                throw new DriveException($"Step {Player.Instance.guideId} ({view?.data?.eventName ?? "no overlay"}) offers no tap: {stuck.Message}");
+            }
+
+            return isThere() ? game : game.Tap(Offer(game)!);
         }
     }
 

@@ -190,6 +190,7 @@ public sealed partial class GuideView
                 {
                     // From here the second part waits for the first customer at the showcase.
                     guideModel.curGuideId = guideModel.clickRoleId;
+                    Player.SavePlayerData();
                     World?.MoveLeft();
                 }
                 else
@@ -202,6 +203,7 @@ public sealed partial class GuideView
         if (isOwned)
         {
             Raise(EGuideEvent.ClickCloseMenu);
+            Global.Controller<FitController>().CloseWindow();
             finish();
             return;
         }
