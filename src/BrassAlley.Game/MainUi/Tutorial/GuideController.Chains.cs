@@ -3,16 +3,27 @@ namespace BrassAlley.Game.MainUi;
 // The triggers of the optional chains. A start never replaces a step on screen: it waits until the overlay has gone.
 public sealed partial class GuideController
 {
+    private const int ContestShopLevel = 2;
+
+    private readonly HashSet<int> waiting = [];
+
     private void AddChainTriggers(GameEvent events)
     {
         events.AddEvent(EGuideEvent.ClickEvent, _ => Start(Model.clickEvent, () => true));
         events.AddEvent(EGameEvent.GuideGun, _ => Start(Model.clickGun, () => !IsRecorded(Model.clickGun), () =>
             UmManager.Instance.Event(UmManagement.Event_GuideBuyGun)));
+        events.AddEvent(EGameEvent.GuideSelection, _ => Start(Model.clickInfluenceStart, IsContestDue, () =>
+        {
+            UmManager.Instance.EventFrist(UmManagement.Event_RunForGuide);
+            MainUI.instance?.SetHotelSelection(true);
+        }));
         events.AddEvent(EGameEvent.GuideUnLickCustomer, _ => Start(Model.clickUnlockCustomer, () => !IsRecorded(Model.clickUnlockCustomer), () =>
             Player.nonMandatorys.Add(Model.clickUnlockCustomer)));
     }
 
     private static bool IsRecorded(int chain) => Player.nonMandatorys.Contains(chain);
+
+    private bool IsContestDue() => !IsRecorded(Model.clickInfluenceStart) && DisseminateUIModel.Instance.ShopLevel >= ContestShopLevel;
 
     /// <summary>Starts a chain at its first id, now or, while another step is on screen, once it has gone.</summary>
     private void Start(int first, Func<bool> isDue, Action? before = null)
@@ -24,7 +35,16 @@ public sealed partial class GuideController
 
         if (View is not null)
         {
-            deferred.Enqueue(() => Start(first, isDue, before));
+            // A trigger that comes again and again waits only once.
+            if (waiting.Add(first))
+            {
+                deferred.Enqueue(() =>
+                {
+                    waiting.Remove(first);
+                    Start(first, isDue, before);
+                });
+            }
+
             return;
         }
 

@@ -4,7 +4,7 @@ namespace BrassAlley.Game.MainUi;
 public sealed partial class GuideController : BaseController<GuideView, GuideModel>
 {
     public const string PlayGuideEvent = "PlayGuide";
-    public const string WarFinishEvent = "ClickWarFinish";
+    public const string WarFinishEvent = WarView.ClickWarFinish;
 
     private const float StepGap = 0.05f;
 
@@ -18,7 +18,7 @@ public sealed partial class GuideController : BaseController<GuideView, GuideMod
         events.AddEvent(EGuideEvent.ClickNextGuide, NextGuide);
         events.AddEvent(EGuideEvent.ClickRubbish, ClickRubbish);
         events.AddEvent(EGuideEvent.SecondGuide, SecondGuide);
-        events.AddEvent(PlayGuideEvent, PlayGuide);
+        events.AddEvent(PlayGuideEvent, args => PlayGuide(args.Int()));
         events.AddEvent(WarFinishEvent, _ => View?.EventWarFinish());
         AddChainTriggers(events);
     }
@@ -99,8 +99,6 @@ public sealed partial class GuideController : BaseController<GuideView, GuideMod
             TimeManager.Instance.StartDelay(StepGap, () => start());
         }
     }
-
-    private static void PlayGuide(object[] args) => Global.Controller<GuideController>().PlayGuide(args.Int());
 
     private void OnPlayGuide(GuideStateData row)
     {

@@ -57,6 +57,36 @@ public sealed partial class GuideView
                     DelayNextFrameRun(Close);
                 }));
                 break;
+            case EGuideEvent.InfluenceStart:
+                DelayRun(BuildPause, NextGuide);
+                break;
+            case EGuideEvent.ClickInfluence:
+                Player.IsRank = false;
+                TimeManager.Instance.RemoveTimer(ETimeAction.HotelSelection);
+                ChainPoint(Main?.btnHotelSelection.Node, () =>
+                {
+                    ScreeImage();
+                    Raise(step);
+                    DelayNextFrameRun(NextStep);
+                });
+                break;
+            case EGuideEvent.ClickSignUp:
+                ChainPoint(guideModel.tager?.GetInParents<HotelSelectionView>() is not null ? guideModel.tager : null, () =>
+                {
+                    ScreeImage();
+                    Raise(step);
+                    DelayNextFrameRun(NextStep);
+                });
+                break;
+            case EGuideEvent.ClickCloseInfluence:
+                ChainPoint(guideModel.tager2?.GetInParents<HotelSelectionView>() is not null ? guideModel.tager2 : null, () =>
+                {
+                    ScreeImage();
+                    Raise(step);
+                    Player.nonMandatorys.Add(guideModel.clickInfluenceStart);
+                    Close();
+                });
+                break;
             case EGuideEvent.ClickReward:
                 ScreeImage();
                 guide.Node.Active = false;

@@ -39,7 +39,7 @@ public sealed partial class GuideView : BaseView<GuideController>
     private const float ShortPause = 0.2f;
 
     /// <summary>Where the instructor's box stands, from the screen's middle: low, or high when the hole is low.</summary>
-    public const float LowDialogueY = -520, HighDialogueY = 560;
+    public const float LowDialogueY = -520, HighDialogueY = 520;
 
     private const float DialogueClearance = 330;
 
@@ -210,6 +210,7 @@ public sealed partial class GuideView : BaseView<GuideController>
         if (aim?.Invoke() is not { } at)
         {
             btn_Event.Node.Rect.Size = Vector2.Zero;
+            dialogue.Rect.Offset = dialogue.Rect.Offset with { Y = LowDialogueY };
             return;
         }
 

@@ -1,0 +1,87 @@
+namespace BrassAlley.Game.Tests.MainUi;
+
+public sealed class ChainTests
+{
+    private const int TutorialGun = 2;
+
+    private static Player Player => Player.Instance;
+
+    private static GuideModel Guide => GuideModel.Instance;
+
+    private static GuideView? Overlay => Global.Controller<GuideController>().View;
+
+    [Fact]
+    public void The_first_gun_menu_leads_to_buying_the_second_gun()
+    {
+        using var game = TestGame.Start(Stage.Taught);
+        Player.nonMandatorys.Remove(Guide.clickGun);
+        (Player.isGun, Player.Money) = (false, 1e6);
+        game.Tap("btnMenu").Wait(1).TapHighlight().Wait(1);
+        Assert.NotNull(MenuDetailView.Instance);
+
+        game.TapHighlight().Wait(1);
+        Assert.True(Global.Controller<MenuController>().IsGunUnlock(TutorialGun));
+        Assert.Null(Overlay);
+        Assert.Contains(Guide.clickGun, Player.nonMandatorys);
+    }
+
+    [Fact]
+    public void A_clerk_unlock_offers_its_advert_for_free_once()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        Player.nonMandatorys.Remove(Guide.clickUnlockCustomer);
+        (Player.Money, Player.PoP) = (1e6, 290);
+        game.Tap("btnMenu").Wait(0.5).Tap("gun3").Wait(0.3).Tap("LvUpBtn").Wait(0.5).Tap("closeBtn").Wait(1);
+        var gold = Player.Money;
+        game.TapHighlight().Wait(1);
+
+        Assert.Null(Overlay);
+        Assert.True(Player.Money > gold);
+        Assert.False(Guide.AdOut);
+        Assert.Contains(Guide.clickUnlockCustomer, Player.nonMandatorys);
+    }
+
+    [Fact]
+    public void A_chain_whose_control_is_missing_ends_and_gives_the_screen_back()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        Player.nonMandatorys.Remove(Guide.clickGun);
+        Player.guideId = Guide.clickGun + 1;
+        Global.Events.DispatchEvent(GuideController.PlayGuideEvent, Guide.clickGun + 1);
+        game.Wait(1);
+
+        Assert.Null(Overlay);
+        Assert.True(game.CanTap("btnFit"));
+    }
+
+    [Fact]
+    public void Closing_the_flyers_of_a_grown_shopfront_leads_into_the_contest()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        Player.nonMandatorys.Remove(Guide.clickInfluenceStart);
+        Player.shopLevel = 2;
+        game.Tap("btnAD").Wait(1).Tap("btnClose").Wait(1);
+        Assert.Equal(Guide.clickInfluenceStart, Overlay?.data?.id);
+
+        game.FollowTutorialUntil(() => Overlay is null).Wait(0.5);
+        Assert.Contains(Guide.clickInfluenceStart, Player.nonMandatorys);
+        Assert.Null(Global.Controller<HotelSelectionController>().View);
+        Assert.True(game.CanTap("btnHotelSelection"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_war_reports_its_result_to_the_tutorial_whether_won_or_lost(bool win)
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        var reports = 0;
+        Global.Events.AddEvent(GuideController.WarFinishEvent, _ => reports++);
+        WarEntry.Start(1, [], 3, 2000, [2], [5]);
+        game.Frame();
+        WarView.instance!.OutResult(win);
+        game.Wait(8);
+
+        Assert.Equal(1, reports);
+    }
+}
