@@ -24,6 +24,27 @@ internal static class TutorialScreens
         game.Tap(new Vector2(100, 300)).Wait(0.25);
     }
 
+    [GalleryScreen("Guide-flyer", Stage.Venue)]
+    public static void Flyer(GameDriver game)
+    {
+        var guide = GuideModel.Instance;
+        Player.Instance.nonMandatorys.Remove(guide.clickPropaganda);
+        Player.Instance.Money = 1e6;
+        Global.Controller<FitController>().OpenWindow()!.SetY(2);
+        game.Wait(0.3).Tap("level2").Tap("btn_Up").Wait(1)
+            .FollowTutorialUntil(() => guide.curGuideId == guide.clickPropaganda + 1).Wait(1.5);
+    }
+
+    [GalleryScreen("Guide-contest", Stage.Venue)]
+    public static void Contest(GameDriver game)
+    {
+        var guide = GuideModel.Instance;
+        Player.Instance.nonMandatorys.Remove(guide.clickInfluenceStart);
+        Player.Instance.shopLevel = 2;
+        game.Tap("btnAD").Wait(1).Tap("btnClose").Wait(1)
+            .FollowTutorialUntil(() => guide.curGuideId == guide.clickInfluenceStart + 3).Wait(1.5);
+    }
+
     [GalleryScreen("TaskGuidance", Stage.Venue)]
     public static void MainTask(GameDriver game)
     {

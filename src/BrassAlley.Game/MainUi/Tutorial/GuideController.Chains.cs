@@ -12,6 +12,7 @@ public sealed partial class GuideController
         events.AddEvent(EGuideEvent.ClickEvent, _ => Start(Model.clickEvent, () => true));
         events.AddEvent(EGameEvent.GuideGun, _ => Start(Model.clickGun, () => !IsRecorded(Model.clickGun), () =>
             UmManager.Instance.Event(UmManagement.Event_GuideBuyGun)));
+        events.AddEvent(EGameEvent.GuideFlyer, _ => Start(Model.clickPropaganda, IsPublicityDue));
         events.AddEvent(EGameEvent.GuideSelection, _ => Start(Model.clickInfluenceStart, IsContestDue, () =>
         {
             UmManager.Instance.EventFrist(UmManagement.Event_RunForGuide);
@@ -22,6 +23,8 @@ public sealed partial class GuideController
     }
 
     private static bool IsRecorded(int chain) => Player.nonMandatorys.Contains(chain);
+
+    private bool IsPublicityDue() => !IsRecorded(Model.clickPropaganda) && MapManager.Instance.mapData.FurnitureIdList.Contains((int)Efacility.xiaofeigui);
 
     private bool IsContestDue() => !IsRecorded(Model.clickInfluenceStart) && DisseminateUIModel.Instance.ShopLevel >= ContestShopLevel;
 
@@ -51,5 +54,9 @@ public sealed partial class GuideController
         before?.Invoke();
         Player.guideId = first;
         PlayGuide(first);
+        if (first == Model.clickPropaganda)
+        {
+            UmManager.Instance.Event(UmManagement.Event_FinshFlyers);
+        }
     }
 }

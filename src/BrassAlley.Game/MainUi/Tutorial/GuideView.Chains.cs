@@ -6,6 +6,11 @@ public sealed partial class GuideView
     private const int TutorialGun = 2;
     private const float PanelWait = 0.5f;
     private const float ScheduleWait = 0.2f;
+    private const float ButtonWait = 1;
+    private static readonly Vector2 PasserByHole = new(200, 280);
+    private static readonly Vector3 PasserByMiddle = new(0, 0.8f, 0);
+
+    private static ShopPublicityUIController Publicity => Global.Controller<ShopPublicityUIController>();
 
     private void SetUpChainStep(EGuideEvent step)
     {
@@ -57,6 +62,41 @@ public sealed partial class GuideView
                     DelayNextFrameRun(Close);
                 }));
                 break;
+            case EGuideEvent.ClickPropaganda:
+                DelayRun(ScheduleWait, () =>
+                {
+                    UmManager.Instance.EventFrist(UmManagement.Event_GuidePublicity);
+                    Main?.SetBtnColorWhite(Main.btnAD);
+                    Main?.TaskWight();
+                    PointAt(Main?.btnAD.Node);
+                    Hook(() =>
+                    {
+                        ScreeImage();
+                        Raise(step);
+                        DelayNextFrameRun(NextStep);
+                    });
+                    DelayRun(ButtonWait, () =>
+                    {
+                        Show();
+                        SetFinger();
+                    });
+                });
+                break;
+            case EGuideEvent.ClickNpcPropaganda:
+                OnPasserBy();
+                break;
+            case EGuideEvent.ClickClosePropaganda:
+                ChainPoint(Publicity.View?.btnClose.Node, () =>
+                {
+                    ScreeImage();
+                    Raise(step);
+                    DelayNextFrameRun(() =>
+                    {
+                        Close();
+                        Player.nonMandatorys.Add(guideModel.clickPropaganda);
+                    });
+                });
+                break;
             case EGuideEvent.InfluenceStart:
                 DelayRun(BuildPause, NextGuide);
                 break;
@@ -105,6 +145,34 @@ public sealed partial class GuideView
                 EndChain();
                 break;
         }
+    }
+
+    // The street stops, and the hole goes on its first passer-by, whom the tap hands a flyer.
+    private void OnPasserBy()
+    {
+        if (Publicity.scrView3D is not { } street || Publicity.View is not { } panel || street.GetGurrentGuestArr() is not [var guest, ..])
+        {
+            EndChain();
+            return;
+        }
+
+        street.SetGusetPause(true);
+        var road = panel.rectRoad.Node;
+        Vector3 Viewport() => street.newCamera.WorldToViewport(guest.Node.Position + PasserByMiddle);
+        DelayRun(PanelWait, () =>
+        {
+            Show();
+            SetFinger();
+            Follow(() => guest.Exists() ? new Aim(Local(road.Rect.WorldPoint(new Vector2(Viewport().X, Viewport().Y))), PasserByHole) : null);
+            Hook(() =>
+            {
+                ScreeImage();
+                var at = Viewport();
+                street.CheckClick(at.X, at.Y, 0);
+                street.SetGusetPause(false);
+                DelayNextFrameRun(NextStep);
+            });
+        });
     }
 
     /// <summary>Points at a control of a chain's panel. Without one to point at, the chain ends and gives the screen back.</summary>

@@ -84,4 +84,36 @@ public sealed class ChainTests
 
         Assert.Equal(1, reports);
     }
+
+    [Fact]
+    public void The_first_subscription_offer_leads_to_the_appointments_and_their_subscriptions()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        Player.nonMandatorys.Remove(Guide.clickEvent + 1);
+        PopSubscribeAlarmModel.instance.newData = ConfigManager.Get<SubscribeConfig>().subscribes[0];
+        Global.Controller<PopSubscribeAlarmController>().OpenWindow();
+        game.Wait(0.5).Tap("btnAccept").Wait(1);
+        Assert.Equal(Guide.clickEvent, Overlay?.data?.id);
+
+        game.FollowTutorialUntil(() => Overlay is null).Wait(0.5);
+        Assert.Contains(Guide.clickEvent + 1, Player.nonMandatorys);
+        Assert.True(ScheduleUI.Instance?.BtnSubscribe.IsOn);
+    }
+
+    [Fact]
+    public void A_purchase_once_the_tip_box_stands_leads_to_handing_out_a_flyer()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        Player.nonMandatorys.Remove(Guide.clickPropaganda);
+        Player.Money = 1e6;
+        Global.Controller<FitController>().OpenWindow()!.SetY(2);
+        game.Wait(0.3).Tap("level2").Tap("btn_Up").Wait(1);
+        Assert.Equal(Guide.clickPropaganda, Overlay?.data?.id);
+
+        var flyers = TaskUIModel.Instance.AchieveSaver.GetAchieveById(AchieveType.分发传单)!.curNum;
+        game.FollowTutorialUntil(() => Overlay is null).Wait(0.5);
+        Assert.Contains(Guide.clickPropaganda, Player.nonMandatorys);
+        Assert.Null(Global.Controller<ShopPublicityUIController>().View);
+        Assert.True(TaskUIModel.Instance.AchieveSaver.GetAchieveById(AchieveType.分发传单)!.curNum > flyers);
+    }
 }
