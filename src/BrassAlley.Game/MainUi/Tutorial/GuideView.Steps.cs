@@ -267,6 +267,8 @@ public sealed partial class GuideView
     private void FinishForcedPart()
     {
         Raise(EGuideEvent.ClickTaskTwo);
+        Player.nonMandatorys.AddRange(guideModel.UntaughtChains.Except(Player.nonMandatorys));
+        Main?.OrderAndFetch(true);
         guideModel.GuideFinish = true;
         Global.Controller<SignInUIController>().OpenWindow();
         Close();
