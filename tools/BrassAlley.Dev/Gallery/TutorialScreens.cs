@@ -45,6 +45,18 @@ internal static class TutorialScreens
             .FollowTutorialUntil(() => guide.curGuideId == guide.clickInfluenceStart + 3).Wait(1.5);
     }
 
+    [GalleryScreen("Guide-solicitor", Stage.Venue)]
+    public static void Solicitor(GameDriver game)
+    {
+        var guide = GuideModel.Instance;
+        Player.Instance.nonMandatorys.Remove(guide.clickDastrelAndAd);
+        Player.Instance.isShowNpcDatas.Remove(VisitorIds.Solicitor);
+        Player.Instance.Money = 1e6;
+        Global.Controller<FitController>().OpenWindow()!.SetY(2);
+        game.Wait(0.3).Tap("level2").Tap("btn_Up").WaitUntil(() => Global.Controller<GuideController>().View is not null)
+            .FollowTutorialUntil(() => guide.curGuideId == guide.clickDastrelAndAd + 1).Wait(2.5);
+    }
+
     [GalleryScreen("TaskGuidance", Stage.Venue)]
     public static void MainTask(GameDriver game)
     {

@@ -4,6 +4,7 @@ namespace BrassAlley.Game.MainUi;
 public sealed partial class GuideController
 {
     private const int ContestShopLevel = 2;
+    private const float SolicitorPanSeconds = 2;
 
     private readonly HashSet<int> waiting = [];
 
@@ -18,15 +19,59 @@ public sealed partial class GuideController
             UmManager.Instance.EventFrist(UmManagement.Event_RunForGuide);
             MainUI.instance?.SetHotelSelection(true);
         }));
+        events.AddEvent(EGameEvent.GuideAd, args => OnGuideAd(args.ElementAtOrDefault(0) is true));
         events.AddEvent(EGameEvent.GuideUnLickCustomer, _ => Start(Model.clickUnlockCustomer, () => !IsRecorded(Model.clickUnlockCustomer), () =>
             Player.nonMandatorys.Add(Model.clickUnlockCustomer)));
     }
+
+    /// <summary>Whether the solicitor has been sent for in this run, to be shown off by the tutorial.</summary>
+    public bool isCreat { get; private set; }
 
     private static bool IsRecorded(int chain) => Player.nonMandatorys.Contains(chain);
 
     private bool IsPublicityDue() => !IsRecorded(Model.clickPropaganda) && MapManager.Instance.mapData.FurnitureIdList.Contains((int)Efacility.xiaofeigui);
 
     private bool IsContestDue() => !IsRecorded(Model.clickInfluenceStart) && DisseminateUIModel.Instance.ShopLevel >= ContestShopLevel;
+
+    // A purchase sends for the solicitor; his own popup, and no other visitor's, then starts the chain.
+    private void OnGuideAd(bool isPopup)
+    {
+        if (!Player.guideFinish || IsRecorded(Model.clickDastrelAndAd)
+            || !MapManager.Instance.mapData.FurnitureIdList.Contains((int)Efacility.shejitai3))
+        {
+            return;
+        }
+
+        if (isPopup)
+        {
+            if (Global.Controller<NpcDramaticControl>().Model.NpcID == VisitorIds.Solicitor)
+            {
+                Start(Model.clickDastrelAndAd, () => true, () => UmManager.Instance.Event(UmManagement.Event_FinshGuideDastrel));
+            }
+
+            return;
+        }
+
+        if (isCreat || View is not null || WorldController.Instance is not { } world)
+        {
+            return;
+        }
+
+        isCreat = true;
+        MapManager.Instance.CreatFunRole(VisitorIds.Solicitor);
+        if (Solicitor is not { } solicitor)
+        {
+            Log.Warning("没有找到跳舞的拉客人");
+            return;
+        }
+
+        UIManager.Instance.IsCanCreatUI = false;
+        world.UpdateMoveX(solicitor.View.Node.Position.X, SolicitorPanSeconds);
+        world.IsPan = false;
+    }
+
+    internal static FunctionalNpcController? Solicitor =>
+        MapManager.Instance.rolesController.functionalNpcControllers.Find(visitor => visitor.data.id == VisitorIds.Solicitor);
 
     /// <summary>Starts a chain at its first id, now or, while another step is on screen, once it has gone.</summary>
     private void Start(int first, Func<bool> isDue, Action? before = null)

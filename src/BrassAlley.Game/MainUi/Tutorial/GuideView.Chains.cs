@@ -7,6 +7,12 @@ public sealed partial class GuideView
     private const float PanelWait = 0.5f;
     private const float ScheduleWait = 0.2f;
     private const float ButtonWait = 1;
+    private const float SolicitorWait = 1.5f;
+    private const float SolicitorShowSeconds = 2;
+    private const float SolicitorPause = 1;
+    private const int SolicitorTaps = 8;
+    private static readonly Vector2 SolicitorHole = new(200, 320);
+    private static readonly Vector3 SolicitorMiddle = new(0, 0.7f, 0);
     private static readonly Vector2 PasserByHole = new(200, 280);
     private static readonly Vector3 PasserByMiddle = new(0, 0.8f, 0);
 
@@ -127,6 +133,78 @@ public sealed partial class GuideView
                     Close();
                 });
                 break;
+            case EGuideEvent.ClickDastrelClose:
+                ScreeImage();
+                btnScreen.Clicked.Clear();
+                DelayRun(SolicitorWait, () =>
+                {
+                    Player.nonMandatorys.Add(guideModel.clickDastrelAndAd);
+                    if (NpcDramaticUI.Instance is not { } popup)
+                    {
+                        EndChain();
+                        return;
+                    }
+
+                    ChainPoint(popup.btnClose.Node, () =>
+                    {
+                        popup.btnClose.Clicked.Raise();
+                        DelayNextFrameRun(() =>
+                        {
+                            ScreeImage();
+                            NextStep();
+                        });
+                    });
+                });
+                break;
+            case EGuideEvent.ClickDastrelActivation:
+                OnSolicitor();
+                break;
+            case EGuideEvent.ClickAD:
+                Main?.OrderAndFetch(true);
+                DelayRun(ButtonWait, () =>
+                {
+                    World?.IsPan = true;
+                    UIManager.Instance.IsCanCreatUI = true;
+                    ChainPoint(Main?.btnAutoOrder.Node, () =>
+                    {
+                        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
+                        Global.Controller<AutoADUIController>().ShowWindow(EAutoAdType.AUTO_Select_Gun);
+                        ScreeImage();
+                        NextStep();
+                    });
+                });
+                break;
+            case EGuideEvent.ClickBtnAD or EGuideEvent.ClickCollect:
+                DelayRun(ButtonWait, () =>
+                {
+                    var boost = Global.Controller<AutoADUIController>();
+                    if (boost.View is not { } panel)
+                    {
+                        EndChain();
+                        return;
+                    }
+
+                    // One free grant for each step: the first through the free advert, the second by skipping it.
+                    boost.Model.isJumpAdOnce = step == EGuideEvent.ClickCollect;
+                    guideModel.AdOut = step == EGuideEvent.ClickBtnAD;
+                    ChainPoint(panel.BtnPlayVideo.Node, () =>
+                    {
+                        panel.BtnPlayVideo.Clicked.Raise();
+                        guideModel.AdOut = false;
+                        ScreeImage();
+                        DelayNextFrameRun(step == EGuideEvent.ClickBtnAD ? NextStep : Close);
+                    });
+                });
+                break;
+            case EGuideEvent.ClickCollectAd:
+                ChainPoint(Main?.btnAutoFetch.Node, () =>
+                {
+                    AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
+                    Global.Controller<AutoADUIController>().ShowWindow(EAutoAdType.AUTO_PICK_UP);
+                    ScreeImage();
+                    NextStep();
+                });
+                break;
             case EGuideEvent.ClickReward:
                 ScreeImage();
                 guide.Node.Active = false;
@@ -145,6 +223,36 @@ public sealed partial class GuideView
                 EndChain();
                 break;
         }
+    }
+
+    // Eight taps set the solicitor dancing; each tap on the hole is one of them.
+    private void OnSolicitor()
+    {
+        if (GuideController.Solicitor is not { } solicitor)
+        {
+            EndChain();
+            return;
+        }
+
+        btnScreen.Clicked.Clear();
+        DelayRun(SolicitorShowSeconds, () =>
+        {
+            Show();
+            SetFinger();
+            PointAtVenue(() => solicitor.NpcView?.Node.Position + SolicitorMiddle, SolicitorHole);
+            var taps = SolicitorTaps;
+            btn_Event.Clicked.Add(() =>
+            {
+                solicitor.View.Click(false);
+                if (--taps == 0)
+                {
+                    btn_Event.Clicked.Clear();
+                    ScreeImage();
+                    time = SolicitorPause;
+                    NextStep();
+                }
+            });
+        });
     }
 
     // The street stops, and the hole goes on its first passer-by, whom the tap hands a flyer.

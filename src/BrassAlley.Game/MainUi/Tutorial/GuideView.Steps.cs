@@ -268,7 +268,6 @@ public sealed partial class GuideView
     {
         Raise(EGuideEvent.ClickTaskTwo);
         Player.nonMandatorys.AddRange(guideModel.UntaughtChains.Except(Player.nonMandatorys));
-        Main?.OrderAndFetch(true);
         guideModel.GuideFinish = true;
         Global.Controller<SignInUIController>().OpenWindow();
         Close();

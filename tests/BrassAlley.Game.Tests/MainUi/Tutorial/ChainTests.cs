@@ -116,4 +116,37 @@ public sealed class ChainTests
         Assert.Null(Global.Controller<ShopPublicityUIController>().View);
         Assert.True(TaskUIModel.Instance.AchieveSaver.GetAchieveById(AchieveType.分发传单)!.curNum > flyers);
     }
+
+    [Fact]
+    public void A_purchase_brings_the_solicitor_whom_eight_taps_set_dancing_and_two_boosts_come_free()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        Player.nonMandatorys.Remove(Guide.clickDastrelAndAd);
+        Player.isShowNpcDatas.Remove(VisitorIds.Solicitor);
+        Player.Money = 1e6;
+        Global.Controller<FitController>().OpenWindow()!.SetY(2);
+        game.Wait(0.3).Tap("level2").Tap("btn_Up").WaitUntil(() => Overlay is not null, 60);
+        Assert.Equal(Guide.clickDastrelAndAd, Overlay!.data!.id);
+
+        var serves = Player.objAutoADLocalData.selectGunNum;
+        game.FollowTutorialUntil(() => Overlay is null).Wait(1);
+        Assert.Contains(Guide.clickDastrelAndAd, Player.nonMandatorys);
+        Assert.True(Player.objAutoADLocalData.selectGunNum > serves);
+        Assert.False(Guide.AdOut || Global.Controller<AutoADUIController>().Model.isJumpAdOnce);
+        Assert.True(UIManager.Instance.IsCanCreatUI && WorldController.Instance!.IsPan && game.Shows("btnAutoOrder"));
+    }
+
+    [Fact]
+    public void Only_the_solicitors_own_popup_starts_his_chain()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        Player.nonMandatorys.Remove(Guide.clickDastrelAndAd);
+        Player.isShowNpcDatas.Remove(VisitorIds.MoneyGun);
+        Global.Controller<NpcDramaticControl>().PopUi4NotHasNpcLibrary(VisitorIds.MoneyGun);
+        game.Wait(1);
+
+        Assert.NotNull(NpcDramaticUI.Instance);
+        Assert.Null(Overlay);
+        Assert.True(game.Tap("btnClose").Wait(1).CanTap("btnFit"));
+    }
 }

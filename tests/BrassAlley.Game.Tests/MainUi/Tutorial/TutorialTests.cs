@@ -18,7 +18,6 @@ public sealed class TutorialTests
         Assert.NotNull(Global.Controller<SignInUIController>().View);
         Assert.Null(Overlay);
         Assert.Equal(2, Player.Instance.newGuideStep);
-        Assert.True(game.Shows("btnAutoOrder"));
         Assert.Contains((int)Efacility.zhangui, MapManager.Instance.mapData.FurnitureIdList);
         Assert.Contains((int)Efacility.shejitai1, MapManager.Instance.mapData.FurnitureIdList);
     }
