@@ -3,7 +3,6 @@ namespace BrassAlley.Dev;
 /// <summary>The rules for content/tables/dojo-tasks.csv, war-scenes.csv and war-enemies.csv.</summary>
 public static class DojoChecks
 {
-    private const int MapPoints = 12;
     private const int MostKinds = WarInfoUIController.Slots;
     private const int TopLevel = 10;
     private const int Bosses = 6;
@@ -28,7 +27,7 @@ public static class DojoChecks
             var subject = $"dojo, task {row.id}";
             problems.Require(row.popNum is >= 1 and <= WarInfoUIController.Slots, $"{subject}: it must take 1 to 4 clerks");
             problems.Require(row.cost > 0, $"{subject}: a henchman must cost something");
-            problems.Require(row.levType != DaoChangMapModel.MainType || row.posID is >= 1 and <= MapPoints, $"{subject}: its point is not on the map");
+            problems.Require(row.levType != DaoChangMapModel.MainType || row.posID >= 1 && row.posID <= DaoChangMapView.PointCount, $"{subject}: its point is not on the map");
             problems.Try(subject, () => CheckPrize(row, subject, problems));
         }
 

@@ -12,18 +12,19 @@ public sealed class Recoil : Component
     private const float FlashSeconds = 0.06f;
 
     private Vector3 rest;
+    private Vector3 restTurn;
 
     public void Kick()
     {
         this.KillTweens();
-        (Node.LocalPosition, Node.LocalEulerAngles) = (rest, Vector3.Zero);
+        (Node.LocalPosition, Node.LocalEulerAngles) = (rest, restTurn);
         flash.Active = true;
         flash.LocalEulerAngles = new Vector3(0, 0, Dice.Range(0, 90f));
         After(Wait.Seconds(FlashSeconds), () => flash.Active = false);
         Node.MoveLocalTo(rest + new Vector3(0, 0.03f, -KickBack), KickSeconds, Ease.OutQuad)
-            .With(Node.TurnTo(new Vector3(KickDegrees, 0, 0), KickSeconds, Ease.OutQuad))
-            .Then(Node.MoveLocalTo(rest, SettleSeconds, Ease.OutBack).With(Node.TurnTo(Vector3.Zero, SettleSeconds, Ease.OutBack)));
+            .With(Node.TurnTo(restTurn + new Vector3(KickDegrees, 0, 0), KickSeconds, Ease.OutQuad))
+            .Then(Node.MoveLocalTo(rest, SettleSeconds, Ease.OutBack).With(Node.TurnTo(restTurn, SettleSeconds, Ease.OutBack)));
     }
 
-    protected override void Wake() => rest = Node.LocalPosition;
+    protected override void Wake() => (rest, restTurn) = (Node.LocalPosition, Node.LocalEulerAngles);
 }

@@ -5,7 +5,7 @@ using static BrassAlley.Game.Art.Palette;
 namespace BrassAlley.Game.Art;
 
 /// <summary>The raiders' car and helicopter, and the player's revolver.</summary>
-internal static class ShootingProps
+public static class ShootingProps
 {
     /// <summary>The part of the car and of the helicopter that their clips move.</summary>
     public const string Body = "body";

@@ -19,6 +19,11 @@ internal static class ShootingTemplates
     private static readonly Vector3 Eyes = new(0, 2.4f, 48);
     private static readonly Vector3 LookingAt = new(0, 1.7f, 20);
 
+    // Low on the right and turned a little across, so that the player sees the side of the barrel and the cylinder.
+    private static readonly Vector3 GunAt = new(0.1f, -0.52f, 1.9f);
+    private static readonly Vector3 GunTurn = new(-6, -24, 0);
+    private const float GunScale = 0.7f;
+
     [Template(Folder + BattleMgr.TemplateName)]
     public static Node Street(BattleMgr battle, BattleInput input)
     {
@@ -68,8 +73,9 @@ internal static class ShootingTemplates
     {
         var flash = new Node("muzzleFlash").At(0, 0.07f, 0.9f).Hidden()
             .Plus(new Billboard { Sprite = Icons.Get("shooting/flash"), Height = 0.5f });
-        return ModelView.Of("revolver", "shooting/revolver", ShootingProps.Revolver).At(0.36f, -0.42f, 1.1f)
-            .With(flash).Plus(new Recoil { flash = flash });
+        var revolver = ModelView.Of("revolver", "shooting/revolver", ShootingProps.Revolver).At(GunAt.X, GunAt.Y, GunAt.Z).Scaled(GunScale);
+        revolver.LocalEulerAngles = GunTurn;
+        return revolver.With(flash).Plus(new Recoil { flash = flash });
     }
 
     private static EnemyMgr Spawner(out Node car)
@@ -79,13 +85,15 @@ internal static class ShootingTemplates
             mGravity = 9,
             mStartCreateEnemySec = 1,
             mCreateEnemyDisSec = 2.5f,
-            mCarInKillNum = 5,
-            mHelicopterInKillNum = 8,
-            mWinEnemyNum = 12,
+            mCarInKillNum = 6,
+            mHelicopterInKillNum = 10,
+            mWinEnemyNum = 16,
             mCarPosRate = 0.5f,
         };
-        var carModel = ModelView.Of("car", "shooting/car", ShootingProps.Car)
-            .Plus(new BoxCollider { Center = new Vector3(0, 0.9f, 0), Size = new Vector3(3.9f, 1.8f, 1.7f) });
+        // The body and the cabin stop shots apart, so that a gunman seen over the bonnet can be hit.
+        var carModel = ModelView.Of("car", "shooting/car", ShootingProps.Car).With(
+            new Node("carBody").Plus(new BoxCollider { Center = new Vector3(0, 0.6f, 0), Size = new Vector3(3.9f, 1.1f, 1.75f) }),
+            new Node("carCabin").Plus(new BoxCollider { Center = new Vector3(-0.2f, 1.45f, 0), Size = new Vector3(2.1f, 0.65f, 1.55f) }));
         car = new Node("Car").At(0, 0, 21.8f).With(new Node(ShootingProps.Body).With(carModel))
             .Plus(new Animator(ShootingProps.CarGraph)).Plus(new CarAnim());
         spawner.mCarAnim = car;
@@ -94,9 +102,9 @@ internal static class ShootingTemplates
         spawner.mEnemyBorn = new Node("EnemyBorn").With(
             Slot("open1", (-0.9f, 0, 4), stand: (-1.1f, 0, 24)),
             Slot("open2", (1.9f, 0, 4), stand: (1.4f, 0, 17.5f)),
-            Slot("open3", (0.2f, 0, 4), stand: (0.1f, 0, 13)),
-            Slot("cover1", (-2.4f, 0, 30.2f), standAttack: (-1.2f, 0, 30.4f)),
-            Slot("cover2", (2.6f, 0, 26.5f), standAttack: (1.5f, 0, 26.7f)),
+            Slot("open3", (0.2f, 0, 4), stand: (2.8f, 0, 13)),
+            Slot("cover1", (-2.4f, 0, 30.2f), standAttack: (-1.0f, 0, 30.3f)),
+            Slot("cover2", (2.6f, 0, 26.5f), standAttack: (1.3f, 0, 26.6f)),
             Slot("cornerL", (-8, 0, 23.6f), attack: (-5.4f, 0, 24)),
             Slot("cornerR", (8.2f, 0, 17.8f), attack: (5.3f, 0, 18)));
         return new Node("EnemyMgr").With(spawner.mEnemyBorn, spawner.mLeftCarEnemyPos, spawner.mRightCarEnemyPos).Add(spawner);

@@ -233,7 +233,7 @@ public static class WarMotion
 
     private static Pose Crumpled() => new()
     {
-        Shift = (0.6f, 0.14f, 0),
+        Shift = (-0.1f, 0.14f, 0),
         Tilt = (0, 0, -86),
         Head = (0, 0, -20),
         Squint = 1,

@@ -14,7 +14,7 @@ internal static class WarScene
     private const int CameraOrder = 60;
 
     /// <summary>The point of the stage that the camera looks at from home.</summary>
-    private static readonly Vector3 StageMiddle = new(0, 0, 1.2f);
+    private static readonly Vector3 StageMiddle = new(0, 0, 2.6f);
 
     [Template(AppMgr.ScenePath)]
     public static Node WarMgr(AppMgr app, AppConfig config, Director director, WarCamera warCamera)
@@ -68,7 +68,7 @@ internal static class WarScene
     {
         fighter.mMaxRunSpeed = 2.6f;
         fighter.mAttackEndWaitMaxSec = 0.9f;
-        return Fighter(fighter, Layers.Enemy, LayerName.PLAYER, hitFly: 0.45f, ring: Gold);
+        return Fighter(fighter, Layers.Enemy, LayerName.PLAYER, hitFly: 0.3f, ring: Gold);
     }
 
     /// <summary>A fighter's body: its side's ring, where heavy hits flash, and the box that blows land on.</summary>

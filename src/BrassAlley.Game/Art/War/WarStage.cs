@@ -36,10 +36,12 @@ internal static class WarStage
             (1.3f, 0.46f, 0.05f), (-8.1f + 2 * i + (row % 2), 0.35f + 0.58f * row, 0), Brick.Lighter(0.12f + 0.04f * (i * 3 % 4)),
             finish: Finish.Plain)))
         .Box((Width + 6.2f, 0.3f, 0.8f), (0, 4.3f, 0.3f), Brick.Darker(0.2f))
-        .Box((3.4f, 1.2f, 0.08f), (2.5f, 2.6f, -0.05f), Teal, bevel: 0.05f)
-        .Star(0.4f, 0.05f, (1.4f, 2.6f, -0.1f), Gold)
-        .Box((1.8f, 0.22f, 0.06f), (2.9f, 2.75f, -0.1f), White, finish: Finish.Plain)
-        .Box((1.3f, 0.22f, 0.06f), (2.65f, 2.4f, -0.1f), White, finish: Finish.Plain)
+        // The gym's board: two crossed bats under a star, low enough to stay clear of the fight's bars.
+        .Box((2.4f, 1.3f, 0.08f), (2.5f, 1.5f, -0.05f), Teal, bevel: 0.05f)
+        .Box((2.2f, 1.1f, 0.04f), (2.5f, 1.5f, -0.1f), Teal.Darker(0.15f), finish: Finish.Plain)
+        .Box((1.5f, 0.16f, 0.05f), (2.5f, 1.35f, -0.14f), Wood, turn: (0, 0, 28))
+        .Box((1.5f, 0.16f, 0.05f), (2.5f, 1.35f, -0.15f), Wood.Lighter(0.1f), turn: (0, 0, -28))
+        .Star(0.26f, 0.05f, (2.5f, 1.82f, -0.16f), Gold)
         .Box((1.4f, 2.8f, 0.1f), (-4, 1.4f, -0.06f), Steel.Darker(0.2f), bevel: 0.04f)
         .Box((0.12f, 0.5f, 0.12f), (-3.5f, 1.4f, -0.14f), Gold, finish: Finish.Plain);
 

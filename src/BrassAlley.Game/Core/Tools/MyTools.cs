@@ -3,7 +3,8 @@ namespace BrassAlley.Game.Core;
 /// <summary>The mini-games' toolbox: table strings, random draws, battle objects, animation and geometry.</summary>
 public static partial class MyTools
 {
-    private const string BattleFolder = "Prefab/Battle/";
+    /// <summary>Where the mini-games' battle templates are registered.</summary>
+    public const string BattleFolder = "Prefab/Battle/";
     private const float PopInScale = 1.2f;
     private const float PopInSeconds = 0.2f;
 

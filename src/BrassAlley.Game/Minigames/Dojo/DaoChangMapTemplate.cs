@@ -14,19 +14,25 @@ internal static class DaoChangMapTemplate
     public const string MainFinishUIPath = "Prefab/UI/BoxingUI/MainTaskFinishUI";
     public const string PrizePath = "Prefab/UI/BoxingUI/Prize";
 
-    /// <summary>How far a marker stands above its point.</summary>
-    public const float MarkerLift = 62;
-
     private const float MapWidth = 880, MapHeight = 1173;
     private const float Scale = MapWidth / 900;
     private const float PinSize = 64;
 
+    /// <summary>A marker's card: narrower than the gap between two columns of points, and two lines of name tall.</summary>
+    private const float MarkerWidth = 236, MarkerHeight = 132;
+
+    /// <summary>How far a marker's middle stands above its point: clear of the pin, with a little air between.</summary>
+    public const float MarkerLift = (PinSize / 2) + (MarkerHeight / 2) + 30;
+
     /// <summary>The points, in the picture's units from its middle: homes, shops, the park, the market and the docks.</summary>
     private static readonly Vector2[] Spots =
     [
-        new(-325, 450), new(-10, 505), new(315, 450), new(-325, 135), new(-10, 210), new(45, 75),
-        new(315, 135), new(-325, -170), new(-95, -180), new(60, -260), new(315, -180), new(210, -380),
+        new(-325, 360), new(-10, 360), new(315, 360), new(-325, 135), new(-10, 210), new(315, 135),
+        new(-325, -170), new(60, -260), new(315, -180),
     ];
+
+    /// <summary>How many points the map has; a main task stands on one of them.</summary>
+    public static int PointCount => Spots.Length;
 
     [Template(Path)]
     public static Node Build(DaoChangMapView view)
@@ -85,10 +91,12 @@ internal static class DaoChangMapTemplate
 
     private static Node Marker(DCTaskView marker, Color color, string icon, string kind)
     {
-        var words = Kit.Column(0, Align.Start,
-            Kit.Label(kind, TextStyles.SmallOnColor with { Size = 26, Color = Palette.Gold }),
-            marker.label = Kit.Label("", TextStyles.SmallOnColor with { Size = 30, MinScale = 0.6f }).AtMost(270));
-        var body = Kit.Panel(BoxStyles.Raised(color, radius: 24), (14, 8), Kit.Row(8, Align.Center, Kit.Picture(Icons.Get(icon), 56), words));
+        var heading = Kit.Row(6, Align.Center,
+            Kit.Picture(Icons.Get(icon), 40),
+            Kit.Label(kind, TextStyles.SmallOnColor with { Size = 26, Color = Palette.Gold }).AtMost(MarkerWidth - 70));
+        marker.label = Kit.Paragraph("", TextStyles.SmallOnColor with { Size = 28, MinScale = 0.75f }).Sized(MarkerWidth - 24, 72);
+        var body = Kit.Panel(BoxStyles.Raised(color, radius: 24), (12, 6), Kit.Column(0, Align.Center, heading, marker.label))
+            .Sized(MarkerWidth, MarkerHeight);
         marker.taskBtn = Kit.Tappable(body.Node);
         return new Node("marker").With(body.Node.Pinned(Anchor.Center)).Add(marker).Node;
     }

@@ -26,6 +26,9 @@ public sealed class DaoChangMapView : BaseView<DaoChangMapController>
 
     public DCTaskUIView? taskDesUI;
 
+    /// <summary>How many points the map has; a main task stands on one of them.</summary>
+    public static int PointCount => DaoChangMapTemplate.PointCount;
+
     public static DaoChangMapView? Instance => Global.GetController<DaoChangMapController>()?.View;
 
     public void CloseTaskDesUI()

@@ -6,7 +6,7 @@ public static class DaoChangTemplate
     public const string HintPath = "Prefab/UI/BoxingUI/DCHint";
 
     private const float CanvasScale = 0.0055f;
-    private const float Pitch = 18;
+    private const float Pitch = 28;
 
     /// <summary>Far off to the side of the venue, so that neither camera sees the other's place.</summary>
     public static readonly Vector3 Place = new(0, -200, 0);
@@ -30,6 +30,7 @@ public static class DaoChangTemplate
             room.left,
             room.right,
             DojoRoom.Hall(),
+            DojoRoom.Foreground(),
             Tapping(DojoRoom.Exit().At(DojoRoom.ExitX, 0), "ToMain", (1.7f, 3.2f)),
             Tapping(DojoRoom.Doorway().At(DojoRoom.DoorX, 0), "daoChangMap", (2.2f, 3.6f)),
             new Node("places").With(room.equipments.Select(place => place.Parent ?? place)),

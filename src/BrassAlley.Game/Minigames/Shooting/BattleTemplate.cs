@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace BrassAlley.Game.Minigames;
 
 internal static class BattleTemplate
@@ -10,10 +12,14 @@ internal static class BattleTemplate
     private const float Edge = 40;
     private const float ReloadSize = 250;
 
+    /// <summary>How far out from the middle the red glow of a hit begins, as a share of the way to the corners.</summary>
+    private const float ClearShare = 0.55f;
+    private const byte HurtAlpha = 150;
+
     [Template(Path)]
     public static Node Build(BattleView view)
     {
-        view.mRedCover = new Node("mRedCover").Stretched().Plus(new Drawing(DrawHurt)).Hidden().Get<Drawing>()!;
+        view.mRedCover = new Node("mRedCover").Stretched().Plus(new Drawing(new HurtGlow().Draw)).Hidden().Get<Drawing>()!;
         view.mBloodList = [.. Enumerable.Range(0, Pips).Select(i => (Node)Kit.Picture(KitIcons.Heart, 64).Named($"pip{i}"))];
         view.mBulletList =
             [.. Enumerable.Range(0, Chambers).Select(i => (Node)Kit.Picture(Icons.Get("shooting/bullet"), 30, 72).Named($"bullet{i}"))];
@@ -42,10 +48,12 @@ internal static class BattleTemplate
 
     private static Node Reload(BattleView view)
     {
-        view.mCharger = Kit.Picture(Icons.Get("shooting/cylinder"), ReloadSize - 70);
-        view.mFillBulletBtn = Kit.CardButton(Kit.Holder("cylinder", view.mCharger).Sized(ReloadSize - 40, ReloadSize - 40))
-            .Named("mFillBulletBtn");
-        view.mFillBulletBtn.Node.Rect.Width = ReloadSize;
+        // Captioned like the tiles of the main screen. The cylinder, which turns a chamber with each shot, is pinned by
+        // its middle so that it turns about it.
+        view.mFillBulletBtn = Kit.TileButton(Icons.Get("shooting/cylinder"), "Text_ShootLoad", ReloadSize).Named("mFillBulletBtn");
+        view.mCharger = view.mFillBulletBtn.Icon;
+        var rect = view.mCharger.Node.Rect;
+        view.mCharger.Pinned(Anchor.Top, rect.Offset.X, rect.Offset.Y - rect.Size.Y / 2, pivot: Anchor.Center);
         view.goTipAddBullet = Kit.Tag("Text_ShootReload", Palette.Red).Node.Plus(new Pulse()).Hidden();
         return Kit.Column(12, Align.Center,
             view.goTipAddBullet,
@@ -58,14 +66,27 @@ internal static class BattleTemplate
         Kit.Panel(BoxStyles.Raised(ribbon, 40), (60, 24), Kit.CenteredLabel(text, TextStyles.Prize with { Size = 110 })))
         .Pinned(Anchor.Center, y: 120);
 
-    /// <summary>A red edge that closes in from all sides.</summary>
-    private static void DrawHurt(Painter painter, Vector2 size)
+    /// <summary>A red glow that closes in from the edges and leaves the middle clear, made once for the screen's size.</summary>
+    private sealed class HurtGlow
     {
-        const float band = 140;
-        var red = Palette.Red.WithAlpha(0.42f);
-        painter.FillBox(Vector2.Zero, size with { Y = band }, 0, red, Palette.Red.WithAlpha(0));
-        painter.FillBox(new Vector2(0, size.Y - band), size with { Y = band }, 0, Palette.Red.WithAlpha(0), red);
-        painter.FillBox(Vector2.Zero, new Vector2(band / 2, size.Y), 0, red);
-        painter.FillBox(new Vector2(size.X - band / 2, 0), new Vector2(band / 2, size.Y), 0, red);
+        private Vector2 size;
+        private SKShader? shader;
+
+        public void Draw(Painter painter, Vector2 screen)
+        {
+            if (shader is null || size != screen)
+            {
+                shader?.Dispose();
+                var centre = screen / 2;
+                var red = Palette.Red.ToSkia();
+                (size, shader) = (screen, SKShader.CreateRadialGradient(new SKPoint(centre.X, centre.Y), centre.Length(),
+                    [red.WithAlpha(0), red.WithAlpha(0), red.WithAlpha(HurtAlpha)], [0, ClearShare, 1], SKShaderTileMode.Clamp));
+            }
+
+            var paint = painter.Fill(Color.White);
+            paint.Shader = shader;
+            painter.Canvas.DrawRect(Painter.RectOf(Vector2.Zero, screen), paint);
+            paint.Shader = null;
+        }
     }
 }

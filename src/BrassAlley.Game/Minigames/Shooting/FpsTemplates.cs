@@ -19,13 +19,13 @@ internal static class FpsTemplates
     [Template(ResultPath)]
     public static Node Result(FpsResultView view) => Kit.Dialog("Text_ShootResult",
     [
-        view.successNode = Kit.Column(18, Align.Center,
+        view.successNode = Kit.Column(18, Align.Stretch,
             Kit.Showcase(Palette.Gold, 300, Kit.Rays(520), Kit.Picture(Icons.Get("shooting/cylinder"), 200)),
             Kit.Paragraph("Text_ShootWonHint"),
             Kit.Row(70, Align.Center,
                 view.successMoneyNum = Sum(KitIcons.Gold, TextStyles.Prize with { Size = 64 }),
                 view.successPresideNum = Sum(KitIcons.Reputation, TextStyles.Prize with { Size = 64 }))),
-        view.failNode = Kit.Column(18, Align.Center,
+        view.failNode = Kit.Column(18, Align.Stretch,
             Kit.Showcase(Palette.Steel, 300, Kit.Picture(Icons.Get("shooting/crack"), 260)),
             Kit.Paragraph("Text_ShootLostHint"),
             view.failNum = Sum(KitIcons.Gold, TextStyles.Bad with { Size = 64 })),

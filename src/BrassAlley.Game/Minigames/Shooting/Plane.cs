@@ -108,12 +108,12 @@ public sealed class Plane : BaseBattleActor
             [(int)STATE.FIGHT] = () =>
             {
                 Hold();
-                if (isGameOver() || mEnemy is not null)
+                if (isGameOver() || mEnemy is { } passenger && passenger.isAlive())
                 {
                     return;
                 }
 
-                // The leave clock runs only once the passenger is gone.
+                // The leave clock runs from the passenger's death, while he is still falling.
                 mCurTime += getDeltaTime();
                 if (mCurTime >= mLeaveSecWhenEnemyDead)
                 {

@@ -15,15 +15,20 @@ public sealed class Director : BaseActor
     public Node mActorCountainer = null!;
     public Node mLightCountainer = null!;
     public float mBossScale = 1.3f;
-    public float mStrongBodySec = 0.6f;
+
+    /// <summary>Longer than a flinch, so that a fighter set upon by several gets a swing in before the next blow moves it.</summary>
+    public float mStrongBodySec = 1.0f;
 
     /// <summary>How long the fallen lie before they are put away; negative for the rest of the fight.</summary>
     public float mDeadSec = 2.5f;
 
-    public float mMinMapSec = 14;
-    public float mMaxMapSec = 18;
-    public float mFirstColX = -4;
-    public float mMaxColWidth = 8;
+    /// <summary>Long enough for the stronger side to finish off the weaker once the weaker's value has run out.</summary>
+    public float mMinMapSec = 18;
+    public float mMaxMapSec = 22;
+
+    /// <summary>The columns keep clear of the screen's edges, so that faces over the outermost fighters still show.</summary>
+    public float mFirstColX = -3.5f;
+    public float mMaxColWidth = 7;
     public float mRowDisZ = 1.4f;
     public int mMaxRoleInRows = 10;
     public float mSelfFirstZ = -3;

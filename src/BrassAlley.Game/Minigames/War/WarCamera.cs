@@ -30,6 +30,9 @@ public sealed class WarCamera : BaseActor
     public Vector2 mCurTouchPos;
     public Vector2 mPreTouchPos;
 
+    /// <summary>The length of the frame over which the pointer went from <see cref="mPreTouchPos"/> on.</summary>
+    public float mTouchFrameSec = 1 / CoastFrameRate;
+
     public WarCamera() => mFirstState = ConstState.Camera.FREE;
 
     protected override void Enable() => Node.LocalPosition = mHomePos;
@@ -67,23 +70,29 @@ public sealed class WarCamera : BaseActor
         return both;
     }
 
-    // Each step is sized for a frame at 120 a second, so a flick coasts as far on any desktop.
+    // Each step is sized for a frame at 120 a second, so a flick coasts as far on any desktop. The curve is read in the
+    // middle of the step, which keeps long steps from cutting the coast short.
     private void Coast(float step)
     {
-        if (mTime >= mMoveCurveSeconds)
+        var middle = MathF.Max(0, mTime - step / 2);
+        if (middle >= mMoveCurveSeconds)
         {
             changeState(ConstState.Camera.FREE);
             return;
         }
 
-        var f = mMoveCurve.At(mTime) * step * CoastFrameRate;
+        var f = mMoveCurve.At(middle) * step * CoastFrameRate;
         if (MoveTo(Node.Position + new Vector3(f * mStartSpeedX, f * mStartSpeedY, 0)))
         {
             changeState(ConstState.Camera.FREE);
         }
     }
 
-    public override void actorLatestUpdate(float delTime) => mPreTouchPos = mCurTouchPos;
+    public override void actorLatestUpdate(float delTime) => (mPreTouchPos, mTouchFrameSec) = (mCurTouchPos, delTime);
+
+    /// <summary>The pointer's movement in its last frame, as if that frame had been one at 120 a second.</summary>
+    public Vector2 LastFrameMove(Vector2 pointer) =>
+        (pointer - mPreTouchPos) * (mTouchFrameSec > 0 ? 1 / (mTouchFrameSec * CoastFrameRate) : 1);
 }
 
 /// <summary>Turns presses and drags on the fight's screen into the war camera's moves.</summary>
@@ -131,7 +140,8 @@ public sealed class WarCamDrag : BaseDrag
             return;
         }
 
-        var flick = pointer.Position - camera.mPreTouchPos;
+        // Measured per frame at 120 a second, so a flick of the same speed coasts as far at any frame rate.
+        var flick = camera.LastFrameMove(pointer.Position);
         mHavePressDown = false;
         if (MathF.Abs(flick.X) + MathF.Abs(flick.Y) <= WarCamera.MIN_POINTER_DRAG_DIS)
         {

@@ -108,7 +108,7 @@ public sealed class WarInfoUIView : BaseView<WarInfoUIController>
         Close();
         Global.Controller<BoxingCtrl>().HideWindow();
         Global.Controller<DaoChangMapController>().HideWindow();
-        OpenFight(id, [.. chosen], henchmen, total, enemies, counts);
+        WarEntry.Start(id, [.. chosen], henchmen, total, enemies, counts);
         UmManager.Instance.Event(UmManagement.Event_DojoFight);
     }
 
@@ -152,22 +152,6 @@ public sealed class WarInfoUIView : BaseView<WarInfoUIController>
         guide.RemoveTf(EGuideEvent.ClickWarStart);
         guide.RemoveTf(EGuideEvent.ClickTipWarBrother);
         guide.RemoveTf(EGuideEvent.ClickWarAddRole);
-    }
-
-    private static void OpenFight(int id, List<int> bosses, int henchmen, int playerValue, List<int>? enemies, List<int>? counts)
-    {
-        if (AppMgr.Ins is { } war)
-        {
-            war.Node.Active = true;
-            war.mDirector.initMapParams(id, bosses, henchmen, playerValue, enemies, counts);
-            war.reInit();
-        }
-        else if (IOTools.loadPrefab(AppMgr.ScenePath, Global.Inst.mUIRoot.Parent ?? Global.Inst.mUIRoot)?.Get<AppMgr>() is { } scene)
-        {
-            scene.mDirector.initMapParams(id, bosses, henchmen, playerValue, enemies, counts);
-        }
-
-        Global.Controller<WarCtrl>().OpenWindow();
     }
 
     private bool HasClerk => FightingClerks().Length > 0;

@@ -28,4 +28,24 @@ public sealed class TrainingTests
         Assert.Equal(-1, Slots[0]);
         Assert.False(Training.IsClerkStudy(id, false));
     }
+
+    [Fact]
+    public void The_finish_widget_left_open_past_the_end_of_a_training_gives_no_second_level()
+    {
+        using var game = TestGame.Start(Stage.Full);
+        game.WithoutArrivals().VisitTraining().Tap("place0").Wait(0.5).TapFirstClerk().Tap("place0").Wait(0.5);
+        var id = Slots[0];
+        var level = Training.GetClerkFightLevel(id);
+        Assert.NotNull(RoleStudyWidget.Instance);
+
+        game.Skip(3600 * level + 1).Wait(1.5);
+        Assert.Equal(level + 1, Training.GetClerkFightLevel(id));
+        Assert.True(RoleStudyWidget.Instance?.IsAlive, "the widget stays open");
+        game.Wait(2).Tap(Screen.Size / 2).Wait(1);
+
+        Global.Controller<AutoADUIController>().Model.isJumpAdOnce = true;
+        game.Tap("btnSeeAd").Wait(0.5);
+        Assert.Equal(level + 1, Training.GetClerkFightLevel(id));
+        Assert.Equal(-1, Slots[0]);
+    }
 }

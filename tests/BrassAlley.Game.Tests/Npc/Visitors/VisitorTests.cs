@@ -48,6 +48,18 @@ public sealed class VisitorTests : IDisposable
         Assert.Equal(money, Player.Money);
     }
 
+    [Fact]
+    public void A_tap_on_the_henchman_rings_once_and_opens_the_fight()
+    {
+        var henchman = game.Invite(VisitorIds.Henchman);
+        var rings = 0;
+        AudioBridge.PlayHook = (clip, _) => rings += clip == AudioBridge.GetLoadPath(EAudioClipName.Eff_UnlockPlaneNumber) ? 1 : 0;
+
+        Tap(henchman, times: 1).Wait(0.5);
+        Assert.Equal(1, rings);
+        Assert.NotNull(Global.Controller<FPSGameUIController>().View);
+    }
+
     [Theory]
     [InlineData(10, 5000, 4000)]
     [InlineData(30, 5000, 3500)]
@@ -124,6 +136,31 @@ public sealed class VisitorTests : IDisposable
         Assert.False(troublemaker.IsLeaving);
         Tap(troublemaker, times: 1);
         AssertLeaves(troublemaker);
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void A_bouncer_spends_a_use_only_when_his_kick_drives_the_thief_out(bool kicksFirst, int uses)
+    {
+        const int Bouncer = 26, TapsBesideAKick = 5;
+        var (thief, spent) = (game.Invite(VisitorIds.Thief), 0);
+        Global.Events.AddEvent(ClerkControl.UseEvent(EClerkSouvenirsType.驱逐捣乱的客人), _ => spent++);
+        thief.View.clerkNpcId = Bouncer;
+
+        if (kicksFirst)
+        {
+            thief.View.Click(isClerk: true);
+        }
+
+        Tap(thief, TapsBesideAKick);
+        if (!kicksFirst)
+        {
+            thief.View.Click(isClerk: true);
+        }
+
+        Assert.True(thief.IsLeaving);
+        Assert.Equal(uses, spent);
     }
 
     [Fact]

@@ -40,6 +40,7 @@ public sealed class ClerkControlTests : ClerkTests
         Assert.True(Clerks.StartUpgrade(1));
         Game.Restart(secondsAway: 901);
         Assert.Equal(0.048 + 0.05, ClerkBonus.Of(Price), precision: 4);
+        Assert.False(Game.Wait(1).Shows("txtClerkLevel"));
 
         Clerks.TakeOff(3);
         Assert.Equal(0.048, ClerkBonus.Of(Price), precision: 4);
@@ -67,10 +68,10 @@ public sealed class ClerkControlTests : ClerkTests
     }
 
     [Theory]
-    [InlineData(5, 8400, 0)]
-    [InlineData(6, 0, 400_000)]
-    [InlineData(7, 0, 0)]
-    public void Upgrades_cost_gold_then_the_second_currency_and_end_at_the_top_level(int level, double gold, double second)
+    [InlineData(5, 8400, 0, 4500)]
+    [InlineData(6, 0, 400_000, 5400)]
+    [InlineData(7, 0, 0, 0)]
+    public void Upgrades_cost_gold_then_the_second_currency_and_end_at_the_top_level(int level, double gold, double second, int seconds)
     {
         const double Purse = 1_000_000;
         Employ(Salesman);
@@ -79,6 +80,7 @@ public sealed class ClerkControlTests : ClerkTests
 
         Assert.Equal(gold + second > 0, Clerks.StartUpgrade(Salesman));
         Assert.Equal((gold, second), (Purse - Player.Instance.Money, Purse - Player.Instance.TotalCannabiisNum));
+        Assert.Equal(seconds, Clerks.UpgradeSecondsLeft(Salesman));
     }
 
     [Fact]

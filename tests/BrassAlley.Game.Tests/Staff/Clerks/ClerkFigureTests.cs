@@ -33,6 +33,23 @@ public sealed class ClerkFigureTests : ClerkTests
         Litter(piles: 1);
     }
 
+    [Fact]
+    public void A_sweeper_put_back_during_a_rest_rests_on_and_then_works_with_full_uses()
+    {
+        Employ(Sweeper);
+        Roles.UpdateClerkPowerCount(Sweeper, 1);
+        Global.Events.DispatchEvent(ClerkControl.UseEvent(EClerkSouvenirsType.自动收拾垃圾));
+        var rest = Clerks.RestSecondsLeft(Sweeper);
+        Clerks.TakeOff(Sweeper);
+        Clerks.ClerkPosUnlock(0);
+
+        Assert.True(Clerks.Place(0, Sweeper));
+        Game.Wait(1).Skip(rest - 10).Frame().Wait(1);
+        Assert.True(FigureOf(Sweeper).IsResting);
+        Game.Skip(10).Frame().Wait(1);
+        Assert.Equal((10, false), (Clerks.GetClerkPowerActualCount(Sweeper), FigureOf(Sweeper).IsResting));
+    }
+
     [Theory]
     [InlineData(VisitorIds.Thief)]
     [InlineData(VisitorIds.Scarer)]

@@ -121,6 +121,18 @@ public sealed class ClerkPanelTests
     }
 
     [Fact]
+    public void A_resting_sweeper_shows_minutes_and_seconds_until_work()
+    {
+        using var game = Start(Sweeper);
+        Place(Open(game), 0, Sweeper);
+        MapManager.Instance.rolesController.UpdateClerkPowerCount(Sweeper, 1);
+        Global.Events.DispatchEvent(ClerkControl.UseEvent(EClerkSouvenirsType.自动收拾垃圾));
+
+        OpenSheet(game, Sweeper).Wait(1.5);
+        Assert.Matches("^05:5[89]$", game.TextOf("txtPowerCD"));
+    }
+
+    [Fact]
     public void The_advert_mark_outlasts_a_change_of_gold_and_the_advert_ends_a_short_upgrade()
     {
         using var game = Start(Pip);

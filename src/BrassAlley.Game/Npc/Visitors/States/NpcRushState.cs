@@ -26,11 +26,8 @@ public sealed class NpcRushState : VisitorState
         }
     }
 
-    public override void Tapped(FunctionalNpcController owner, float? clerkPower)
-    {
-        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_UnlockPlaneNumber);
-        Global.Controller<FPSGameUIController>().OpenWindow();
-    }
+    // The view has rung for the tap already.
+    public override void Tapped(FunctionalNpcController owner, float? clerkPower) => Global.Controller<FPSGameUIController>().OpenWindow();
 
     public override void Exit(FunctionalNpcController owner)
     {

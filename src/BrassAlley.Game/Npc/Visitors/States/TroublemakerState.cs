@@ -10,8 +10,6 @@ public abstract class TroublemakerState(string speech) : VisitorState
     private const string RingPath = "effect/hongquan/quan";
     private const float RingScale = 0.5f;
 
-    private bool wasKicked;
-
     public override void Enter(FunctionalNpcController owner)
     {
         owner.isClick = true;
@@ -34,9 +32,8 @@ public abstract class TroublemakerState(string speech) : VisitorState
 
     public override void Tapped(FunctionalNpcController owner, float? clerkPower)
     {
-        wasKicked |= clerkPower is not null;
         owner.View.GetHitEffect();
-        owner.Click(() => GiveUp(owner), clerkPower ?? 1);
+        owner.Click(() => GiveUp(owner, isKickedOut: clerkPower is not null), clerkPower ?? 1);
     }
 
     public override void Exit(FunctionalNpcController owner)
@@ -70,11 +67,12 @@ public abstract class TroublemakerState(string speech) : VisitorState
 
     protected void Gloat(FunctionalNpcController owner) => owner.Say(speech, 1);
 
-    private void GiveUp(FunctionalNpcController owner)
+    // A bouncer's use is spent only when it is his kick that fills the bar.
+    private void GiveUp(FunctionalNpcController owner, bool isKickedOut)
     {
         owner.Say(speech, 0);
         owner.LeaveState();
-        if (wasKicked)
+        if (isKickedOut)
         {
             Global.Events.DispatchEvent(ClerkControl.UseEvent(EClerkSouvenirsType.驱逐捣乱的客人));
         }

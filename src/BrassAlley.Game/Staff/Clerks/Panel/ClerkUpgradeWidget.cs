@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace BrassAlley.Game.Staff;
 
 /// <summary>A clerk's sheet: what they do at each level, their upgrade, and the ways to send them off.</summary>
@@ -76,7 +74,7 @@ public sealed class ClerkUpgradeWidget : ClerkPanelPart
         var (isWork, rest) = (Clerks.IsClerkWorkState(_id), Clerks.RestSecondsLeft(_id));
         imgWorkState.Style = imgWorkState.Style with { Fill = isWork ? Palette.Blue : Palette.Orange };
         txtWorkState.Say(isWork ? "Text_Work" : "Text_Rest");
-        (txtPowerCD.Node.Active, txtPowerCD.Text) = (rest > 0, rest.ToString(CultureInfo.InvariantCulture));
+        (txtPowerCD.Node.Active, txtPowerCD.Text) = (rest > 0, CommonFunction.Instance.SecondToMinuteUnit(rest));
     }
 
     public void OnUpgrade()
