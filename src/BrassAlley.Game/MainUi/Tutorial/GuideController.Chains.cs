@@ -20,6 +20,11 @@ public sealed partial class GuideController
             MainUI.instance?.SetHotelSelection(true);
         }));
         events.AddEvent(EGameEvent.GuideAd, args => OnGuideAd(args.ElementAtOrDefault(0) is true));
+        events.AddEvent(EGameEvent.GuideCustomer, _ => Start(Model.clickCustomer, () => !IsRecorded(Model.clickCustomer), () =>
+        {
+            Player.nonMandatorys.Add(Model.clickCustomer);
+            UIManager.Instance.ClearAllView();
+        }));
         events.AddEvent(EGameEvent.GuideUnLickCustomer, _ => Start(Model.clickUnlockCustomer, () => !IsRecorded(Model.clickUnlockCustomer), () =>
             Player.nonMandatorys.Add(Model.clickUnlockCustomer)));
     }
@@ -102,6 +107,11 @@ public sealed partial class GuideController
         if (first == Model.clickPropaganda)
         {
             UmManager.Instance.Event(UmManagement.Event_FinshFlyers);
+        }
+        else if (first == Model.clickCustomer)
+        {
+            UmManager.Instance.Event(UmManagement.Event_StartCustomerFavorTop);
+            UmManager.Instance.EventFrist(UmManagement.Event_GuideClerk);
         }
     }
 }

@@ -41,7 +41,7 @@ public sealed class GuideModel : BaseModel
     public bool AdOut;
 
     /// <summary>The chains that have no lesson of their own: the forced part opens what they would.</summary>
-    public int[] UntaughtChains => [clickCustomer, clickGarden, clickDaoCDoor];
+    public int[] UntaughtChains => [clickGarden, clickDaoCDoor];
 
     public static GuideModel Instance => Global.Controller<GuideController>().Model;
 

@@ -7,6 +7,10 @@ public sealed partial class GuideView
     private const float PanelWait = 0.5f;
     private const float ScheduleWait = 0.2f;
     private const float ButtonWait = 1;
+    private const int TutorialCustomer = 1;
+    private const int TutorialGift = 103;
+    private const float TargetPatience = 4;
+    private const float TargetPoll = 0.2f;
     private const float SolicitorWait = 1.5f;
     private const float SolicitorShowSeconds = 2;
     private const float SolicitorPause = 1;
@@ -205,6 +209,79 @@ public sealed partial class GuideView
                     NextStep();
                 });
                 break;
+            case EGuideEvent.ClickCustomerIcon:
+                ChainStep(Main?.btnCustomer.Node, () => Main?.OpenCustomers());
+                break;
+            case EGuideEvent.ClickCustomer:
+                DelayRun(PanelWait, () =>
+                {
+                    var card = CustomerUI.Instance?.GetGOCustomer(TutorialCustomer);
+                    ChainStep(card, () => card?.Get<CustomerItem>()?.ShowDetail());
+                });
+                break;
+            case EGuideEvent.ClickGifts:
+                if (CustomerDetail.Instance is { } detail)
+                {
+                    detail.btnGiveGifts.Node.Active = true;
+                    Player.SetFavorDegreeDatas(TutorialGift, 1);
+                    ChainStep(detail.btnGiveGifts.Node, detail.btnGiveGifts.Clicked.Raise);
+                }
+                else
+                {
+                    EndChain();
+                }
+
+                break;
+            case EGuideEvent.ClickBullet:
+                DelayRun(ScheduleWait, () =>
+                {
+                    var gift = CustomerDetail.Instance?.scrChangeGiftsWidget.GetGift();
+                    ChainStep(gift, () => gift?.Get<Button>()?.Clicked.Raise());
+                });
+                break;
+            case EGuideEvent.ClickHandsel:
+                ChainStep(CustomerDetail.Instance?.scrChangeGiftsWidget.btnAffirmbtnAffirm.Node,
+                    () => CustomerDetail.Instance?.scrChangeGiftsWidget.OnAffirmGifts());
+                break;
+            case EGuideEvent.ClickGiftClose:
+                ChainStep(CustomerDetail.Instance?.scrChangeGiftsWidget.btnClose.Node, () => CustomerDetail.Instance?.scrChangeGiftsWidget.Close());
+                break;
+            case EGuideEvent.ClickRecruitBtn:
+                DelayRun(ScheduleWait, () => ChainStep(CustomerDetail.Instance?.btnHire.Node, () => CustomerDetail.Instance?.btnHire.Clicked.Raise()));
+                break;
+            case EGuideEvent.ClickYesBtn:
+                DelayRun(ButtonWait, () =>
+                {
+                    var yes = CustomerDetail.Instance?.scrHireCustomerWidget.btnYes;
+                    ChainStep(yes?.Node, () => yes?.Clicked.Raise());
+                });
+                break;
+            case EGuideEvent.ClickClose:
+                ChainStep(CustomerDetail.Instance?.guideClose.Node, () => CustomerDetail.Instance?.Close());
+                break;
+            case EGuideEvent.ClickCloseCustomer:
+                ChainStep(CustomerUI.Instance?.btnClose.Node, () => CustomerUI.Instance?.Close());
+                break;
+            case EGuideEvent.ClickClerkIcon:
+                // The hire announces its new clerk; that card closes as it would, so that the clerks' panel can open.
+                Global.Controller<UnlockCustomClerkUIController>().View?.OnClose();
+                ChainStep(Main?.btnEmployee.Node, () => Main?.OpenShopClerk());
+                break;
+            case EGuideEvent.ClickAddClerk:
+                // The clerks' panel may wait its turn behind the news of the hire.
+                WaitFor(() => Global.Controller<ShopClerkUIController>().scrShopClerkUIView?.GetClerkPosByIndex(0).Node, slot =>
+                    ChainStep(slot, () => slot?.Get<ClerkItem>()?.BtnChoose()));
+                break;
+            case EGuideEvent.ClickClerk:
+                WaitFor(() => Global.Controller<ShopClerkUIController>().scrShopClerkUIView?.scrClerkEnterStageWidget.GetClerkItemByID(TutorialCustomer)?.Node, clerk =>
+                    ChainPoint(clerk, () =>
+                    {
+                        ScreeImage();
+                        clerk?.Get<ClerkItem>()?.ToStage();
+                        UmManager.Instance.Event(UmManagement.Event_FinshCustomerFavorTop);
+                        Close();
+                    }));
+                break;
             case EGuideEvent.ClickReward:
                 ScreeImage();
                 guide.Node.Active = false;
@@ -282,6 +359,27 @@ public sealed partial class GuideView
             });
         });
     }
+
+    /// <summary>Gives a panel some seconds to show the control, then points at it or ends the chain.</summary>
+    private void WaitFor(Func<Node?> find, Action<Node?> then, float seconds = TargetPatience)
+    {
+        var target = find();
+        if ((target.Exists() && target.IsActiveInScene) || seconds <= 0)
+        {
+            then(target);
+            return;
+        }
+
+        DelayRun(TargetPoll, () => WaitFor(find, then, seconds - TargetPoll));
+    }
+
+    /// <summary>A chain's step that does what its control would, and moves on.</summary>
+    private void ChainStep(Node? target, Action reaction) => ChainPoint(target, () =>
+    {
+        ScreeImage();
+        reaction();
+        NextStep();
+    });
 
     /// <summary>Points at a control of a chain's panel. Without one to point at, the chain ends and gives the screen back.</summary>
     private void ChainPoint(Node? target, Action reaction)

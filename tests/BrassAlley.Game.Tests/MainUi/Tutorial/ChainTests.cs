@@ -149,4 +149,20 @@ public sealed class ChainTests
         Assert.Null(Overlay);
         Assert.True(game.Tap("btnClose").Wait(1).CanTap("btnFit"));
     }
+
+    [Fact]
+    public void The_fixed_targets_lead_from_the_first_guest_to_a_gift_a_hire_and_a_post()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        Player.nonMandatorys.Remove(Guide.clickCustomer);
+        MapManager.Instance.mapData.FurnitureIdList.Remove((int)Efacility.gudingba);
+        (Player.Money, Player.PoP) = (1e6, 1e4);
+        Global.Controller<FitController>().OpenWindow()!.SetY((int)Efacility.gudingba);
+        game.Wait(0.3).Tap("level46").Tap("btn_Up").Wait(1);
+        Assert.Equal(Guide.clickCustomer, Overlay?.data?.id);
+
+        game.FollowTutorialUntil(() => Overlay is null).Wait(0.5);
+        Assert.Equal(Guide.clickCustomer + 13, Player.guideId);
+        Assert.Contains(Guide.clickCustomer, Player.nonMandatorys);
+    }
 }
