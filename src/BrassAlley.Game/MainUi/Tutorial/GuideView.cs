@@ -8,6 +8,11 @@ public sealed partial class GuideView : BaseView<GuideController>
 {
     public const string HintEffect = "guidePoint";
 
+    /// <summary>Where the instructor's box stands, from the screen's middle: low, or high when the hole is low.</summary>
+    public const float LowDialogueY = -520, HighDialogueY = 520;
+
+    private const float DialogueClearance = 330;
+    private const float ShortPause = 0.2f;
     private const float HoleSeconds = 0.5f;
     private const float HolePadding = 28;
     private const float FingerGap = 10;
@@ -35,13 +40,6 @@ public sealed partial class GuideView : BaseView<GuideController>
 
     /// <summary>The seconds before a dialogue step takes its tap.</summary>
     public float time = ShortPause;
-
-    private const float ShortPause = 0.2f;
-
-    /// <summary>Where the instructor's box stands, from the screen's middle: low, or high when the hole is low.</summary>
-    public const float LowDialogueY = -520, HighDialogueY = 520;
-
-    private const float DialogueClearance = 330;
 
     private Node? guidePoint;
     private Func<Aim?>? aim;
