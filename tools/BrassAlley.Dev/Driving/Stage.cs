@@ -6,6 +6,9 @@ public enum Stage
     /// <summary>No saves at all.</summary>
     New,
 
+    /// <summary>All tutorials done, and nothing bought yet.</summary>
+    Taught,
+
     /// <summary>All tutorials done, and the first furniture.</summary>
     Venue,
 

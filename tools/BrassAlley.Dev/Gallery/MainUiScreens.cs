@@ -22,11 +22,8 @@ internal static class MainUiScreens
     public static void NewGame(GameDriver game) => game.Frame();
 
     [GalleryScreen("MainUI-locked")]
-    public static void BeforeTheTutorial(GameDriver game)
-    {
-        Player.Instance.isFirestEnterGame = true;
-        game.PressThrough().Tap("MenuBtn");
-    }
+    public static void AfterTheTutorial(GameDriver game) =>
+        game.PressThrough().FinishTutorial().Wait(1).Tap("btnClose").Wait(1).Tap("MenuBtn");
 
     [GalleryScreen("MainUI-side-menu", Stage.Full)]
     public static void SideMenu(GameDriver game)

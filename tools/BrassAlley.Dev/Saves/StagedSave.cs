@@ -1,7 +1,6 @@
 namespace BrassAlley.Dev;
 
 /// <summary>Moves a new game on to a <see cref="Stage"/> through the game's own records, and saves it.</summary>
-// Pending: the main-task guidance, which stays at its start
 public static class StagedSave
 {
     private const int TutorialGun = 2;
@@ -31,6 +30,12 @@ public static class StagedSave
         }
 
         FinishTutorials();
+        if (stage == Stage.Taught)
+        {
+            GameManager.Instance.SaveAllData();
+            return;
+        }
+
         if (stage == Stage.Full)
         {
             OwnEverything();

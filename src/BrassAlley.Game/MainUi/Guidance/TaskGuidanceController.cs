@@ -1,4 +1,5 @@
 namespace BrassAlley.Game.MainUi;
 
-// Pending: the guidance through the main tasks.
-public sealed class TaskGuidanceController() : BaseController("TaskGuidanceView", "Prefab/UI/TaskUI/TaskGuidance");
+/// <summary>The panel that leads a new player through the main tasks, one at a time.</summary>
+public sealed class TaskGuidanceController()
+    : BaseController<TaskGuidanceView, TaskGuidanceModel>(nameof(TaskGuidanceView), TaskGuidanceTemplate.Path);

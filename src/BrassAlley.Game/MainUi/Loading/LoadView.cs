@@ -44,14 +44,8 @@ public sealed class LoadView : BaseView
             return;
         }
 
-        // Pending: the tutorial. Until then it is marked as done, and the build badge points to the free furniture.
-        if (!Player.isFirestEnterGame)
-        {
-            GuideModel.Instance.MarkAllDone();
-            FitModel.instance.RedPoint();
-        }
-
         Player.isFirestEnterGame = true;
+        Player.SavePlayerData();
         Global.Controller<MainUIController>().OpenWindow();
         Close();
     }
@@ -80,7 +74,8 @@ public sealed class LoadView : BaseView
             Player.IsFirstEnter = false;
         }
 
-        if (Player.guideId > 1 || Global.Inst.isTestMode)
+        // The comic plays once: the tutorial that follows it may not yet have moved on.
+        if (Player.isFirestEnterGame || Player.guideId > 1 || Global.Inst.isTestMode)
         {
             DelayRun(HandOverSeconds, LoadingComplete);
             return;

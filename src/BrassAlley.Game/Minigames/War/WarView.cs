@@ -205,6 +205,8 @@ public sealed class WarView : BaseView<WarCtrl>
             Close();
         }
 
+        // The tutorial's last dojo step waits for the result, won or lost.
+        DelayActionManager.Instance.StartDelay(FinishEventSeconds, () => Global.Events.DispatchEvent(ClickWarFinish));
         if (!win || DaoChangMapModel.Instance.dcTaskView?.taskID is not { } id)
         {
             return;
@@ -216,7 +218,6 @@ public sealed class WarView : BaseView<WarCtrl>
         }
 
         Global.Controller<DaoChangMapController>().TaskFinish(id);
-        DelayActionManager.Instance.StartDelay(FinishEventSeconds, () => Global.Events.DispatchEvent(ClickWarFinish));
     }
 
     public override void Close()

@@ -4,7 +4,11 @@ public sealed class ConsoleTests : IDisposable
 {
     private readonly GameDriver game = TestGame.Start(new DriveSetup { Settings = new LaunchSettings { Debug = true } });
 
-    public ConsoleTests() => Global.Controller<MainUIController>().OpenWindow();
+    public ConsoleTests()
+    {
+        GuideModel.Instance.MarkAllDone();
+        Global.Controller<MainUIController>().OpenWindow();
+    }
 
     public void Dispose() => game.Dispose();
 

@@ -4,7 +4,7 @@ public sealed class DialogueTests : IDisposable
 {
     private const int Granny = 6;
 
-    private readonly GameDriver game = TestGame.Start(Stage.New);
+    private readonly GameDriver game = TestGame.Start(Stage.Taught);
     private int endings;
 
     private static DialogController Dialog => Global.Controller<DialogController>();

@@ -14,13 +14,15 @@ public sealed class LoadingTests
         Assert.True(game.Shows("aniCG"));
         Assert.Null(MainUI.instance);
 
-        game.Wait(Comic.Seconds).Tap("btnGet").Tap("btnClose").Wait(0.5);
-        Assert.True(game.CanTap("btnFit"));
-        Assert.True(MainUI.instance!.btnFit.Interactable);
-        Assert.True(MainUI.instance.btnFit.Node.Require<RedDotItem>().Go_RedDot.Node.Active);
+        // The tutorial takes over, and after a restart it starts again without the comic.
+        var welcome = Localization.Get(LanguageConfigData.GuideDialogue + 1);
+        game.Wait(Comic.Seconds + 0.5);
+        Assert.Equal(welcome, game.TextOf("txt_dialogue"));
+        Assert.False(game.CanTap("btnFit"));
 
         game.Restart().Tap("btnStart").Wait(5.2);
-        Assert.True(game.CanTap("btnFit"));
+        Assert.False(game.Shows("aniCG"));
+        Assert.Equal(welcome, game.TextOf("txt_dialogue"));
     }
 
     [Fact]

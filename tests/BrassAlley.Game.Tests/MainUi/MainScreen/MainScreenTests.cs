@@ -37,11 +37,10 @@ public sealed class MainScreenTests
     public void Before_the_tutorial_a_locked_button_explains_itself(string button, string reason)
     {
         using var game = TestGame.Start();
-        Player.Instance.isFirestEnterGame = true;
         game.PressThrough();
         Assert.False(MainUI.instance!.btnFit.Interactable || game.Shows("btnAutoOrder") || game.Shows("btnTaskTip"));
 
-        game.Tap("MenuBtn").Wait(PastSlide).Tap(button);
+        game.FinishTutorial().Wait(1).Tap("btnClose").Wait(1).Tap("MenuBtn").Wait(PastSlide).Tap(button);
         Assert.Contains(Localization.Get(reason), game.Texts());
     }
 

@@ -7,7 +7,7 @@ public sealed class PopupTests : IDisposable
 
     private static readonly Vector2 Middle = Screen.Size / 2;
 
-    private readonly GameDriver game = TestGame.Start(Stage.New);
+    private readonly GameDriver game = TestGame.Start(Stage.Taught);
 
     private static UIManager Ui => UIManager.Instance;
 

@@ -9,7 +9,7 @@ public sealed class GodfatherTests
     [Fact]
     public void A_new_player_is_led_to_the_free_stand_and_showcase_and_paid_for_each()
     {
-        using var game = TestGame.Start(Stage.New);
+        using var game = TestGame.Start(Stage.Taught);
         Assert.Equal("Plank Stand 1   0/1", game.TextOf("mTxtTaskNum"));
         Build(game, Efacility.shejitai1);
         Assert.Equal("Plank Stand 1   1/1", game.TextOf("mTxtTaskNum"));

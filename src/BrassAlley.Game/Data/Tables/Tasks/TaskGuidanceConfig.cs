@@ -1,7 +1,6 @@
 namespace BrassAlley.Game.Data;
 
 /// <summary>The main tasks that lead a new player on after the tutorial.</summary>
-// Pending: the rows.
 [Table]
 public sealed class TaskGuidanceConfig
 {
@@ -10,4 +9,8 @@ public sealed class TaskGuidanceConfig
 
     [Rows("main-tasks.csv")]
     public List<TaskGuidanceData> taskGuidances = [];
+
+    public TaskGuidanceData? GetTaskGuidanceByID(int id) => taskGuidances.ByIdOrLog(id);
+
+    public bool HasTaskGuidanceByID(int id) => taskGuidances.ById(id) is not null;
 }

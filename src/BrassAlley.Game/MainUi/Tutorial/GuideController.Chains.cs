@@ -1,0 +1,117 @@
+namespace BrassAlley.Game.MainUi;
+
+// The triggers of the optional chains. A start never replaces a step on screen: it waits until the overlay has gone.
+public sealed partial class GuideController
+{
+    private const int ContestShopLevel = 2;
+    private const float SolicitorPanSeconds = 2;
+
+    private readonly HashSet<int> waiting = [];
+
+    private void AddChainTriggers(GameEvent events)
+    {
+        events.AddEvent(EGuideEvent.ClickEvent, _ => Start(Model.clickEvent, () => true));
+        events.AddEvent(EGameEvent.GuideGun, _ => Start(Model.clickGun, () => !IsRecorded(Model.clickGun), () =>
+            UmManager.Instance.Event(UmManagement.Event_GuideBuyGun)));
+        events.AddEvent(EGameEvent.GuideFlyer, _ => Start(Model.clickPropaganda, IsPublicityDue));
+        events.AddEvent(EGameEvent.GuideSelection, _ => Start(Model.clickInfluenceStart, IsContestDue, () =>
+        {
+            UmManager.Instance.EventFrist(UmManagement.Event_RunForGuide);
+            MainUI.instance?.SetHotelSelection(true);
+        }));
+        events.AddEvent(EGameEvent.GuideAd, args => OnGuideAd(args.ElementAtOrDefault(0) is true));
+        events.AddEvent(EGameEvent.GuideCustomer, _ => Start(Model.clickCustomer, () => !IsRecorded(Model.clickCustomer), () =>
+        {
+            Player.nonMandatorys.Add(Model.clickCustomer);
+            UIManager.Instance.ClearAllView();
+        }));
+        events.AddEvent(EGameEvent.GuideUnLickCustomer, _ => Start(Model.clickUnlockCustomer, () => !IsRecorded(Model.clickUnlockCustomer), () =>
+            Player.nonMandatorys.Add(Model.clickUnlockCustomer)));
+    }
+
+    /// <summary>Whether the solicitor has been sent for in this run, to be shown off by the tutorial.</summary>
+    public bool isCreat { get; private set; }
+
+    private static bool IsRecorded(int chain) => Player.nonMandatorys.Contains(chain);
+
+    private bool IsPublicityDue() => !IsRecorded(Model.clickPropaganda) && MapManager.Instance.mapData.FurnitureIdList.Contains((int)Efacility.xiaofeigui);
+
+    private bool IsContestDue() => !IsRecorded(Model.clickInfluenceStart) && DisseminateUIModel.Instance.ShopLevel >= ContestShopLevel;
+
+    // A purchase sends for the solicitor; his own popup, and no other visitor's, then starts the chain.
+    private void OnGuideAd(bool isPopup)
+    {
+        if (!Player.guideFinish || IsRecorded(Model.clickDastrelAndAd)
+            || !MapManager.Instance.mapData.FurnitureIdList.Contains((int)Efacility.shejitai3))
+        {
+            return;
+        }
+
+        if (isPopup)
+        {
+            if (Global.Controller<NpcDramaticControl>().Model.NpcID == VisitorIds.Solicitor)
+            {
+                Start(Model.clickDastrelAndAd, () => true, () => UmManager.Instance.Event(UmManagement.Event_FinshGuideDastrel));
+            }
+
+            return;
+        }
+
+        if (isCreat || View is not null || WorldController.Instance is not { } world)
+        {
+            return;
+        }
+
+        isCreat = true;
+        MapManager.Instance.CreatFunRole(VisitorIds.Solicitor);
+        if (Solicitor is not { } solicitor)
+        {
+            Log.Warning("没有找到跳舞的拉客人");
+            return;
+        }
+
+        UIManager.Instance.IsCanCreatUI = false;
+        world.UpdateMoveX(solicitor.View.Node.Position.X, SolicitorPanSeconds);
+        world.IsPan = false;
+    }
+
+    internal static FunctionalNpcController? Solicitor =>
+        MapManager.Instance.rolesController.functionalNpcControllers.Find(visitor => visitor.data.id == VisitorIds.Solicitor);
+
+    /// <summary>Starts a chain at its first id, now or, while another step is on screen, once it has gone.</summary>
+    private void Start(int first, Func<bool> isDue, Action? before = null)
+    {
+        if (!Player.guideFinish || !isDue())
+        {
+            return;
+        }
+
+        if (View is not null)
+        {
+            // A trigger that comes again and again waits only once.
+            if (waiting.Add(first))
+            {
+                deferred.Enqueue(() =>
+                {
+                    waiting.Remove(first);
+                    Start(first, isDue, before);
+                });
+            }
+
+            return;
+        }
+
+        before?.Invoke();
+        Player.guideId = first;
+        PlayGuide(first);
+        if (first == Model.clickPropaganda)
+        {
+            UmManager.Instance.Event(UmManagement.Event_FinshFlyers);
+        }
+        else if (first == Model.clickCustomer)
+        {
+            UmManager.Instance.Event(UmManagement.Event_StartCustomerFavorTop);
+            UmManager.Instance.EventFrist(UmManagement.Event_GuideClerk);
+        }
+    }
+}

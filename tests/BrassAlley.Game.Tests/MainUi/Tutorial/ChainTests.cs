@@ -1,0 +1,168 @@
+namespace BrassAlley.Game.Tests.MainUi;
+
+public sealed class ChainTests
+{
+    private const int TutorialGun = 2;
+
+    private static Player Player => Player.Instance;
+
+    private static GuideModel Guide => GuideModel.Instance;
+
+    private static GuideView? Overlay => Global.Controller<GuideController>().View;
+
+    [Fact]
+    public void The_first_gun_menu_leads_to_buying_the_second_gun()
+    {
+        using var game = TestGame.Start(Stage.Taught);
+        Player.nonMandatorys.Remove(Guide.clickGun);
+        (Player.isGun, Player.Money) = (false, 1e6);
+        game.Tap("btnMenu").Wait(1).TapHighlight().Wait(1);
+        Assert.NotNull(MenuDetailView.Instance);
+
+        game.TapHighlight().Wait(1);
+        Assert.True(Global.Controller<MenuController>().IsGunUnlock(TutorialGun));
+        Assert.Null(Overlay);
+        Assert.Contains(Guide.clickGun, Player.nonMandatorys);
+    }
+
+    [Fact]
+    public void A_clerk_unlock_offers_its_advert_for_free_once()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        Player.nonMandatorys.Remove(Guide.clickUnlockCustomer);
+        (Player.Money, Player.PoP) = (1e6, 290);
+        game.Tap("btnMenu").Wait(0.5).Tap("gun3").Wait(0.3).Tap("LvUpBtn").Wait(0.5).Tap("closeBtn").Wait(1);
+        var gold = Player.Money;
+        game.TapHighlight().Wait(1);
+
+        Assert.Null(Overlay);
+        Assert.True(Player.Money > gold);
+        Assert.False(Guide.AdOut);
+        Assert.Contains(Guide.clickUnlockCustomer, Player.nonMandatorys);
+    }
+
+    [Fact]
+    public void A_chain_whose_control_is_missing_ends_and_gives_the_screen_back()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        Player.nonMandatorys.Remove(Guide.clickGun);
+        Player.guideId = Guide.clickGun + 1;
+        Global.Events.DispatchEvent(GuideController.PlayGuideEvent, Guide.clickGun + 1);
+        game.Wait(1);
+
+        Assert.Null(Overlay);
+        Assert.True(game.CanTap("btnFit"));
+    }
+
+    [Fact]
+    public void Closing_the_flyers_of_a_grown_shopfront_leads_into_the_contest()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        Player.nonMandatorys.Remove(Guide.clickInfluenceStart);
+        Player.shopLevel = 2;
+        game.Tap("btnAD").Wait(1).Tap("btnClose").Wait(1);
+        Assert.Equal(Guide.clickInfluenceStart, Overlay?.data?.id);
+
+        game.FollowTutorialUntil(() => Overlay is null).Wait(0.5);
+        Assert.Contains(Guide.clickInfluenceStart, Player.nonMandatorys);
+        Assert.Null(Global.Controller<HotelSelectionController>().View);
+        Assert.True(game.CanTap("btnHotelSelection"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_war_reports_its_result_to_the_tutorial_whether_won_or_lost(bool win)
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        var reports = 0;
+        Global.Events.AddEvent(GuideController.WarFinishEvent, _ => reports++);
+        WarEntry.Start(1, [], 3, 2000, [2], [5]);
+        game.Frame();
+        WarView.instance!.OutResult(win);
+        game.Wait(8);
+
+        Assert.Equal(1, reports);
+    }
+
+    [Fact]
+    public void The_first_subscription_offer_leads_to_the_appointments_and_their_subscriptions()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        Player.nonMandatorys.Remove(Guide.clickEvent + 1);
+        PopSubscribeAlarmModel.instance.newData = ConfigManager.Get<SubscribeConfig>().subscribes[0];
+        Global.Controller<PopSubscribeAlarmController>().OpenWindow();
+        game.Wait(0.5).Tap("btnAccept").Wait(1);
+        Assert.Equal(Guide.clickEvent, Overlay?.data?.id);
+
+        game.FollowTutorialUntil(() => Overlay is null).Wait(0.5);
+        Assert.Contains(Guide.clickEvent + 1, Player.nonMandatorys);
+        Assert.True(ScheduleUI.Instance?.BtnSubscribe.IsOn);
+    }
+
+    [Fact]
+    public void A_purchase_once_the_tip_box_stands_leads_to_handing_out_a_flyer()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        Player.nonMandatorys.Remove(Guide.clickPropaganda);
+        Player.Money = 1e6;
+        Global.Controller<FitController>().OpenWindow()!.SetY(2);
+        game.Wait(0.3).Tap("level2").Tap("btn_Up").Wait(1);
+        Assert.Equal(Guide.clickPropaganda, Overlay?.data?.id);
+
+        var flyers = TaskUIModel.Instance.AchieveSaver.GetAchieveById(AchieveType.分发传单)!.curNum;
+        game.FollowTutorialUntil(() => Overlay is null).Wait(0.5);
+        Assert.Contains(Guide.clickPropaganda, Player.nonMandatorys);
+        Assert.Null(Global.Controller<ShopPublicityUIController>().View);
+        Assert.True(TaskUIModel.Instance.AchieveSaver.GetAchieveById(AchieveType.分发传单)!.curNum > flyers);
+    }
+
+    [Fact]
+    public void A_purchase_brings_the_solicitor_whom_eight_taps_set_dancing_and_two_boosts_come_free()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        Player.nonMandatorys.Remove(Guide.clickDastrelAndAd);
+        Player.isShowNpcDatas.Remove(VisitorIds.Solicitor);
+        Player.Money = 1e6;
+        Global.Controller<FitController>().OpenWindow()!.SetY(2);
+        game.Wait(0.3).Tap("level2").Tap("btn_Up").WaitUntil(() => Overlay is not null, 60);
+        Assert.Equal(Guide.clickDastrelAndAd, Overlay!.data!.id);
+
+        var serves = Player.objAutoADLocalData.selectGunNum;
+        game.FollowTutorialUntil(() => Overlay is null).Wait(1);
+        Assert.Contains(Guide.clickDastrelAndAd, Player.nonMandatorys);
+        Assert.True(Player.objAutoADLocalData.selectGunNum > serves);
+        Assert.False(Guide.AdOut || Global.Controller<AutoADUIController>().Model.isJumpAdOnce);
+        Assert.True(UIManager.Instance.IsCanCreatUI && WorldController.Instance!.IsPan && game.Shows("btnAutoOrder"));
+    }
+
+    [Fact]
+    public void Only_the_solicitors_own_popup_starts_his_chain()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        Player.nonMandatorys.Remove(Guide.clickDastrelAndAd);
+        Player.isShowNpcDatas.Remove(VisitorIds.MoneyGun);
+        Global.Controller<NpcDramaticControl>().PopUi4NotHasNpcLibrary(VisitorIds.MoneyGun);
+        game.Wait(1);
+
+        Assert.NotNull(NpcDramaticUI.Instance);
+        Assert.Null(Overlay);
+        Assert.True(game.Tap("btnClose").Wait(1).CanTap("btnFit"));
+    }
+
+    [Fact]
+    public void The_fixed_targets_lead_from_the_first_guest_to_a_gift_a_hire_and_a_post()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        Player.nonMandatorys.Remove(Guide.clickCustomer);
+        MapManager.Instance.mapData.FurnitureIdList.Remove((int)Efacility.gudingba);
+        (Player.Money, Player.PoP) = (1e6, 1e4);
+        Global.Controller<FitController>().OpenWindow()!.SetY((int)Efacility.gudingba);
+        game.Wait(0.3).Tap("level46").Tap("btn_Up").Wait(1);
+        Assert.Equal(Guide.clickCustomer, Overlay?.data?.id);
+
+        game.FollowTutorialUntil(() => Overlay is null).Wait(0.5);
+        Assert.Equal(Guide.clickCustomer + 13, Player.guideId);
+        Assert.Contains(Guide.clickCustomer, Player.nonMandatorys);
+    }
+}
