@@ -57,6 +57,21 @@ internal static class TutorialScreens
             .FollowTutorialUntil(() => guide.curGuideId == guide.clickDastrelAndAd + 1).Wait(2.5);
     }
 
+    [GalleryScreen("Guide-nursery", Stage.Venue)]
+    public static void Nursery(GameDriver game) => ReachGardenStep(game, 801);
+
+    [GalleryScreen("Guide-statue", Stage.Venue)]
+    public static void Statue(GameDriver game) => ReachGardenStep(game, 811);
+
+    [GalleryScreen("Guide-dojo-door", Stage.Full)]
+    public static void DojoDoor(GameDriver game) => ReachDojoStep(game, 1100);
+
+    [GalleryScreen("Guide-training", Stage.Full)]
+    public static void Training(GameDriver game) => ReachDojoStep(game, 1107);
+
+    [GalleryScreen("Guide-henchmen", Stage.Full)]
+    public static void Henchmen(GameDriver game) => ReachDojoStep(game, 1119);
+
     [GalleryScreen("TaskGuidance", Stage.Venue)]
     public static void MainTask(GameDriver game)
     {
@@ -71,6 +86,29 @@ internal static class TutorialScreens
         Player.Instance.newGuideStep = 1;
         Global.Controller<TaskGuidanceController>().OpenWindow();
         game.Wait(0.5);
+    }
+
+    private static void ReachGardenStep(GameDriver game, int step)
+    {
+        Player.Instance.nonMandatorys.Remove(GuideModel.Instance.clickGarden);
+        MapManager.Instance.mapData.FurnitureIdList.Remove((int)Efacility.miaopu1);
+        Player.Instance.CanOpenGarden = true;
+        game.LookAt(WorldController.Instance!.roadblock).Tap("Roadblock").Wait(0.5).Tap("OpenBtn").Wait(0.5)
+            .FollowTutorialUntil(() => Player.Instance.guideId == step).Wait(1.5);
+    }
+
+    private static void ReachDojoStep(GameDriver game, int step)
+    {
+        const int topLevel = 144;
+        var player = Player.Instance;
+        var map = MapManager.Instance.mapData;
+        player.nonMandatorys.Remove(GuideModel.Instance.clickDaoCDoor);
+        map.FurnitureIdList.RemoveAll(id => id is >= (int)Efacility.daoChang and <= topLevel);
+        map.FurnitureDataDic.Remove((int)Efacility.daoChang);
+        (player.Money, player.PoP, player.TotalCannabiisNum) = (1e9, 1e6, 1e9);
+        Global.Controller<FitController>().OpenWindow()!.SetY((int)Efacility.daoChang);
+        game.Wait(0.3).Tap("level141").Tap("btn_Up").Wait(1)
+            .FollowTutorialUntil(() => player.guideId == step && Global.Controller<GuideController>().View!.HasTarget).Wait(1.5);
     }
 
     private static void ReachStep(GameDriver game, int step) =>

@@ -27,7 +27,21 @@ public sealed partial class GuideController
         }));
         events.AddEvent(EGameEvent.GuideUnLickCustomer, _ => Start(Model.clickUnlockCustomer, () => !IsRecorded(Model.clickUnlockCustomer), () =>
             Player.nonMandatorys.Add(Model.clickUnlockCustomer)));
+
+        // The garden's chain counts from 800 but opens on the build shop's step, which it plays again later.
+        events.AddEvent(EGuideEvent.ClickGarden, _ => Start(Model.clickGarden, () => !IsRecorded(Model.clickGarden), () =>
+        {
+            Player.nonMandatorys.Add(Model.clickGarden);
+            UIManager.Instance.ClearAllView();
+        }, GardenOpening));
+        events.AddEvent(EGuideEvent.ClickDaoCDoor, _ => Start(Model.clickDaoCDoor, IsDojoDue, () =>
+        {
+            Player.nonMandatorys.Add(Model.clickDaoCDoor);
+            UmManager.Instance.EventFrist(UmManagement.Event_DojoGuideStart);
+        }));
     }
+
+    private const int GardenOpening = 805;
 
     /// <summary>Whether the solicitor has been sent for in this run, to be shown off by the tutorial.</summary>
     public bool isCreat { get; private set; }
@@ -35,6 +49,8 @@ public sealed partial class GuideController
     private static bool IsRecorded(int chain) => Player.nonMandatorys.Contains(chain);
 
     private bool IsPublicityDue() => !IsRecorded(Model.clickPropaganda) && MapManager.Instance.mapData.FurnitureIdList.Contains((int)Efacility.xiaofeigui);
+
+    private bool IsDojoDue() => !IsRecorded(Model.clickDaoCDoor) && MapManager.Instance.mapData.FurnitureIdList.Contains((int)Efacility.daoChang);
 
     private bool IsContestDue() => !IsRecorded(Model.clickInfluenceStart) && DisseminateUIModel.Instance.ShopLevel >= ContestShopLevel;
 
@@ -79,7 +95,7 @@ public sealed partial class GuideController
         MapManager.Instance.rolesController.functionalNpcControllers.Find(visitor => visitor.data.id == VisitorIds.Solicitor);
 
     /// <summary>Starts a chain at its first id, now or, while another step is on screen, once it has gone.</summary>
-    private void Start(int first, Func<bool> isDue, Action? before = null)
+    private void Start(int first, Func<bool> isDue, Action? before = null, int? shown = null)
     {
         if (!Player.guideFinish || !isDue())
         {
@@ -94,7 +110,7 @@ public sealed partial class GuideController
                 deferred.Enqueue(() =>
                 {
                     waiting.Remove(first);
-                    Start(first, isDue, before);
+                    Start(first, isDue, before, shown);
                 });
             }
 
@@ -103,7 +119,7 @@ public sealed partial class GuideController
 
         before?.Invoke();
         Player.guideId = first;
-        PlayGuide(first);
+        PlayGuide(shown ?? first);
         if (first == Model.clickPropaganda)
         {
             UmManager.Instance.Event(UmManagement.Event_FinshFlyers);
@@ -112,6 +128,10 @@ public sealed partial class GuideController
         {
             UmManager.Instance.Event(UmManagement.Event_StartCustomerFavorTop);
             UmManager.Instance.EventFrist(UmManagement.Event_GuideClerk);
+        }
+        else if (first == Model.clickGarden)
+        {
+            UmManager.Instance.EventFrist(UmManagement.Event_GuideGarden);
         }
     }
 }

@@ -40,9 +40,6 @@ public sealed class GuideModel : BaseModel
     /// <summary>Whether the next advert is the tutorial's free one.</summary>
     public bool AdOut;
 
-    /// <summary>The chains that have no lesson of their own: the forced part opens what they would.</summary>
-    public int[] UntaughtChains => [clickGarden, clickDaoCDoor];
-
     public static GuideModel Instance => Global.Controller<GuideController>().Model;
 
     public int curGuideId { get => Player.Instance.guideId; set => Player.Instance.guideId = value; }

@@ -297,7 +297,11 @@ public sealed partial class GuideView
                 });
                 break;
             default:
-                EndChain();
+                if (!SetUpGardenStep(step) && !SetUpDojoStep(step))
+                {
+                    EndChain();
+                }
+
                 break;
         }
     }

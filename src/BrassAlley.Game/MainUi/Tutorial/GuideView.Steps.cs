@@ -267,7 +267,6 @@ public sealed partial class GuideView
     private void FinishForcedPart()
     {
         Raise(EGuideEvent.ClickTaskTwo);
-        Player.nonMandatorys.AddRange(guideModel.UntaughtChains.Except(Player.nonMandatorys));
         guideModel.GuideFinish = true;
         Global.Controller<SignInUIController>().OpenWindow();
         Close();

@@ -188,9 +188,11 @@ public sealed partial class GuideView : BaseView<GuideController>
         btn_Event.Clicked.Clear();
         btnScreen.Node.Require<HitArea>().BlocksPointer = true;
         Node.BringToFront();
+        TakesAnyTap = true;
         btnScreen.Clicked.Add(() =>
         {
             btnScreen.Clicked.Clear();
+            TakesAnyTap = false;
             DelayRun(StepDelay, BtnNextGuide);
         });
     }

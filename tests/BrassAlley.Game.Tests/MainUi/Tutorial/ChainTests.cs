@@ -3,6 +3,7 @@ namespace BrassAlley.Game.Tests.MainUi;
 public sealed class ChainTests
 {
     private const int TutorialGun = 2;
+    private const int DojoTopLevel = 144;
 
     private static Player Player => Player.Instance;
 
@@ -164,5 +165,83 @@ public sealed class ChainTests
         game.FollowTutorialUntil(() => Overlay is null).Wait(0.5);
         Assert.Equal(Guide.clickCustomer + 13, Player.guideId);
         Assert.Contains(Guide.clickCustomer, Player.nonMandatorys);
+    }
+
+    [Fact]
+    public void Opening_the_garden_leads_to_a_free_nursery_and_a_look_at_the_car_park_the_statue_and_the_dojo()
+    {
+        using var game = TestGame.Start(Stage.Venue).WithoutArrivals();
+        Player.nonMandatorys.Remove(Guide.clickGarden);
+        MapManager.Instance.mapData.FurnitureIdList.Remove((int)Efacility.miaopu1);
+        Player.CanOpenGarden = true;
+        game.LookAt(WorldController.Instance!.roadblock).Tap("Roadblock").Wait(0.5).Tap("OpenBtn").Wait(0.5);
+        Assert.Equal((Guide.clickGarden, 805), (Player.guideId, Overlay?.data?.id));
+        Assert.Null(GardenView.Instance);
+
+        // Each look at a family points at that family's own icon.
+        foreach (var (step, icon) in (ReadOnlySpan<(int, Efacility)>)[(806, Efacility.tingchewei), (810, Efacility.diaoxiang), (814, Efacility.daoChang)])
+        {
+            var target = HoleAt(game, step, Enum.Parse<EGuideEvent>(StepEvent(step)));
+            Assert.Equal((int)icon, target.Get<Icon>()!.data.id);
+        }
+
+        game.FollowTutorialUntil(() => Overlay is null).Wait(0.5);
+        Assert.Equal(818, Player.guideId);
+        Assert.Contains((int)Efacility.miaopu1, MapManager.Instance.mapData.FurnitureIdList);
+        Assert.DoesNotContain((int)Efacility.daoChang, MapManager.Instance.mapData.FurnitureIdList);
+        Assert.False(game.Shows("btn_Up"));
+        Assert.True(game.CanTap("btnClose"));
+    }
+
+    [Fact]
+    public void Building_the_dojo_leads_through_a_training_and_the_first_fight_to_its_result()
+    {
+        using var game = TestGame.Start(Stage.Full).WithoutArrivals();
+        Player.nonMandatorys.Remove(Guide.clickDaoCDoor);
+        var map = MapManager.Instance.mapData;
+        map.FurnitureIdList.RemoveAll(id => id is >= (int)Efacility.daoChang and <= DojoTopLevel);
+        map.FurnitureDataDic.Remove((int)Efacility.daoChang);
+        (Player.Money, Player.PoP, Player.TotalCannabiisNum) = (1e9, 1e6, 1e9);
+        Global.Controller<FitController>().OpenWindow()!.SetY((int)Efacility.daoChang);
+        game.Wait(0.3).Tap("level141").Tap("btn_Up").Wait(1);
+        Assert.Equal(Guide.clickDaoCDoor, Overlay?.data?.id);
+
+        HoleAt(game, 1103, EGuideEvent.ClickStudyNobady);
+        game.FollowTutorialUntil(() => Player.guideId == 1104 && Overlay!.HasTarget);
+        var trainee = Global.Controller<WarClerkShowController>().View!.GetFirstClerkPos()!.id;
+        int Level() => MapManager.Instance.rolesController.customerSaver.GetClerkFightLevel(trainee);
+        var level = Level();
+        HoleAt(game, 1116, EGuideEvent.ClickWarAddRole);
+        HoleAt(game, 1123, EGuideEvent.ClickWarStart);
+
+        game.FollowTutorialUntil(() => Overlay is null).Wait(0.5);
+        Assert.Equal(Guide.clickDaoCDoor + 25, Player.guideId);
+        Assert.Contains(Guide.clickDaoCDoor, Player.nonMandatorys);
+        Assert.Equal((level + 1, 2), (Level(), DaoChangMapModel.Instance.curMainTaskID));
+    }
+
+    [Fact]
+    public void A_dojo_without_a_clerk_to_train_ends_its_chain_and_leaves_the_dojo_playable()
+    {
+        using var game = TestGame.Start(Stage.Venue).WithoutArrivals();
+        Player.nonMandatorys.Remove(Guide.clickDaoCDoor);
+        (Player.Money, Player.PoP, Player.TotalCannabiisNum, Player.HasOpenGarden) = (1e9, 1e6, 1e9, true);
+        Global.Controller<FitController>().OpenWindow()!.SetY((int)Efacility.daoChang);
+        game.Wait(0.3).Tap("level141").Tap("btn_Up").Wait(1);
+
+        game.FollowTutorialUntil(() => Overlay is null).Wait(0.5);
+        Assert.Equal(1104, Player.guideId);
+        Assert.True(game.Tap("closeBtn").Wait(0.5).Tap("closeBtn").Wait(0.5).CanTap("btnExit"));
+    }
+
+    private static string StepEvent(int step) => Global.Controller<GuideController>().config.GetDataById(step)!.eventName;
+
+    /// <summary>Follows the tutorial to a step and checks that its hole lies over the control registered for it.</summary>
+    private static Node HoleAt(GameDriver game, int step, EGuideEvent registered)
+    {
+        game.FollowTutorialUntil(() => Player.guideId == step && Overlay!.HasTarget).Wait(0.6);
+        var target = Guide.TargetOf(registered)!;
+        Assert.True(Vector3.Distance(target.Rect.WorldCenter, Overlay!.btn_Event.Node.Rect.WorldCenter) < 0.01f, $"step {step}");
+        return target;
     }
 }
