@@ -72,6 +72,12 @@ internal static class TutorialScreens
     [GalleryScreen("Guide-henchmen", Stage.Full)]
     public static void Henchmen(GameDriver game) => ReachDojoStep(game, 1119);
 
+    [GalleryScreen("Guide-stronger", Stage.Full)]
+    public static void Stronger(GameDriver game) => ReachDojoStep(game, 1108, view => view.TakesAnyTap);
+
+    [GalleryScreen("Guide-after-fight", Stage.Full)]
+    public static void AfterFight(GameDriver game) => ReachDojoStep(game, 1124, view => view.TakesAnyTap);
+
     [GalleryScreen("TaskGuidance", Stage.Venue)]
     public static void MainTask(GameDriver game)
     {
@@ -97,8 +103,9 @@ internal static class TutorialScreens
             .FollowTutorialUntil(() => Player.Instance.guideId == step).Wait(1.5);
     }
 
-    private static void ReachDojoStep(GameDriver game, int step)
+    private static void ReachDojoStep(GameDriver game, int step, Func<GuideView, bool>? isReady = null)
     {
+        isReady ??= view => view.HasTarget;
         const int topLevel = 144;
         var player = Player.Instance;
         var map = MapManager.Instance.mapData;
@@ -108,7 +115,7 @@ internal static class TutorialScreens
         (player.Money, player.PoP, player.TotalCannabiisNum) = (1e9, 1e6, 1e9);
         Global.Controller<FitController>().OpenWindow()!.SetY((int)Efacility.daoChang);
         game.Wait(0.3).Tap("level141").Tap("btn_Up").Wait(1)
-            .FollowTutorialUntil(() => player.guideId == step && Global.Controller<GuideController>().View!.HasTarget).Wait(1.5);
+            .FollowTutorialUntil(() => player.guideId == step && isReady(Global.Controller<GuideController>().View!)).Wait(1.5);
     }
 
     private static void ReachStep(GameDriver game, int step) =>

@@ -184,7 +184,7 @@ public sealed partial class GuideView : BaseView<GuideController>
             return;
         }
 
-        dialogue.Active = dialogueData is not null;
+        (dialogue.Active, tapMark.Active) = (dialogueData is not null, true);
         btn_Event.Clicked.Clear();
         btnScreen.Node.Require<HitArea>().BlocksPointer = true;
         Node.BringToFront();
@@ -293,7 +293,7 @@ public sealed partial class GuideView : BaseView<GuideController>
         var shown = line.isLeft ? imgLeft : imgRight;
         (imgLeft.Node.Active, imgRight.Node.Active) = (line.isLeft, !line.isLeft);
         tapMark.Active = false;
-        shown.Node.Scaled(0.6f).ScaleTo(1, PortraitSeconds, Ease.OutBack).OnComplete(() => tapMark.Active = !(data?.isFinger ?? false));
+        shown.Node.Scaled(0.6f).ScaleTo(1, PortraitSeconds, Ease.OutBack).OnComplete(() => tapMark.Active = !(data?.isFinger ?? false) || TakesAnyTap);
         txt_dialogue.Text = Localization.Get(line.dialogue, LanguageConfigData.GuideDialogue + line.id);
     }
 
