@@ -4,6 +4,7 @@ public sealed class ChainTests
 {
     private const int TutorialGun = 2;
     private const int DojoTopLevel = 144;
+    private const int OverwhelmingGang = 40;
 
     private static Player Player => Player.Instance;
 
@@ -193,8 +194,10 @@ public sealed class ChainTests
         Assert.True(game.CanTap("btnClose"));
     }
 
-    [Fact]
-    public void Building_the_dojo_leads_through_a_training_and_the_first_fight_to_its_result()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Building_the_dojo_leads_through_a_training_and_the_first_fight_to_its_result(bool win)
     {
         using var game = TestGame.Start(Stage.Full).WithoutArrivals();
         Player.nonMandatorys.Remove(Guide.clickDaoCDoor);
@@ -206,6 +209,15 @@ public sealed class ChainTests
         game.Wait(0.3).Tap("level141").Tap("btn_Up").Wait(1);
         Assert.Equal(Guide.clickDaoCDoor, Overlay?.data?.id);
 
+        if (!win)
+        {
+            var gang = ConfigManager.Get<WarConfig>().getWarSceneByID(1)!.mEnemyNumList;
+            for (var kind = 0; kind < gang.Count; kind++)
+            {
+                gang[kind] *= OverwhelmingGang;
+            }
+        }
+
         HoleAt(game, 1103, EGuideEvent.ClickStudyNobady);
         game.FollowTutorialUntil(() => Player.guideId == 1104 && Overlay!.HasTarget);
         var trainee = Global.Controller<WarClerkShowController>().View!.GetFirstClerkPos()!.id;
@@ -213,11 +225,10 @@ public sealed class ChainTests
         var level = Level();
         HoleAt(game, 1116, EGuideEvent.ClickWarAddRole);
         HoleAt(game, 1123, EGuideEvent.ClickWarStart);
-
         game.FollowTutorialUntil(() => Overlay is null).Wait(0.5);
         Assert.Equal(Guide.clickDaoCDoor + 25, Player.guideId);
         Assert.Contains(Guide.clickDaoCDoor, Player.nonMandatorys);
-        Assert.Equal((level + 1, 2), (Level(), DaoChangMapModel.Instance.curMainTaskID));
+        Assert.Equal((level + 1, win ? 2 : 1), (Level(), DaoChangMapModel.Instance.curMainTaskID));
     }
 
     [Fact]
