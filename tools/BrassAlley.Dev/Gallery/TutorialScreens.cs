@@ -66,6 +66,9 @@ internal static class TutorialScreens
     [GalleryScreen("Guide-dojo-door", Stage.Full)]
     public static void DojoDoor(GameDriver game) => ReachDojoStep(game, 1100);
 
+    [GalleryScreen("Guide-trainee", Stage.Full)]
+    public static void Trainee(GameDriver game) => ReachDojoStep(game, 1104);
+
     [GalleryScreen("Guide-training", Stage.Full)]
     public static void Training(GameDriver game) => ReachDojoStep(game, 1107);
 
