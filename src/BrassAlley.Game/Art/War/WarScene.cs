@@ -6,15 +6,15 @@ namespace BrassAlley.Game.Art;
 /// <summary>The war scene and the pieces that its fights are built from.</summary>
 internal static class WarScene
 {
-    private const float CameraPitch = 54;
+    private const float CameraPitch = 32;
     private const float CameraDistance = 40;
-    private const float CameraSize = 8.2f;
+    private const float CameraSize = 7.8f;
 
     /// <summary>Drawn over the venue's and the dojo's cameras, under the UI's.</summary>
     private const int CameraOrder = 60;
 
     /// <summary>The point of the stage that the camera looks at from home.</summary>
-    private static readonly Vector3 StageMiddle = new(0, 0, 2.6f);
+    private static readonly Vector3 StageMiddle = new(0, 0, 2.0f);
 
     [Template(AppMgr.ScenePath)]
     public static Node WarMgr(AppMgr app, AppConfig config, Director director, WarCamera warCamera)
@@ -94,9 +94,9 @@ internal static class WarScene
     {
         flash.mDuration = 0.35f;
         return new Node("flash").Plus(flash).With(
-            Puffs.Ring(1.1f, White),
-            Puffs.Sparks(7, Gold, speed: 5),
-            new Node("star").Add(new Billboard { Sprite = Icons.Get("effects/hit"), Height = 0.9f }));
+            Puffs.Ring(1.6f, White),
+            Puffs.Sparks(10, Gold, speed: 6),
+            new Node("star").Add(new Billboard { Sprite = Icons.Get("effects/hit"), Height = 1.3f }));
     }
 
     [Template(WarPaths.Folder + WarPaths.HeavyLight)]
@@ -104,11 +104,11 @@ internal static class WarScene
     {
         flash.mDuration = 0.5f;
         return new Node("heavy").Plus(flash).With(
-            Puffs.Ring(2.2f, Gold),
-            Puffs.Ring(1.4f, White),
-            Puffs.Sparks(12, Orange, speed: 8),
-            Puffs.Smoke(5, 0.5f),
-            new Node("star").Add(new Billboard { Sprite = Icons.Get("effects/hit"), Height = 1.6f }));
+            Puffs.Ring(3.0f, Gold),
+            Puffs.Ring(1.9f, White),
+            Puffs.Sparks(16, Orange, speed: 9),
+            Puffs.Smoke(7, 0.6f),
+            new Node("star").Add(new Billboard { Sprite = Icons.Get("effects/hit"), Height = 2.2f }));
     }
 
     /// <summary>Stars that circle over the head of a fighter who landed hard.</summary>
