@@ -104,18 +104,18 @@ internal static class WarScene
     {
         flash.mDuration = 0.5f;
         return new Node("heavy").Plus(flash).With(
-            Puffs.Ring(3.0f, Gold),
+            Puffs.Ring(2.6f, Gold),
             Puffs.Ring(1.9f, White),
             Puffs.Sparks(16, Orange, speed: 9),
             Puffs.Smoke(7, 0.6f),
-            new Node("star").Add(new Billboard { Sprite = Icons.Get("effects/hit"), Height = 2.2f }));
+            new Node("star").Add(new Billboard { Sprite = Icons.Get("effects/hit"), Height = 1.9f }));
     }
 
     /// <summary>Stars that circle over the head of a fighter who landed hard.</summary>
     [Template(WarPaths.Dizzy)]
     public static Node Dizzy() => new Node("dizzy").With(
         ModelView.Of("stars", "war/dizzy", () => new Model().Repeat(3, (stars, i) => stars.Star(
-            0.13f, 0.04f, (0.38f * float.CosPi(i * 2 / 3f), 0, 0.38f * float.SinPi(i * 2 / 3f)), Lemon, (0, i * 120, 0))))
+            0.2f, 0.12f, (0.46f * float.CosPi(i * 2 / 3f), 0, 0.46f * float.SinPi(i * 2 / 3f)), Lemon, (0, i * 120, 0))))
             .Plus(new Spin { Speed = new Vector3(0, 240, 0) }));
 
     /// <summary>A face over a fighter: "angry", "win", "cry" or "happy".</summary>
