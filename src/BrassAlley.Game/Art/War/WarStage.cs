@@ -31,8 +31,9 @@ internal static class WarStage
         ModelView.Of("crates", "war/crates", Crates).At(-3.9f, 0, 7.6f),
         ModelView.Of("barrels", "war/barrels", Barrels).At(3.5f, 0, 7.8f),
         ModelView.Of("bin", "war/bin", Bin).At(-3.5f, 0, -8.4f),
-        ModelView.Of("lamp", "war/lamp", Lamp).At(3.8f, 0, -7.4f).Turned(0, 180),
-        ModelView.Of("puddle", "war/puddle", Puddle).At(1.4f, 0, -9.2f),
+        // Far down the right edge and short, so that its post stays clear of the crew's line.
+        ModelView.Of("lamp", "war/lamp", Lamp).At(4.05f, 0, -10.6f).Turned(0, 180),
+        ModelView.Of("puddle", "war/puddle", Puddle).At(1.0f, 0, -9.4f),
         ModelView.Of("tyres", "war/tyres", Tyres).At(-5.6f, 0, 1.5f),
         ModelView.Of("pallet", "war/pallet", Pallet).At(5.6f, 0, 0.5f).Turned(0, 20));
 
@@ -126,10 +127,10 @@ internal static class WarStage
         .Blob(3.2f, 2.6f, (0.9f, 0.01f, 0), Lamplight, core: 0.3f)
         .Shadow(0.6f, 0.6f)
         .Cylinder(0.22f, 0.3f, (0, 0.15f, 0), Night, topRadius: 0.16f, sides: 8)
-        .Cylinder(0.1f, 4.2f, (0, 2.2f, 0), Night, sides: 8)
-        .Box((0.9f, 0.1f, 0.1f), (0.4f, 4.25f, 0), Night)
-        .Cylinder(0.3f, 0.28f, (0.8f, 4.1f, 0), Night, topRadius: 0.12f, sides: 8)
-        .Sphere(0.2f, (0.8f, 3.95f, 0), Lemon, sides: 8, finish: Finish.Glowing);
+        .Cylinder(0.1f, 3.2f, (0, 1.7f, 0), Night, sides: 8)
+        .Box((0.9f, 0.1f, 0.1f), (0.4f, 3.25f, 0), Night)
+        .Cylinder(0.3f, 0.28f, (0.8f, 3.1f, 0), Night, topRadius: 0.12f, sides: 8)
+        .Sphere(0.2f, (0.8f, 2.95f, 0), Lemon, sides: 8, finish: Finish.Glowing);
 
     /// <summary>Rain that never drains, with the sky and the lamp in it.</summary>
     private static Model Puddle() => new Model()
