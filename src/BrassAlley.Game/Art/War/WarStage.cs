@@ -39,7 +39,7 @@ internal static class WarStage
 
     /// <summary>Worn tarmac: darker seams, a manhole, a drain by the wall and a few cracks.</summary>
     private static Model Ground() => new Model()
-        .Box((Width + 8, 0.4f, Depth + 10), (0, -0.2f, 0), Tarmac, finish: Finish.Plain)
+        .Box((Width + 12, 0.4f, Depth + 16), (0, -0.2f, 0), Tarmac, finish: Finish.Plain)
         .Repeat(6, (ground, i) => ground.Blob(3.2f + 0.6f * (i % 2), 2.4f, (-4.5f + 1.9f * i, 0.004f, -9 + 3.4f * (i * 5 % 6)),
             Tarmac.Lighter(0.07f).WithAlpha(0.6f), squareness: 0.4f, core: 0.5f))
         .Patch(Width + 8, 0.08f, (0, 0.006f, -6.9f), Tarmac.Darker(0.25f))
