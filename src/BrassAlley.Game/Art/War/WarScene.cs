@@ -17,7 +17,7 @@ internal static class WarScene
     private static readonly Vector3 StageMiddle = new(0, 0, 2.0f);
 
     [Template(AppMgr.ScenePath)]
-    public static Node WarMgr(AppMgr app, AppConfig config, Director director, WarCamera warCamera)
+    public static Node WarMgr(AppMgr app, AppConfig config, Director director)
     {
         config.Debug = false;
         config.mGameConfig.mSearchSelfCollideLayerNameList = [LayerName.PLAYER, LayerName.ENEMY];
@@ -34,7 +34,9 @@ internal static class WarScene
             Subject = root,
         });
         camera.Node.Rotation = turn;
-        camera.Node.Add(warCamera);
+        // Made here rather than taken as a parameter, which would put it on the root: a drag would then move the whole
+        // stage with the camera, and nothing would seem to move.
+        var warCamera = camera.Node.Add(new WarCamera());
         (warCamera.MIN_X, warCamera.MAX_X, warCamera.MIN_Y, warCamera.MAX_Y) = (-1.6f, 1.6f, -1.8f, 1.6f);
         app.mWarCamera = warCamera;
         app.mDirector = director;
