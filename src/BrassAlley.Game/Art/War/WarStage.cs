@@ -15,6 +15,9 @@ internal static class WarStage
     /// <summary>Where the back wall stands; the gang lines up in front of it.</summary>
     private const float WallZ = 9;
 
+    /// <summary>Tall enough that the sky never shows under the fight's bars, even with the camera dragged to its top.</summary>
+    private const float WallHeight = 6.4f;
+
     /// <summary>The painted ring's middle and radius, between the two lines.</summary>
     private const float RingZ = 0.5f;
     private const float RingRadius = 4.1f;
@@ -64,11 +67,11 @@ internal static class WarStage
 
     /// <summary>The gym's back wall: brick with a coping, the back door under its lamp, and the gym's board.</summary>
     private static Model BackWall() => new Model()
-        .Box((Width + 8, 4.6f, 0.6f), (0, 2.3f, 0.3f), Brick)
-        .Repeat(8, (wall, row) => wall.Repeat(11, (course, i) => course.Box(
+        .Box((Width + 8, WallHeight, 0.6f), (0, WallHeight / 2, 0.3f), Brick)
+        .Repeat(11, (wall, row) => wall.Repeat(11, (course, i) => course.Box(
             (1.3f, 0.44f, 0.05f), (-10.1f + 2 * i + (row % 2), 0.3f + 0.56f * row, 0), Brick.Lighter(0.1f + 0.04f * ((i + row) * 3 % 4)),
             finish: Finish.Plain)))
-        .Box((Width + 8.2f, 0.3f, 0.8f), (0, 4.7f, 0.3f), Brick.Darker(0.25f))
+        .Box((Width + 8.2f, 0.3f, 0.8f), (0, WallHeight + 0.1f, 0.3f), Brick.Darker(0.25f))
         .Box((Width + 8.2f, 0.35f, 0.7f), (0, 0.17f, 0.2f), Brick.Darker(0.3f))
         .Group(Door, at: (-2.2f, 0, -0.05f))
         .Group(Board, at: (1.8f, 2.1f, -0.05f));
