@@ -86,9 +86,10 @@ public sealed class ResourceStore
     {
         var components = Array.ConvertAll(method.GetParameters(), parameter => Activator.CreateInstance(parameter.ParameterType));
         var root = ((ISceneObject)method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, components, null)!).Node;
-        foreach (var component in components)
+        // A template may already have put some of its parts on a child; the rest belong on the root.
+        foreach (var component in components.Cast<Component>().Where(component => component.Node is null))
         {
-            root.Add((Component)component!);
+            root.Add(component);
         }
 
         return root;

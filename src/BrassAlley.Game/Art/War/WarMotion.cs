@@ -53,7 +53,7 @@ public static class WarMotion
         .State(AnimName.HIT_FLY, Thrown())
         .State(AnimName.GET_UP, GetUp())
         .State(AnimName.DYING, Falls(OnBack))
-        .State(AnimName.DYING_02, Falls(FaceDown(), spin: 200))
+        .State(AnimName.DYING_02, Falls(FaceDown()))
         .State(AnimName.DYING_03, Falls(Crumpled()))
         .State(AnimName.CHEER, Cheer());
 
@@ -170,7 +170,7 @@ public static class WarMotion
     {
         var launched = new Pose
         {
-            Shift = (0, 0.45f, -0.2f),
+            Shift = (0, 0.6f, -0.25f),
             Tilt = (-42, 0, 8),
             Stretch = 0.1f,
             Head = (-26, 0, 10),
@@ -180,7 +180,7 @@ public static class WarMotion
             LeftLeg = new(40, 12),
             RightLeg = new(-10, 16),
         };
-        var flying = launched with { Shift = (0, 0.7f, -0.5f), Tilt = (-72, 0, -6), LeftLeg = new(10, 18), RightLeg = new(34, 12) };
+        var flying = launched with { Shift = (0, 1.0f, -0.6f), Tilt = (-72, 0, -6), LeftLeg = new(10, 18), RightLeg = new(34, 12) };
         var bounced = OnBack with { Shift = (0, 0.36f, -0.72f), Tilt = (-76, 0, 4), Squint = -0.3f };
         return new Clip(1.3f)
             .Through((0, Guard), (0.12f, launched, Ease.OutQuad), (0.3f, flying, Ease.OutQuad), (0.42f, OnBack, Ease.InQuad),
@@ -244,12 +244,12 @@ public static class WarMotion
     };
 
     /// <summary>A stagger, a last gasp and a fall that stays down.</summary>
-    private static Clip Falls(Pose down, float spin = 0)
+    private static Clip Falls(Pose down)
     {
         var stagger = new Pose
         {
             Shift = (0, 0.1f, -0.1f),
-            Tilt = (-10, spin / 2, 10),
+            Tilt = (-10, 0, 10),
             Stretch = 0.12f,
             Head = (-30, 0, 18),
             Squint = -0.5f,
@@ -257,7 +257,7 @@ public static class WarMotion
             Right = new(130, 70, Aim: 60),
             LeftLeg = new(26, 12),
         };
-        var landed = down with { Tilt = down.Tilt with { Y = spin }, Squint = 1 };
+        var landed = down with { Squint = 1 };
         var bounced = landed with { Shift = down.Shift with { Y = down.Shift.Y + 0.14f } };
         return new Clip(1.4f).Through(
             (0, Guard), (0.22f, stagger, Ease.OutQuad), (0.34f, stagger with { Head = (-20, 0, -18) }),

@@ -6,18 +6,18 @@ namespace BrassAlley.Game.Art;
 /// <summary>The war scene and the pieces that its fights are built from.</summary>
 internal static class WarScene
 {
-    private const float CameraPitch = 54;
+    private const float CameraPitch = 32;
     private const float CameraDistance = 40;
-    private const float CameraSize = 8.2f;
+    private const float CameraSize = 7.8f;
 
     /// <summary>Drawn over the venue's and the dojo's cameras, under the UI's.</summary>
     private const int CameraOrder = 60;
 
     /// <summary>The point of the stage that the camera looks at from home.</summary>
-    private static readonly Vector3 StageMiddle = new(0, 0, 2.6f);
+    private static readonly Vector3 StageMiddle = new(0, 0, 2.0f);
 
     [Template(AppMgr.ScenePath)]
-    public static Node WarMgr(AppMgr app, AppConfig config, Director director, WarCamera warCamera)
+    public static Node WarMgr(AppMgr app, AppConfig config, Director director)
     {
         config.Debug = false;
         config.mGameConfig.mSearchSelfCollideLayerNameList = [LayerName.PLAYER, LayerName.ENEMY];
@@ -34,7 +34,9 @@ internal static class WarScene
             Subject = root,
         });
         camera.Node.Rotation = turn;
-        camera.Node.Add(warCamera);
+        // Made here rather than taken as a parameter, which would put it on the root: a drag would then move the whole
+        // stage with the camera, and nothing would seem to move.
+        var warCamera = camera.Node.Add(new WarCamera());
         (warCamera.MIN_X, warCamera.MAX_X, warCamera.MIN_Y, warCamera.MAX_Y) = (-1.6f, 1.6f, -1.8f, 1.6f);
         app.mWarCamera = warCamera;
         app.mDirector = director;
@@ -94,9 +96,9 @@ internal static class WarScene
     {
         flash.mDuration = 0.35f;
         return new Node("flash").Plus(flash).With(
-            Puffs.Ring(1.1f, White),
-            Puffs.Sparks(7, Gold, speed: 5),
-            new Node("star").Add(new Billboard { Sprite = Icons.Get("effects/hit"), Height = 0.9f }));
+            Puffs.Ring(1.6f, White),
+            Puffs.Sparks(10, Gold, speed: 6),
+            new Node("star").Add(new Billboard { Sprite = Icons.Get("effects/hit"), Height = 1.3f }));
     }
 
     [Template(WarPaths.Folder + WarPaths.HeavyLight)]
@@ -104,18 +106,18 @@ internal static class WarScene
     {
         flash.mDuration = 0.5f;
         return new Node("heavy").Plus(flash).With(
-            Puffs.Ring(2.2f, Gold),
-            Puffs.Ring(1.4f, White),
-            Puffs.Sparks(12, Orange, speed: 8),
-            Puffs.Smoke(5, 0.5f),
-            new Node("star").Add(new Billboard { Sprite = Icons.Get("effects/hit"), Height = 1.6f }));
+            Puffs.Ring(2.6f, Gold),
+            Puffs.Ring(1.9f, White),
+            Puffs.Sparks(16, Orange, speed: 9),
+            Puffs.Smoke(7, 0.6f),
+            new Node("star").Add(new Billboard { Sprite = Icons.Get("effects/hit"), Height = 1.9f }));
     }
 
     /// <summary>Stars that circle over the head of a fighter who landed hard.</summary>
     [Template(WarPaths.Dizzy)]
     public static Node Dizzy() => new Node("dizzy").With(
         ModelView.Of("stars", "war/dizzy", () => new Model().Repeat(3, (stars, i) => stars.Star(
-            0.13f, 0.04f, (0.38f * float.CosPi(i * 2 / 3f), 0, 0.38f * float.SinPi(i * 2 / 3f)), Lemon, (0, i * 120, 0))))
+            0.2f, 0.12f, (0.46f * float.CosPi(i * 2 / 3f), 0, 0.46f * float.SinPi(i * 2 / 3f)), Lemon, (0, i * 120, 0))))
             .Plus(new Spin { Speed = new Vector3(0, 240, 0) }));
 
     /// <summary>A face over a fighter: "angry", "win", "cry" or "happy".</summary>

@@ -49,6 +49,22 @@ public class WarCameraTests
         Assert.True(camera.isState(ConstState.Camera.FREE));
     }
 
+    [Fact]
+    public void A_drag_on_the_fight_screen_moves_the_drawing_camera_over_a_stage_that_stays_put()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        WarEntry.Start(1, [1], 0, 100, [1], [1]);
+        game.Wait(0.5);
+        var app = AppMgr.Ins!;
+        var lens = app.Node.SelfAndDescendants().Single(node => node.Get<Camera>() is not null);
+        var (lensFrom, stageFrom) = (lens.Position, app.Node.Position);
+
+        game.Drag(new Vector2(540, 1200), new Vector2(540, 1100));
+
+        Assert.Equal(stageFrom, app.Node.Position);
+        Assert.True(lens.Position.Y < lensFrom.Y - 0.5f, $"the camera stayed at {lens.Position}");
+    }
+
     /// <summary>A finger moving 4,800 pixels a second: 40 in a frame at 120 a second, 160 in one at 30.</summary>
     [Theory]
     [InlineData(120, 40)]
