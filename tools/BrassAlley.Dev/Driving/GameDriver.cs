@@ -47,6 +47,9 @@ public sealed class GameDriver : IDisposable
 
     public bool IsRunning => runtime is not null;
 
+    /// <summary>The wall clock's local date and time.</summary>
+    public DateTime Now => clock.GetUtcNow().DateTime;
+
     /// <summary>The lines that the game has logged; there are none unless it runs with the debug setting.</summary>
     public IReadOnlyList<string> Log => log;
 

@@ -25,5 +25,17 @@ public static class StreetScenes
             game.Tap(Screen.FlipY(Street.GuestPosTransfromMainView(guest!.Node.Position + Vector3.UnitY * Chest).XY));
             return guest;
         }
+
+        /// <summary>Taps any passer-by in the clear, and says whether there was one.</summary>
+        public bool TryTapPasserBy()
+        {
+            if (Street.GetGurrentGuestArr().Find(IsEasyToTap) is not { } guest)
+            {
+                return false;
+            }
+
+            game.Tap(Screen.FlipY(Street.GuestPosTransfromMainView(guest.Node.Position + Vector3.UnitY * Chest).XY));
+            return true;
+        }
     }
 }

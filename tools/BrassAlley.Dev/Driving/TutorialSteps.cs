@@ -40,7 +40,7 @@ public static class TutorialSteps
         {
             try
             {
-                game.WaitUntil(() => isThere() || Offer(game) is not null, atMostSeconds);
+                game.WaitUntil(() => isThere() || Highlight(game) is not null, atMostSeconds);
             }
             catch (DriveException stuck)
             {
@@ -48,11 +48,12 @@ public static class TutorialSteps
                 throw new DriveException($"Step {Player.Instance.guideId} ({view?.data?.eventName ?? "no overlay"}) offers no tap: {stuck.Message}");
             }
 
-            return isThere() ? game : game.Tap(Offer(game)!);
+            return isThere() ? game : game.Tap(Highlight(game)!);
         }
     }
 
-    private static string? Offer(GameDriver game) => Global.Controller<GuideController>().View switch
+    /// <summary>What the overlay lets a player tap now: its hole, the whole screen for a line, or nothing.</summary>
+    public static string? Highlight(GameDriver game) => Global.Controller<GuideController>().View switch
     {
         { TakesAnyTap: true } => "GuideView",
         { } view when view.btn_Event.Node.IsActiveInScene && view.HasTarget && game.CanTap("btn_Event") => "btn_Event",

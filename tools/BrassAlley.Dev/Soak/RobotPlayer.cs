@@ -23,6 +23,14 @@ public sealed class RobotPlayer(GameDriver game, params IReadOnlyList<IChore> ch
     public static RobotPlayer Shopkeeper(GameDriver game) =>
         new(game, new ClosePopups(), new ServeCustomers(), new MeetVisitors(), new PickUpDrops());
 
+    /// <summary>A new player who follows the tutorial and the godfather, takes about half of the adverts, and minds the shop.</summary>
+    public static RobotPlayer Owner(GameDriver game, int seed) => new(
+        game, new FollowTutorial(), new AcceptOffers(seed), new ClosePopups(), new FollowMainTasks(), new FollowGodfather(), new OpenGarden(), new Harvest(), new EnterContest(), new BuyWhatIsAffordable(), new ServeCustomers(),
+        new MeetVisitors(), new PickUpDrops());
+
+    /// <summary>A line about each tutorial step that it could not get past.</summary>
+    public IEnumerable<string> Stuck => chores.OfType<FollowTutorial>().SelectMany(chore => chore.Stuck);
+
     /// <summary>Does one thing, if there is anything to do.</summary>
     public void Move() => _ = chores.Any(chore => chore.TryDo(this));
 

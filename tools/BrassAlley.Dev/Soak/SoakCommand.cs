@@ -7,14 +7,35 @@ public static class SoakCommand
     [DevCommand]
     internal static Command Create()
     {
-        var hours = new Option<double>("--hours") { Description = "How long to play, in hours of game time.", Required = true };
+        var hours = new Option<double?>("--hours") { Description = "How long to play without a break, in hours of game time." };
+        var days = new Option<int?>("--days")
+        {
+            Description = "Plays a new game for so many days of three 20-minute sittings, and prints when each goal was reached.",
+        };
         var seed = new Option<int>("--seed") { Description = "The seed of the game's dice.", DefaultValueFactory = _ => 1 };
         var from = new Option<Stage>("--from") { Description = "The save to start from.", DefaultValueFactory = _ => Stage.Full };
-        var command = new Command("soak", "Plays by real taps, without a window, and reports what went wrong.") { hours, seed, from };
+        var command = new Command("soak", "Plays by real taps, without a window, and reports what went wrong.") { hours, days, seed, from };
+        command.Validators.Add(result =>
+        {
+            if ((result.GetValue(hours) is null) == (result.GetValue(days) is null))
+            {
+                result.AddError("Give either --hours or --days.");
+            }
+        });
         command.SetAction(arguments =>
         {
-            using var game = new GameDriver(new DriveSetup { From = arguments.GetValue(from), Seed = arguments.GetValue(seed) });
-            var report = new SoakRun(game, RobotPlayer.Shopkeeper(game)).Play(TimeSpan.FromHours(arguments.GetValue(hours)));
+            var dayCount = arguments.GetValue(days);
+            var firstDay = new DateTime(2030, 1, 1);
+            var setup = new DriveSetup
+            {
+                From = dayCount is null ? arguments.GetValue(from) : Stage.New,
+                Seed = arguments.GetValue(seed),
+                Now = firstDay + SoakRun.Sittings[0],
+                KeepsSignIn = dayCount is not null,
+            };
+            using var game = new GameDriver(setup);
+            var run = new SoakRun(game, RobotPlayer.Owner(game, arguments.GetValue(seed)));
+            var report = dayCount is { } count ? run.PlayDays(count, firstDay) : run.Play(TimeSpan.FromHours(arguments.GetValue(hours)!.Value));
             report.Print(Console.Out, Console.Error);
             return report.IsClean ? 0 : 1;
         });

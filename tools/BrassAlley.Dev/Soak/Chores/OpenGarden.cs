@@ -1,0 +1,30 @@
+namespace BrassAlley.Dev;
+
+/// <summary>Once the garden's wait is over, taps its roadblock and opens it.</summary>
+public sealed class OpenGarden : IChore
+{
+    private const double RetrySeconds = 20;
+
+    private double pausedUntil;
+
+    public bool TryDo(RobotPlayer player)
+    {
+        var saved = Player.Instance;
+        if (!saved.CanOpenGarden || saved.HasOpenGarden || Clock.RealTime < pausedUntil
+            || MapManager.Instance.worldController.facilityDic.GetValueOrDefault("Roadblock") is not { } roadblock)
+        {
+            return false;
+        }
+
+        try
+        {
+            player.Game.LookAt(roadblock).Tap(roadblock).Wait(0.5).Tap("OpenBtn").Wait(0.5);
+        }
+        catch (DriveException)
+        {
+            pausedUntil = Clock.RealTime + RetrySeconds;
+        }
+
+        return true;
+    }
+}
