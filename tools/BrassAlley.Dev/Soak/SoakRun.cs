@@ -12,8 +12,11 @@ public sealed class SoakRun(GameDriver game, RobotPlayer player)
 
     private const double SecondsBetweenMoves = 0.5;
 
+    // The goals are looked at every five seconds, which is precise enough for minutes and costs little.
+    private const int MovesBetweenLooks = 10;
+
     private readonly List<string> stuck = [];
-    private int served;
+    private int served, moves;
     private double played;
 
     /// <summary>Plays on without a break.</summary>
@@ -59,7 +62,10 @@ public sealed class SoakRun(GameDriver game, RobotPlayer player)
             game.Wait(SecondsBetweenMoves);
             watch.Look();
             played = before + Clock.RealTime - start;
-            milestones?.Look(played / 60);
+            if (++moves % MovesBetweenLooks == 0)
+            {
+                milestones?.Look(played / 60);
+            }
         }
 
         stuck.AddRange(watch.Stuck);

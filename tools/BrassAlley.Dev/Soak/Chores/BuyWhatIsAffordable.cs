@@ -6,9 +6,7 @@ namespace BrassAlley.Dev;
 /// </summary>
 public sealed class BuyWhatIsAffordable : IChore
 {
-    private const double RetrySeconds = 20;
-
-    private double pausedUntil;
+    private readonly Backoff retry = new(20);
 
     private static GodfatherController Godfather => Global.Controller<GodfatherController>();
 
@@ -17,7 +15,7 @@ public sealed class BuyWhatIsAffordable : IChore
     public bool TryDo(RobotPlayer player)
     {
         var game = player.Game;
-        if (!Player.guideFinish || IsSavingUp() || Clock.RealTime < pausedUntil || !game.CanTap("btnFit"))
+        if (!Player.guideFinish || IsSavingUp() || retry.IsWaiting || !game.CanTap("btnFit"))
         {
             return false;
         }
@@ -42,7 +40,7 @@ public sealed class BuyWhatIsAffordable : IChore
         }
         catch (DriveException)
         {
-            pausedUntil = Clock.RealTime + RetrySeconds;
+            retry.Start();
         }
 
         return true;

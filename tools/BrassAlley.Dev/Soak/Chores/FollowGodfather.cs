@@ -9,9 +9,7 @@ namespace BrassAlley.Dev;
 public sealed class FollowGodfather : IChore
 {
     private const double PanelSeconds = 0.6;
-    private const double RetrySeconds = 20;
-
-    private double pausedUntil;
+    private readonly Backoff retry = new(20);
 
     private static GodfatherController Godfather => Global.Controller<GodfatherController>();
 
@@ -21,7 +19,7 @@ public sealed class FollowGodfather : IChore
 
     public bool TryDo(RobotPlayer player)
     {
-        if (!HasSomethingToDo || Clock.RealTime < pausedUntil || !player.Game.CanTap("btnTaskTip"))
+        if (!HasSomethingToDo || retry.IsWaiting || !player.Game.CanTap("btnTaskTip"))
         {
             return false;
         }
@@ -49,7 +47,7 @@ public sealed class FollowGodfather : IChore
         catch (DriveException)
         {
             // Something came up on the way, a tutorial most often; the other chores see to it before the next try.
-            pausedUntil = Clock.RealTime + RetrySeconds;
+            retry.Start();
         }
 
         return true;

@@ -2,16 +2,13 @@ namespace BrassAlley.Dev;
 
 /// <summary>
 /// Between the tutorial and the godfather, works through the main tasks: claims each one that is done, and goes to do it
-/// through the task's own button when it can. Serving customers needs only time, and the flyers are handed out on the street.
+/// through the task's own button when it can. Serving customers and handing out flyers are other chores.
 /// </summary>
 public sealed class FollowMainTasks : IChore
 {
     private const double PanelSeconds = 0.6;
-    private const int TapsOnTheStreet = 20;
 
-    private const double RetrySeconds = 20;
-
-    private double pausedUntil;
+    private readonly Backoff retry = new(20);
 
     private static Player Player => Player.Instance;
 
@@ -30,10 +27,9 @@ public sealed class FollowMainTasks : IChore
                 () => game.BuyDecoration(row.id),
             AchieveType.累计解锁家具 when Purchases.CheapestDecoration() is { } row => () => game.OpenShopAndBuy(row),
             AchieveType.累积解锁枪械 when Purchases.NextGun() is { } gun => () => game.BuyGun(gun.MenuID),
-            AchieveType.分发传单 when Player.flyersCurrentNum > 0 => () => HandOutFlyers(game),
             _ => null,
         };
-        if ((!TaskGuidanceModel.IsDone(task) && errand is null) || Clock.RealTime < pausedUntil)
+        if ((!TaskGuidanceModel.IsDone(task) && errand is null) || retry.IsWaiting)
         {
             return false;
         }
@@ -51,20 +47,9 @@ public sealed class FollowMainTasks : IChore
         catch (DriveException)
         {
             // Something came up on the way, a tutorial most often; the other chores see to it before the next try.
-            pausedUntil = Clock.RealTime + RetrySeconds;
+            retry.Start();
         }
 
         return true;
-    }
-
-    private static void HandOutFlyers(GameDriver game)
-    {
-        for (var taps = 0; taps < TapsOnTheStreet && Player.flyersCurrentNum > 0; taps++)
-        {
-            if (!game.TryTapPasserBy())
-            {
-                game.Wait(1);
-            }
-        }
     }
 }

@@ -26,7 +26,7 @@ public sealed class FollowTutorial : IChore
         }
 
         var step = Player.Instance.guideId;
-        if (waiting.Step != step)
+        if (waiting.Step != step || Clock.RealTime < waiting.Since && !double.IsInfinity(waiting.Since))
         {
             waiting = (step, Clock.RealTime);
         }

@@ -3,17 +3,16 @@ namespace BrassAlley.Dev;
 /// <summary>Once a minute, taps the garden's nursery, its hot spring and its flower bed, whose popups pay out the leaves.</summary>
 public sealed class Harvest : IChore
 {
-    private const double EverySeconds = 60;
 
     private static readonly string[] Sites = ["miaopu", "lutianwenquan", "huayuan"];
 
-    private double next;
+    private readonly Backoff round = new(60);
     private int site;
 
     public bool TryDo(RobotPlayer player)
     {
         var world = MapManager.Instance.worldController;
-        if (!Player.Instance.HasOpenGarden || Clock.RealTime < next && next - Clock.RealTime < EverySeconds)
+        if (!Player.Instance.HasOpenGarden || round.IsWaiting)
         {
             return false;
         }
@@ -21,7 +20,7 @@ public sealed class Harvest : IChore
         var name = Sites[site++ % Sites.Length];
         if (site % Sites.Length == 0)
         {
-            next = Clock.RealTime + EverySeconds;
+            round.Start();
         }
 
         if (world.facilityDic.GetValueOrDefault(name) is not { IsActiveInScene: true } facility)

@@ -3,14 +3,12 @@ namespace BrassAlley.Dev;
 /// <summary>Once the garden's wait is over, taps its roadblock and opens it.</summary>
 public sealed class OpenGarden : IChore
 {
-    private const double RetrySeconds = 20;
-
-    private double pausedUntil;
+    private readonly Backoff retry = new(20);
 
     public bool TryDo(RobotPlayer player)
     {
         var saved = Player.Instance;
-        if (!saved.CanOpenGarden || saved.HasOpenGarden || Clock.RealTime < pausedUntil
+        if (!saved.CanOpenGarden || saved.HasOpenGarden || retry.IsWaiting
             || MapManager.Instance.worldController.facilityDic.GetValueOrDefault("Roadblock") is not { } roadblock)
         {
             return false;
@@ -22,7 +20,7 @@ public sealed class OpenGarden : IChore
         }
         catch (DriveException)
         {
-            pausedUntil = Clock.RealTime + RetrySeconds;
+            retry.Start();
         }
 
         return true;
