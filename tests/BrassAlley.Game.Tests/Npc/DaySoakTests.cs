@@ -20,4 +20,19 @@ public sealed class DaySoakTests
         Assert.Contains(GuideModel.Instance.clickGun, Player.Instance.nonMandatorys);
         Assert.Equal(TaskGuidanceConfig.Finished, Player.Instance.newGuideStep);
     }
+
+    [Fact]
+    public void The_timeline_notes_a_full_venue_as_complete_and_an_amount_below_zero_once()
+    {
+        using var game = TestGame.Start(Stage.Full);
+        var milestones = new Milestones(minutesPerDay: 60);
+        Player.Instance.TotalCannabiisNum = -1;
+
+        milestones.Look(90);
+        milestones.Look(95);
+
+        Assert.Equal(["leaves is -1 at day 2 minute 30"], milestones.Faults);
+        Assert.Equal(90, milestones.Reached["decorations"]);
+        Assert.Equal(90, milestones.Reached["guns"]);
+    }
 }

@@ -7,12 +7,16 @@ public static class Purchases
 
     private static Player Player => Player.Instance;
 
-    public static bool CanBuy(DecorationData row) =>
-        FitModel.StateOf(row) == EBuy.CanBuy && FitModel.CanPay(row) && FitModel.HasReputationFor(row);
+    /// <summary>Whether the creditor waits in the venue for more gold than there is: a player keeps it for him then.</summary>
+    public static bool IsSavingForTheCreditor => DebtCollectionModel.Instance is { countdownRoutine.IsRunning: true, data: { } debt }
+        && Player.Money < debt.Sum;
+
+    public static bool CanBuy(DecorationData row) => FitModel.StateOf(row) == EBuy.CanBuy && FitModel.CanPay(row)
+        && FitModel.HasReputationFor(row) && (row.CostsHemp || !IsSavingForTheCreditor);
 
     /// <summary>Whether the next level of a gun is affordable, when the gun stands at that level.</summary>
     public static bool CanBuy(MenuData gun, int level) => Player.GetMenuLvByID(gun.MenuID) == level && level < MenuData.MaxLevel
-        && Player.Money >= gun.Level(level + 1).Cost && Player.PoP >= gun.Level(level + 1).Reputation;
+        && Player.Money >= gun.Level(level + 1).Cost && Player.PoP >= gun.Level(level + 1).Reputation && !IsSavingForTheCreditor;
 
     /// <summary>The cheapest decoration that can be bought now, if any.</summary>
     public static DecorationData? CheapestDecoration() =>
