@@ -11,10 +11,10 @@ public sealed class FightForTheDojo : IChore
     private const int MostHenchmen = 5;
     private const int MostTapsOut = 8;
 
-    private static readonly string[] WaysOut = ["closeBtn", "CloseBtn", "btnClose", "exitBtn"];
-
     // A margin over the gang, which the odds call high from fifteen percent.
     private const float Margin = 1.15f;
+
+    private static readonly string[] WaysOut = ["closeBtn", "CloseBtn", "btnClose", "exitBtn"];
 
     private readonly Backoff retry = new(300);
 
