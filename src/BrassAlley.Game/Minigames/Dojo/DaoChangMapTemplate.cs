@@ -24,10 +24,13 @@ internal static class DaoChangMapTemplate
     /// <summary>How far a marker's middle stands above its point: clear of the pin, with a little air between.</summary>
     public const float MarkerLift = (PinSize / 2) + (MarkerHeight / 2) + 30;
 
-    /// <summary>The points, in the picture's units from its middle: homes, shops, the park, the market and the docks.</summary>
+    /// <summary>
+    /// The points, in the picture's units from its middle: homes, shops, the park, the market and the docks. A marker
+    /// stands above its point, so no point sits under the marker of the point below it.
+    /// </summary>
     private static readonly Vector2[] Spots =
     [
-        new(-325, 360), new(-10, 360), new(315, 360), new(-325, 135), new(-10, 210), new(315, 135),
+        new(-325, 360), new(-10, 360), new(315, 360), new(-325, 120), new(45, 75), new(315, 120),
         new(-325, -170), new(60, -260), new(315, -180),
     ];
 
