@@ -76,6 +76,32 @@ public sealed class TrainingTests
         Assert.Equal("busy", equipment[1].State);
     }
 
+    [Fact]
+    public void A_roster_scrolled_through_refreshes_a_clerk_only_on_the_card_that_shows_it()
+    {
+        using var game = TestGame.Start(Stage.Full);
+        var fighters = MapManager.Instance.rolesController.customerSaver.listClerkFightData;
+        var known = fighters.Select(fighter => fighter.id).ToHashSet();
+        fighters.AddRange(ConfigManager.Get<ShopClerkConfig>().listClerkItemData
+            .Where(row => !known.Contains(row.id)).Select(row => new ClerkSavaData { id = row.id }));
+        game.WithoutArrivals().VisitTraining().Tap("place0").Wait(0.5);
+        var roster = Global.Controller<WarClerkShowController>().View!;
+        var list = roster.scrScrollVeiw;
+        Assert.True(roster.arrCanShowID.Count > 24, "enough clerks to scroll");
+
+        list.ScrollTo(roster.arrCanShowID.Count);
+        game.Wait(0.2);
+        list.ScrollTo(13);
+        game.Wait(0.2);
+        roster.UpdateItem(roster.arrCanShowID[0]);
+        roster.UpdateItem(roster.arrCanShowID[^1]);
+        game.Wait(0.2);
+
+        var shown = Enumerable.Range(1, list.Count).Select(position => (position, cell: list.CellAt(position))).Where(entry => entry.cell is not null).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, entry => Assert.Equal(roster.arrCanShowID[entry.position - 1], entry.cell!.Require<WarClerkItem>().id));
+    }
+
     /// <summary>Where every part of a place's equipment is at this moment.</summary>
     private static string Pose(Animator equipment)
     {
