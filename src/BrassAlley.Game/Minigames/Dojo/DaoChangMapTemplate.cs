@@ -78,10 +78,10 @@ internal static class DaoChangMapTemplate
     public static Node MainPopup(DCTaskUIView popup) => Popup(popup, isOpen: true, Palette.Red);
 
     [Template(DailyFinishUIPath)]
-    public static Node DailyFinishedPopup(DCTaskUIView popup) => Popup(popup, isOpen: false, Palette.Teal);
+    public static Node DailyFinishedPopup(DCTaskUIView popup) => Popup(popup, isOpen: false, Palette.Teal, "Text_DojoWonToday");
 
     [Template(MainFinishUIPath)]
-    public static Node MainFinishedPopup(DCTaskUIView popup) => Popup(popup, isOpen: false, Palette.Red);
+    public static Node MainFinishedPopup(DCTaskUIView popup) => Popup(popup, isOpen: false, Palette.Red, "Text_DojoWonForGood");
 
     [Template(PrizePath)]
     public static Node Prize(TaskPrize prize)
@@ -104,13 +104,14 @@ internal static class DaoChangMapTemplate
         return new Node("marker").With(body.Node.Pinned(Anchor.Center)).Add(marker).Node;
     }
 
-    private static Node Popup(DCTaskUIView popup, bool isOpen, Color color)
+    /// <param name="wonNote">What a finished task's popup says in place of its prizes: a daily comes back, a main task does not.</param>
+    private static Node Popup(DCTaskUIView popup, bool isOpen, Color color, string wonNote = "")
     {
         popup.taskName = Kit.Title();
         var frame = Kit.Frame(popup.taskName,
             Kit.Showcase(color, 220, Kit.Picture(Icons.Get(isOpen ? "dojo/battle" : "dojo/flag"), 180)),
             popup.taskInfo = Kit.Paragraph(),
-            isOpen ? Kit.Label("Text_DojoPrizes", TextStyles.Heading) : Kit.Paragraph("Text_DojoWonToday", TextStyles.Good),
+            isOpen ? Kit.Label("Text_DojoPrizes", TextStyles.Heading) : Kit.Paragraph(wonNote, TextStyles.Good),
             popup.prizeParent = Kit.CenteredRow(),
             isOpen ? (popup.goBtn = Kit.Button("Text_DojoGo", ButtonStyle.Buy).Sized(height: 128)).Node : new Node("none"),
             isOpen ? (popup.TestBtn = Kit.Button("Text_DojoTest", ButtonStyle.Quiet)).Node : new Node("none"));
