@@ -43,10 +43,13 @@ public sealed class TrainingTests
         Assert.True(RoleStudyWidget.Instance?.IsAlive, "the widget stays open");
         game.Wait(2).Tap(Screen.Size / 2).Wait(1);
 
-        Global.Controller<AutoADUIController>().Model.isJumpAdOnce = true;
+        var boosts = Global.Controller<AutoADUIController>().Model;
+        boosts.isJumpAdOnce = true;
         game.Tap("btnSeeAd").Wait(0.5);
         Assert.Equal(level + 1, Training.GetClerkFightLevel(id));
         Assert.Equal(-1, Slots[0]);
+        Assert.True(boosts.isJumpAdOnce, "the free finish is kept for a training that has one");
+        Assert.False(RoleStudyWidget.Instance?.IsAlive ?? false, "nothing is left to finish");
     }
 
     [Fact]
