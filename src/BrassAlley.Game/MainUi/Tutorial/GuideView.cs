@@ -159,11 +159,8 @@ public sealed partial class GuideView : BaseView<GuideController>
     public void NextGuide()
     {
         var isForced = !Player.guideFinish;
-        TakesAnyTap = true;
-        btnScreen.Clicked.Add(() =>
+        OnAnyTap(() =>
         {
-            btnScreen.Clicked.Clear();
-            TakesAnyTap = false;
             if (isForced)
             {
                 Btn();
@@ -173,6 +170,18 @@ public sealed partial class GuideView : BaseView<GuideController>
                 AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
                 NextStep();
             }
+        });
+    }
+
+    /// <summary>Lets one tap anywhere on the screen do <paramref name="then"/>.</summary>
+    private void OnAnyTap(Action then)
+    {
+        TakesAnyTap = true;
+        btnScreen.Clicked.Add(() =>
+        {
+            btnScreen.Clicked.Clear();
+            TakesAnyTap = false;
+            then();
         });
     }
 
@@ -188,13 +197,7 @@ public sealed partial class GuideView : BaseView<GuideController>
         btn_Event.Clicked.Clear();
         btnScreen.Node.Require<HitArea>().BlocksPointer = true;
         Node.BringToFront();
-        TakesAnyTap = true;
-        btnScreen.Clicked.Add(() =>
-        {
-            btnScreen.Clicked.Clear();
-            TakesAnyTap = false;
-            DelayRun(StepDelay, BtnNextGuide);
-        });
+        OnAnyTap(() => DelayRun(StepDelay, BtnNextGuide));
     }
 
     protected override void Wake()
