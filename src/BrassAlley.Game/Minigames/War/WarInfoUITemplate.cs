@@ -34,9 +34,9 @@ internal static class WarInfoUITemplate
         return Kit.Well(
             Kit.Row(
                 Kit.Label("Text_WarHenchmen", TextStyles.Heading).Grow(),
-                view.BtnReduceLittle = Kit.Button("-", ButtonStyle.Quiet).Named("BtnReduceLittle").Sized(104, 96),
+                view.BtnReduceLittle = Kit.IconButton(KitIcons.Minus, ButtonStyle.Quiet, size: 96).Named("BtnReduceLittle"),
                 view.TxtWarlittleNum = Kit.CenteredLabel("0", TextStyles.Heading with { Size = 52 }).Named("TxtWarlittleNum").Sized(80),
-                view.BtnAddLittle = Kit.Button("+", ButtonStyle.Select).Named("BtnAddLittle").Sized(104, 96)),
+                view.BtnAddLittle = Kit.IconButton(KitIcons.Plus, ButtonStyle.Select, size: 96).Named("BtnAddLittle")),
             Kit.Row(Kit.Label("Text_WarHenchmenNote", TextStyles.Caption).Grow(), price));
     }
 
