@@ -36,6 +36,39 @@ public static class TutorialSteps
             return game;
         }
 
+        /// <summary>
+        /// Taps what the tutorial highlights until its overlay has gone, writing a picture of each step, just before its
+        /// tap, into a folder, and a line for each to the output.
+        /// </summary>
+        public GameDriver FollowAndShoot(string folder, TextWriter output)
+        {
+            Directory.CreateDirectory(folder);
+            for (var taps = 0; Global.Controller<GuideController>().View is not null; taps++)
+            {
+                if (taps == MostSteps)
+                {
+                    throw new DriveException("The tutorial did not end.");
+                }
+
+                game.WaitUntil(() => Global.Controller<GuideController>().View is null || Offer(game) is not null, 60);
+                if (Global.Controller<GuideController>().View is not { data: { } step } view)
+                {
+                    break;
+                }
+
+                game.Wait(0.8);
+                var file = Path.Combine(folder, $"{taps + 1:00}-{step.id}.png");
+                game.Shot(file);
+                output.WriteLine($"step {step.id} ({step.eventName}): {(view.TakesAnyTap ? "tap anywhere" : "hole")} -> {file}");
+                if (Offer(game) is { } target)
+                {
+                    game.Tap(target).Wait(0.1);
+                }
+            }
+
+            return game;
+        }
+
         private GameDriver TapHighlightUnless(Func<bool> isThere, double atMostSeconds = 60)
         {
             try

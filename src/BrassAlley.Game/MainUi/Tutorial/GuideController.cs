@@ -39,6 +39,7 @@ public sealed partial class GuideController : BaseController<GuideView, GuideMod
     {
         if (Player.guideFinish)
         {
+            ResumeChain();
             return;
         }
 
