@@ -7,8 +7,9 @@ public static class TutorialSteps
     private const int DojoTopLevel = 144;
     private const int CustomerOfUnlock = 4;
 
-    // Any purchase brings on the flyers' and the solicitor's chains; the first stand's next level is always to be had.
+    // Any purchase brings on the flyers' and the solicitor's chains; the first two stands' next levels are to be had.
     private const Efacility FirstStandUpgrade = (Efacility)2;
+    private const Efacility SecondStandUpgrade = (Efacility)7;
 
     extension(GameDriver game)
     {
@@ -91,9 +92,8 @@ public static class TutorialSteps
 
             game.Wait(1);
             player.nonMandatorys.RemoveAll(seen => seen == (chain == guide.clickEvent ? chain + 1 : chain));
-            // Reputation would also unlock guests, whose popups cover the chain; only the dearest purchases need more.
+            // No reputation: it would unlock guests, whose popups cover the chain.
             (player.Money, player.TotalCannabiisNum) = (Math.Max(player.Money, 1e7), Math.Max(player.TotalCannabiisNum, 1e7));
-            player.PoP = chain is 500 or 1100 ? Math.Max(player.PoP, 1e6) : player.PoP;
             GameDriver Buy(Efacility furniture)
             {
                 if (map.FurnitureIdList.Contains((int)furniture))
@@ -113,7 +113,7 @@ public static class TutorialSteps
                     Global.Controller<PopSubscribeAlarmController>().OpenWindow();
                     return game.Wait(0.5).Tap("btnAccept").Wait(1);
                 case 200:
-                    return Buy(FirstStandUpgrade);
+                    return Buy(SecondStandUpgrade);
                 case 300:
                     player.shopLevel = Math.Max(player.shopLevel, 2);
                     return game.Tap("btnAD").Wait(1).Tap("btnClose").Wait(1);

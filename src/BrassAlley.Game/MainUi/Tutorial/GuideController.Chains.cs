@@ -169,11 +169,11 @@ public sealed partial class GuideController
             // A trigger that comes again and again waits only once.
             if (waiting.Add(first))
             {
-                deferred.Enqueue(() =>
+                deferred.Enqueue(GuideClone.Wait(() =>
                 {
                     waiting.Remove(first);
                     Start(first, isDue, before, shown);
-                });
+                }));
             }
 
             return;

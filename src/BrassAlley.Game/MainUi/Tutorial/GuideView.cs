@@ -29,6 +29,9 @@ public sealed partial class GuideView : BaseView<GuideController>
 
     public GuideMask guide = null!;
 
+    /// <summary>With the debug setting, the outlines of the step's target and of the hole's button.</summary>
+    public NewGuideView? frames;
+
     /// <summary>The button over the hole, which carries the step's reaction ("event").</summary>
     public Button btn_Event = null!;
 
@@ -228,8 +231,11 @@ public sealed partial class GuideView : BaseView<GuideController>
         {
             btn_Event.Node.Rect.Size = Vector2.Zero;
             PlaceDialogue(kept, LowDialogueY);
+            frames?.Show(null, default, btn_Event.Node);
             return;
         }
+
+        frames?.Show(at.Centre, at.Size, btn_Event.Node);
 
         if (kept?.eventSize is { X: > 0, Y: > 0 } size)
         {

@@ -287,6 +287,23 @@ public sealed class ChainTests
         Assert.Contains(Guide.clickUnlockCustomer, Player.nonMandatorys);
     }
 
+    [Fact]
+    public void A_chain_brought_on_while_another_runs_waits_for_it_and_starts_once()
+    {
+        using var game = TestGame.Start(Stage.Venue).WithoutArrivals();
+        Player.nonMandatorys.RemoveAll(seen => seen == Guide.clickGun || seen == Guide.clickCustomer);
+        (Player.isGun, Player.Money) = (false, 1e6);
+        game.Tap("btnMenu").WaitUntil(() => Overlay?.HasTarget ?? false, 5);
+        Global.Events.DispatchEvent(EGameEvent.GuideCustomer);
+        Global.Events.DispatchEvent(EGameEvent.GuideCustomer);
+        Assert.Equal(Guide.clickGun, Player.guideId);
+
+        game.FollowTutorialUntil(() => Overlay?.data?.id == Guide.clickCustomer).FollowTutorialUntil(() => Overlay is null).Wait(2);
+        Assert.Null(Overlay);
+        Assert.Equal(Guide.clickCustomer + 13, Player.guideId);
+        Assert.Contains(Guide.clickGun, Player.nonMandatorys);
+    }
+
     private static void StartChain(GameDriver game, int chain)
     {
         var map = MapManager.Instance.mapData;
