@@ -60,8 +60,7 @@ public sealed partial class GuideController
 
         if (!IsRecorded(chain))
         {
-            // The gun menu offers its chain only at its first opening.
-            Player.isGun &= chain != Model.clickGun;
+            RearmTrigger(chain);
             return;
         }
 
@@ -80,6 +79,7 @@ public sealed partial class GuideController
         if (row.initialId == row.id)
         {
             Player.nonMandatorys.RemoveAll(seen => seen == chain);
+            RearmTrigger(chain);
             return;
         }
 
@@ -90,6 +90,16 @@ public sealed partial class GuideController
             Player.guideId = row.id == GardenOpening && reached < GardenOpening ? Model.clickGarden : row.id;
             PlayGuide(row.id);
         });
+    }
+
+    // The gun menu offers its chain only at its first opening, and the solicitor only from his first popup.
+    private void RearmTrigger(int chain)
+    {
+        Player.isGun &= chain != Model.clickGun;
+        if (chain == Model.clickDastrelAndAd)
+        {
+            Player.isShowNpcDatas.Remove(VisitorIds.Solicitor);
+        }
     }
 
     // Whatever opens with the main screen (the calendar, the takings) goes first.

@@ -268,6 +268,41 @@ public sealed class ChainTests
         }
     }
 
+    // These chains count as seen from their first step, and their triggers would not come again by themselves.
+    [Theory]
+    [InlineData(400)]
+    [InlineData(600)]
+    public void A_chain_killed_after_its_first_step_comes_again_with_its_trigger(int chain)
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        Player.nonMandatorys.Remove(chain);
+        (Player.isGun, Player.Money) = (false, 1e6);
+        Player.isShowNpcDatas.Remove(VisitorIds.Solicitor);
+        BringOn(game, chain, 2).FollowTutorialUntil(() => Player.guideId == chain + 1 && (Overlay?.HasTarget ?? false));
+
+        game.Kill().Start().Wait(2);
+        BringOn(game, chain, 7).FollowTutorialUntil(() => Overlay is null).Wait(1);
+        Assert.Contains(chain, Player.nonMandatorys);
+        Assert.True(UIManager.Instance.IsCanCreatUI && game.CanTap("btnFit"));
+    }
+
+    // The gun menu's first opening, or any purchase, which sends for the solicitor.
+    private static GameDriver BringOn(GameDriver game, int chain, int standLevel)
+    {
+        if (chain == 600)
+        {
+            return game.Tap("btnMenu").WaitUntil(() => Overlay?.HasTarget ?? false, 5);
+        }
+
+        return BuyStandUpgrade(game, standLevel).WaitUntil(() => Overlay is not null, 60);
+    }
+
+    private static GameDriver BuyStandUpgrade(GameDriver game, int level)
+    {
+        Global.Controller<FitController>().OpenWindow()!.SetY(level);
+        return game.Wait(0.3).Tap($"level{level}").Tap("btn_Up").Wait(1);
+    }
+
     [Fact]
     public void A_clerk_unlock_chain_killed_on_screen_waits_for_the_next_unlock()
     {
