@@ -47,4 +47,19 @@ public class LayoutTests : EngineTest
     [InlineData("<color=#FF0000>red</color>", false, "<color=#FF0000>red</color>")]
     public void Tags_are_read_only_where_they_are_wanted(string text, bool readsTags, string shown) =>
         Assert.Equal(shown, new Label(new TextStyle(40, Color.Black)) { Text = text, ReadsTags = readsTags }.PlainText);
+
+    [Theory]
+    [InlineData("一二三四五六七八九。", "一二三四五六七")]
+    [InlineData("一二三四五六七八九十。", "一二三四五六七八")]
+    [InlineData("一二三四五六七八\n九。", "一二三四五六七八")]
+    public void A_wrapped_chinese_paragraph_does_not_end_on_one_character(string text, string widestLine)
+    {
+        var style = new TextStyle(40, Color.Black);
+        var eightCharacters = new Label(style) { Text = "一二三四五六七八" }.Measure(float.PositiveInfinity).X;
+        var wrapped = new Label(style) { Text = text, Wraps = true }.Measure(eightCharacters + 1);
+        var line = new Label(style) { Text = widestLine }.Measure(float.PositiveInfinity);
+
+        Assert.Equal(line.X, wrapped.X, tolerance: 0.5f);
+        Assert.Equal(2 * line.Y, wrapped.Y, tolerance: 0.5f);
+    }
 }
