@@ -49,14 +49,15 @@ public class LayoutTests : EngineTest
         Assert.Equal(shown, new Label(new TextStyle(40, Color.Black)) { Text = text, ReadsTags = readsTags }.PlainText);
 
     [Theory]
-    [InlineData("一二三四五六七八九。", "一二三四五六七")]
-    [InlineData("一二三四五六七八九十。", "一二三四五六七八")]
-    [InlineData("一二三四五六七八\n九。", "一二三四五六七八")]
-    public void A_wrapped_chinese_paragraph_does_not_end_on_one_character(string text, string widestLine)
+    [InlineData("一二三四五六七八九。", "一二三四五六七八", "一二三四五六七")]
+    [InlineData("一二三四五六七八九十。", "一二三四五六七八", "一二三四五六七八")]
+    [InlineData("一二三四五六七八\n九。", "一二三四五六七八", "一二三四五六七八")]
+    [InlineData("Unlock clerk slot 8", "Unlock clerk slot", "Unlock clerk")]
+    public void A_wrapped_paragraph_does_not_end_on_one_character(string text, string fullLine, string widestLine)
     {
         var style = new TextStyle(40, Color.Black);
-        var eightCharacters = new Label(style) { Text = "一二三四五六七八" }.Measure(float.PositiveInfinity).X;
-        var wrapped = new Label(style) { Text = text, Wraps = true }.Measure(eightCharacters + 1);
+        var room = new Label(style) { Text = fullLine }.Measure(float.PositiveInfinity).X + 1;
+        var wrapped = new Label(style) { Text = text, Wraps = true }.Measure(room);
         var line = new Label(style) { Text = widestLine }.Measure(float.PositiveInfinity);
 
         Assert.Equal(line.X, wrapped.X, tolerance: 0.5f);

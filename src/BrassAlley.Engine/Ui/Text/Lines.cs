@@ -8,7 +8,7 @@ internal sealed class Lines
     private const string NeverFirst = "，。、！？：；）》」』”’…,.!?:;)%";
     private const string NeverLast = "（《「『“‘(";
 
-    // A wrapped Chinese paragraph should not end on a line of one character and its stop.
+    // A wrapped paragraph should not end on a line of one character, such as a Chinese one and its stop, or a lone digit.
     private const int ShortestLastLine = 2;
 
     public List<(int Start, int End, float Width)> Spans { get; } = [];
@@ -63,15 +63,10 @@ internal sealed class Lines
 
     /// <summary>
     /// Moves the break before a short last line back to an earlier chance, so that the line gets enough letters,
-    /// as long as the line above keeps some and the last one still fits. Only breaks between ideographs move.
+    /// as long as the line above keeps some and the last one still fits.
     /// </summary>
     private static int PullDown(List<Letter> letters, int above, int start, int end, float maxWidth)
     {
-        if (!letters[start].IsIdeographic && !letters[start - 1].IsIdeographic)
-        {
-            return start;
-        }
-
         for (var at = start - 1; at > above + 1; at--)
         {
             if (!MayBreak(letters[at - 1], letters[at]))
