@@ -17,6 +17,15 @@ public sealed class SoakTests() : CustomerTests(Stage.Full)
     }
 
     [Fact]
+    public void A_careless_player_breaks_nothing_and_the_saves_bring_the_game_back()
+    {
+        var report = new MonkeyRun(Game, seed: 3).Play(TimeSpan.FromMinutes(3));
+
+        Assert.True(report.IsClean, string.Join('\n', [.. report.Errors, .. report.Stuck, .. report.Locks, report.SaveProblem]));
+        Assert.Contains("tap anywhere", report.Moves.Keys);
+    }
+
+    [Fact]
     public void A_customer_who_is_shut_out_counts_as_stuck()
     {
         Map.aStar.RemoveMapSize(ServiceCell(Efacility.门口));
