@@ -112,6 +112,8 @@ public sealed class BrokenSaveTests
         game.Start();
         new SoakRun(game, RobotPlayer.Shopkeeper(game)).Play(TimeSpan.FromMinutes(1));
         game.Restart();
+
+        Assert.True(double.IsFinite(Player.Instance.Money) && double.IsFinite(Player.Instance.PoP), $"{Player.Instance.Money} gold");
     }
 
     // Every save's temporary file leads to a device that is always full.
