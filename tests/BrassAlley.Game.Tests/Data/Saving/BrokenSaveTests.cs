@@ -28,6 +28,7 @@ public sealed class BrokenSaveTests
         ["not a number"] = new(int.MinValue, long.MinValue, double.NaN, null, EmptiesLists: false),
         ["unknown ids"] = new(987_654, 987_654, 987_654, "no-such-id", EmptiesLists: false),
         ["empty lists"] = new(null, null, null, "", EmptiesLists: true),
+        ["nulls"] = new(null, null, null, null, EmptiesLists: false, Nulls: true),
     };
 
     public static TheoryData<string, string> Cases
@@ -158,7 +159,7 @@ public sealed class BrokenSaveTests
 
     private static object Generic(Type record, string method, params object[] arguments) => typeof(SaveFormat).GetMethod(method)!.MakeGenericMethod(record).Invoke(null, arguments)!;
 
-    private sealed record Nonsense(int? Int, long? Long, double? Real, string? Text, bool EmptiesLists)
+    private sealed record Nonsense(int? Int, long? Long, double? Real, string? Text, bool EmptiesLists, bool Nulls = false)
     {
         public void Spoil(object record, int depth = 0)
         {
@@ -170,7 +171,11 @@ public sealed class BrokenSaveTests
             foreach (var field in record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => !field.IsInitOnly))
             {
                 var value = field.GetValue(record);
-                if (Replacement(field.FieldType) is { } replacement)
+                if (Nulls && !field.FieldType.IsValueType)
+                {
+                    field.SetValue(record, null);
+                }
+                else if (Replacement(field.FieldType) is { } replacement)
                 {
                     field.SetValue(record, replacement);
                 }
