@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 
 namespace BrassAlley.Dev;
 
@@ -12,23 +11,18 @@ public sealed class MonkeyRun(GameDriver game, int seed)
     private const double SecondsBetweenMoves = 0.5;
     private const double SecondsBetweenLooks = 2;
 
-    // Longer than any opening, closing or reward animation: after this, a screen without one tappable control has locked the player out.
-    private const double LockedSeconds = 30;
-
     private const int MostFailedStarts = 3;
 
     private readonly Random dice = new(seed);
     private readonly List<string> errors = [];
     private readonly List<string> stuck = [];
-    private readonly List<string> locks = [];
+    private readonly LockWatch locks = new();
     private readonly Dictionary<string, int> moves = [];
-    private readonly SortedSet<string> views = [];
 
     private RobotPlayer player = null!;
     private StuckWatch watch = null!;
     private Mischief mischief = null!;
     private double played;
-    private double lastTappable;
     private double nextLook;
     private int failedStarts;
 
@@ -52,7 +46,7 @@ public sealed class MonkeyRun(GameDriver game, int seed)
 
         var saveProblem = failedStarts < MostFailedStarts ? CheckSaveLoads() : "the game would not start";
         errors.AddRange(game.Exceptions);
-        return new MonkeyReport(played, moves, views, stuck, errors, locks, saveProblem, played / stopwatch.Elapsed.TotalSeconds);
+        return new MonkeyReport(played, moves, locks.Views, stuck, errors, locks.Locks, saveProblem, played / stopwatch.Elapsed.TotalSeconds);
     }
 
     private void MoveOnce()
@@ -83,18 +77,7 @@ public sealed class MonkeyRun(GameDriver game, int seed)
     private void LookAround()
     {
         watch.Look();
-        var sight = new Sight();
-        views.UnionWith(sight.Describe().Where(line => line.StartsWith("view:", StringComparison.Ordinal)).Select(line => line[5..].Trim()));
-        if (sight.Taps().Any())
-        {
-            lastTappable = played;
-        }
-        else if (played - lastTappable > LockedSeconds)
-        {
-            var views = string.Join(", ", new Sight().Describe().Where(line => line.StartsWith("view:", StringComparison.Ordinal)));
-            locks.Add(string.Create(CultureInfo.InvariantCulture, $"At {played:0} s of play nothing could be tapped for {LockedSeconds} s; {views}"));
-            lastTappable = played;
-        }
+        locks.Look(played);
     }
 
     /// <summary>Begins a sitting: a new robot and a new watch for the figures of a freshly started game.</summary>
@@ -104,7 +87,7 @@ public sealed class MonkeyRun(GameDriver game, int seed)
         stuck.AddRange(watch?.Stuck ?? []);
         watch = new StuckWatch();
         mischief = new Mischief(game, player, dice, (kill, away) => ComeBack(kill, away));
-        lastTappable = played;
+        locks.Restarted();
     }
 
     private void ComeBack(bool kill, double away)
