@@ -1,3 +1,4 @@
+using System.Buffers.Text;
 using System.Collections;
 using System.Globalization;
 using System.Text;
@@ -27,10 +28,18 @@ public static class SaveFormat
 
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Options);
 
-    public static byte[] Encode<T>(T record, string passPhrase)
+    /// <summary>The record's JSON as UTF-8, which is what the file enciphers.</summary>
+    public static byte[] ToUtf8Json<T>(T record) => JsonSerializer.SerializeToUtf8Bytes(record, Options);
+
+    /// <summary>The file that holds a record's UTF-8 JSON.</summary>
+    public static byte[] Encipher(ReadOnlySpan<byte> json, string passPhrase)
     {
-        var ciphertext = EncryptionTool.EncryptString(ToJson(record), passPhrase);
-        return [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(ciphertext)];
+        var ciphertext = EncryptionTool.Encrypt(json, passPhrase);
+        var preamble = Encoding.UTF8.Preamble;
+        var file = new byte[preamble.Length + Base64.GetMaxEncodedToUtf8Length(ciphertext.Length)];
+        preamble.CopyTo(file);
+        _ = Base64.EncodeToUtf8(ciphertext, file.AsSpan(preamble.Length), out _, out _);
+        return file;
     }
 
     /// <exception cref="JsonException">The text holds no such record.</exception>

@@ -82,6 +82,34 @@ public sealed partial class GuideView
                     });
                 });
                 break;
+            case EGuideEvent.SecondGuide or EGuideEvent.Pause:
+                // Nothing to tap: the step waits until the game plays another.
+                break;
+            case EGuideEvent.ClickGun:
+                Main?.MenuWight();
+                ChainPoint(Main?.btnMenu.Node, () =>
+                {
+                    ScreeImage();
+                    Raise(step);
+                    DelayNextFrameRun(NextStep);
+                });
+                break;
+            case EGuideEvent.ClickAd:
+                ChainPoint(guideModel.tager, () =>
+                {
+                    ScreeImage();
+                    Raise(step);
+                    DelayNextFrameRun(Btn);
+                });
+                break;
+            case EGuideEvent.ClickCloseAd:
+                var boostClose = Global.Controller<AutoADUIController>().View?.BtnClose;
+                ChainPoint(boostClose?.Node, () =>
+                {
+                    boostClose!.Clicked.Raise();
+                    NextStep();
+                });
+                break;
             case EGuideEvent.ClickNpcPropaganda:
                 OnPasserBy();
                 break;
