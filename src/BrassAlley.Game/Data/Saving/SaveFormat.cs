@@ -1,5 +1,6 @@
 using System.Buffers.Text;
 using System.Collections;
+using System.Globalization;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -22,7 +23,7 @@ public static class SaveFormat
         NewLine = "\n",
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepSavedMembers, KeepNullsOut } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepSavedMembers, KeepNullsOut, KeepNumbersFinite } },
     };
 
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Options);
@@ -62,6 +63,24 @@ public static class SaveFormat
         && member.PropertyType != typeof(DateTime)
         && !member.PropertyType.IsAssignableTo(typeof(IDictionary))
         && !member.PropertyType.IsAssignableTo(typeof(Delegate));
+
+    // A gold of NaN would swallow every coin earned after it, so a number that is not finite counts as damage.
+    private static void KeepNumbersFinite(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties.Where(member => member.PropertyType == typeof(double) || member.PropertyType == typeof(float)))
+        {
+            var set = member.Set!;
+            member.Set = (record, value) =>
+            {
+                if (!double.IsFinite(Convert.ToDouble(value, CultureInfo.InvariantCulture)))
+                {
+                    throw new JsonException($"\"{member.Name}\" is not a finite number.");
+                }
+
+                set(record, value);
+            };
+        }
+    }
 
     // The game never checks its records for nulls: a null value counts as a missing key, a null in a list as damage.
     private static void KeepNullsOut(JsonTypeInfo type)

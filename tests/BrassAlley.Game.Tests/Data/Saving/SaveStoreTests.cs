@@ -16,7 +16,7 @@ public sealed class SaveStoreTests : IDisposable
     public static TheoryData<string> Damage =>
     [
         "", "%%garbage%%", "\0\0\0\0", "null", "[]", "AAAAAAAAAAA=", """{"count": 1""", """{"count": "many"}""",
-        """{"entries": [null]}""", EncryptionTool.EncryptString("""{"count": 1}""", "otherkey"),
+        """{"entries": [null]}""", """{"share": "NaN"}""", """{"share": "-Infinity"}""", EncryptionTool.EncryptString("""{"count": 1}""", "otherkey"),
     ];
 
     public void Dispose()
