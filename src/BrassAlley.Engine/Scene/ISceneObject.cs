@@ -61,6 +61,14 @@ public static class SceneObjectExtensions
         return target;
     }
 
+    /// <summary>Sets the local position.</summary>
+    public static T At<T>(this T target, Vector3 position)
+        where T : ISceneObject
+    {
+        target.Node.LocalPosition = position;
+        return target;
+    }
+
     /// <summary>Sets the local Euler angles.</summary>
     public static T Turned<T>(this T target, float x = 0, float y = 0, float z = 0)
         where T : ISceneObject

@@ -37,6 +37,9 @@ public partial class NpcController
         {
             record.curLikeAbility = MathF.Min(record.curLikeAbility + 1, configData.likeAbility);
             World.CreateAddCurLikeEffect(View.Node.Position + Vector3.UnitY * HeartHeight);
+
+            // A customer liked to the full can be hired, however the liking came.
+            HireCustomerWidget.SetHot();
         }
     }
 

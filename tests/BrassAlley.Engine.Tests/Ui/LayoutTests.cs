@@ -47,4 +47,20 @@ public class LayoutTests : EngineTest
     [InlineData("<color=#FF0000>red</color>", false, "<color=#FF0000>red</color>")]
     public void Tags_are_read_only_where_they_are_wanted(string text, bool readsTags, string shown) =>
         Assert.Equal(shown, new Label(new TextStyle(40, Color.Black)) { Text = text, ReadsTags = readsTags }.PlainText);
+
+    [Theory]
+    [InlineData("一二三四五六七八九。", "一二三四五六七八", "一二三四五六七")]
+    [InlineData("一二三四五六七八九十。", "一二三四五六七八", "一二三四五六七八")]
+    [InlineData("一二三四五六七八\n九。", "一二三四五六七八", "一二三四五六七八")]
+    [InlineData("Unlock clerk slot 8", "Unlock clerk slot", "Unlock clerk")]
+    public void A_wrapped_paragraph_does_not_end_on_one_character(string text, string fullLine, string widestLine)
+    {
+        var style = new TextStyle(40, Color.Black);
+        var room = new Label(style) { Text = fullLine }.Measure(float.PositiveInfinity).X + 1;
+        var wrapped = new Label(style) { Text = text, Wraps = true }.Measure(room);
+        var line = new Label(style) { Text = widestLine }.Measure(float.PositiveInfinity);
+
+        Assert.Equal(line.X, wrapped.X, tolerance: 0.5f);
+        Assert.Equal(2 * line.Y, wrapped.Y, tolerance: 0.5f);
+    }
 }

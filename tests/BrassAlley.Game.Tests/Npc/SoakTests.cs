@@ -17,6 +17,36 @@ public sealed class SoakTests() : CustomerTests(Stage.Full)
     }
 
     [Fact]
+    public void A_careless_player_breaks_nothing_and_the_saves_bring_the_game_back()
+    {
+        var report = new MonkeyRun(Game, seed: 3).Play(TimeSpan.FromMinutes(3));
+
+        Assert.True(report.IsClean, string.Join('\n', [.. report.Errors, .. report.Stuck, .. report.Locks, report.SaveProblem]));
+        Assert.Contains("tap anywhere", report.Moves.Keys);
+    }
+
+    [Fact]
+    public void A_cover_that_takes_every_tap_locks_the_player_out_once_it_has_stood_for_half_a_minute()
+    {
+        var watch = new LockWatch();
+        watch.Look(played: 0);
+        var cover = new Node("Cover").Stretched().Plus(new HitArea());
+        cover.SetParent(Global.Inst.TopUIRoot);
+        Game.Frame();
+
+        watch.Look(played: LockWatch.LockedSeconds);
+        Assert.Empty(watch.Locks);
+        watch.Look(played: LockWatch.LockedSeconds + 1);
+        Assert.Single(watch.Locks);
+
+        cover.Destroy();
+        Game.Frame();
+        watch.Look(played: 100);
+        Assert.Single(watch.Locks);
+        Assert.Contains("MainUI", watch.Views);
+    }
+
+    [Fact]
     public void A_customer_who_is_shut_out_counts_as_stuck()
     {
         Map.aStar.RemoveMapSize(ServiceCell(Efacility.门口));

@@ -55,6 +55,29 @@ public sealed class VisitTests : CustomerTests
     }
 
     [Fact]
+    public void A_visit_that_fills_the_likeability_lights_the_guests_badge_and_a_clerks_does_not()
+    {
+        Assert.False(LeavesHappyFromOneShort(place: 0, isClerk: true));
+        Assert.True(LeavesHappyFromOneShort(place: 1, isClerk: false));
+
+        bool LeavesHappyFromOneShort(int place, bool isClerk)
+        {
+            var customer = Game.Admit(place);
+            var record = customer.roleCtrl!;
+            record.curLikeAbility = customer.configData.likeAbility - 1;
+            if (isClerk)
+            {
+                Roles.AddCustromAsClerk(record.id, -1, 1);
+            }
+
+            Game.WaitForChoice(customer).LookAt(customer.View).Wait(0.3).TapBubble(customer);
+            Game.WaitUntil(() => customer.NpcView is null, atMostSeconds: 90);
+            Assert.Equal(customer.configData.likeAbility, record.curLikeAbility);
+            return Player.Instance.GetRedDotData(RedDotType.Guest);
+        }
+    }
+
+    [Fact]
     public void A_double_click_counts_one_serve()
     {
         var customer = WaitingCustomer();

@@ -57,6 +57,20 @@ public sealed class BuildShopTests : IDisposable
     }
 
     [Fact]
+    public void Opening_the_garden_lights_the_badge_for_a_garden_level_already_affordable()
+    {
+        (Player.Money, Player.PoP, Player.TotalCannabiisNum) = (0, 1e6, Level((int)Efacility.diaoxiang).cost);
+        (Player.CanOpenGarden, Player.HasOpenGarden) = (true, false);
+        Shop.Model.RedPoint();
+        Assert.False(Player.GetRedDotData(RedDotType.Fit));
+
+        Global.Controller<GardenController>().OpenWindow();
+        game.Wait(0.5).Tap("OpenBtn").Wait(0.5);
+
+        Assert.Equal((true, true), (Player.HasOpenGarden, Player.GetRedDotData(RedDotType.Fit)));
+    }
+
+    [Fact]
     public void The_badge_follows_the_gold_and_the_shop_opens_at_what_is_affordable()
     {
         var plant = Level((int)Efacility.penzai);

@@ -36,15 +36,16 @@ internal static class BenchCommand
     [DevCommand]
     internal static Command Create()
     {
-        var command = new Command("bench", "Prints how fast the game runs, as lines \"name: number\", and what is over budget.");
-        command.SetAction(_ => Run());
+        var panels = new Option<bool>("--panels") { Description = "Also print each panel's opening, and how much of it went on compiling code." };
+        var command = new Command("bench", "Prints how fast the game runs, as lines \"name: number\", and what is over budget.") { panels };
+        command.SetAction(arguments => Run(arguments.GetValue(panels)));
         return command;
     }
 
-    private static void Run()
+    private static void Run(bool printsPanels)
     {
         var figures = new List<(string Name, double Value)>();
-        MeasureInside(figures);
+        MeasureInside(figures, printsPanels);
         MeasureOutside(figures);
         foreach (var (name, value) in figures)
         {
@@ -55,7 +56,7 @@ internal static class BenchCommand
         }
     }
 
-    private static void MeasureInside(List<(string Name, double Value)> figures)
+    private static void MeasureInside(List<(string Name, double Value)> figures, bool printsPanels)
     {
         var window = Studio.Window;
         using var renderer = new Renderer(window.Gl, smoothEdges: !window.IsSoftware);
@@ -79,6 +80,14 @@ internal static class BenchCommand
 
         var panels = new PanelOpenings(game, Draw);
         panels.OpenAll();
+        if (printsPanels)
+        {
+            foreach (var (name, milliseconds, compiling) in panels.All)
+            {
+                Console.WriteLine(Invariant($"panel: {name} {milliseconds:0.0} ms, {compiling:0.0} ms of it compiling"));
+            }
+        }
+
         Print(figures, "panel_open_ms_max", panels.Slowest.Milliseconds);
         Console.WriteLine($"panel_open_slowest: {panels.Slowest.Name}");
         Print(figures, "rss_mb", Environment.WorkingSet / (1024.0 * 1024));

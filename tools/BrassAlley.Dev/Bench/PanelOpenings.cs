@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace BrassAlley.Dev;
 
@@ -24,6 +25,12 @@ internal sealed class PanelOpenings(GameDriver game, Action draw)
 
     /// <summary>The slowest opening, named by its button and the view it opened.</summary>
     public (string Name, double Milliseconds) Slowest { get; private set; } = ("none", 0);
+
+    /// <summary>
+    /// Each opening in turn, with the time that its slowest frame spent compiling methods on their first call: on a
+    /// fresh process that is most of a first opening.
+    /// </summary>
+    public List<(string Name, double Milliseconds, double Compiling)> All { get; } = [];
 
     public void OpenAll()
     {
@@ -60,18 +67,24 @@ internal sealed class PanelOpenings(GameDriver game, Action draw)
         var point = new Sight().PointOf(button);
         game.Send(new InputEvent.PointerButton(Screen.FlipY(point), IsDown: true));
         game.Runtime.Input.Post(new InputEvent.PointerButton(Screen.FlipY(point), IsDown: false));
-        var slowest = 0.0;
+        var (slowest, compiling) = (0.0, 0.0);
         for (var i = 0; i < OpeningFrames; i++)
         {
+            var compiled = JitInfo.GetCompilationTime(currentThread: true);
             var start = Stopwatch.GetTimestamp();
             game.Frame();
-            slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (milliseconds > slowest)
+            {
+                (slowest, compiling) = (milliseconds, (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds);
+            }
         }
 
         // Drawn once, so that the memory counts what the panel puts on the screen.
         draw();
         var opened = OpenViews().Where(view => !before.Contains(view)).ToList();
         var name = opened.Count == 0 ? button : $"{button} ({string.Join(", ", opened.Select(view => view.Node.Name))})";
+        All.Add((name, slowest, compiling));
         if (slowest > Slowest.Milliseconds)
         {
             Slowest = (name, slowest);

@@ -26,6 +26,19 @@ public static class TaskChecks
     }
 
     [ContentCheck]
+    public static void CheckCountsCanBeReached(Problems problems)
+    {
+        var rows = ConfigManager.Get<AchievetConfig>().infos;
+        foreach (var (kind, most) in MostEverCounted())
+        {
+            if (rows.FindLast(row => row.Type == kind) is { } last)
+            {
+                problems.Require(last.AchieveNum <= most, $"achievement {last.Id}: a whole game counts at most {most}, not {last.AchieveNum}");
+            }
+        }
+    }
+
+    [ContentCheck]
     public static void CheckDailyTasks(Problems problems)
     {
         var rows = ConfigManager.Get<DailyTaskConfig>().dailyTasks;
@@ -80,6 +93,31 @@ public static class TaskChecks
             {
                 var placeholder = DailyTaskData.NamePlaceholder(language);
                 require(text.Strings(language)[0].Split(placeholder).Length == 2, $"{language} must hold {placeholder} once");
+            }
+        }
+    }
+
+    /// <summary>How far each kind that counts things of which the game holds only so many can go.</summary>
+    private static IEnumerable<(AchieveType Kind, int Most)> MostEverCounted()
+    {
+        var decorations = ConfigManager.Get<DecorationDataConfig>().infos;
+        var families = decorations.GroupBy(row => row.Family).ToList();
+        var guns = ConfigManager.Get<MenuConfig>().infos.Count;
+
+        // Only a customer who has a first-meeting story is counted, when it is heard.
+        var storytellers = Assets.Inst.LoadDataAsset<CharacterDialogueConfig>(CharacterDialogueConfig.Path)!.info.ConvertAll(row => row.id);
+        yield return (AchieveType.累积解锁客人, ConfigManager.Get<CustomerConfig>().customers
+            .Count(row => row.attribute == Attribute.Normal && storytellers.Contains(row.id)));
+        yield return (AchieveType.累积解锁枪械, guns);
+        yield return (AchieveType.累积升级枪械, guns * (MenuData.MaxLevel - 1));
+        yield return (AchieveType.累计解锁家具, families.Count);
+        yield return (AchieveType.累积升级建筑, decorations.Count - families.Count);
+        yield return (AchieveType.累积完成预约, ConfigManager.Get<SubscribeConfig>().subscribes.Count);
+        foreach (var family in families)
+        {
+            if (AchieveKinds.OfFamily.TryGetValue(family.Key, out var kind))
+            {
+                yield return (kind, family.Count() + (kind.CountsFirstLevelTwice ? 1 : 0));
             }
         }
     }

@@ -9,7 +9,11 @@ public static class DriveCommand
     private const string Help = """
         Runs the game under a manual clock from commands on standard input, one a line:
         wait S | skip S | tap NAME | tap X Y | drag X1 Y1 X2 Y2 | type TEXT | key NAME | console LINE | see |
-        shot FILE.png | pause | quit | kill
+        shot FILE.png | pause | quit | kill |
+        chain ID (makes an optional tutorial chain due again and brings it on) |
+        follow FOLDER (taps what the tutorial highlights until it ends, with a picture of each step) |
+        place [BOX_Y [HOLE_W HOLE_H]] (where the tutorial step on screen puts Amber's box and how large its hole is;
+        with numbers, keeps them in the game-info table)
         """;
 
     /// <summary>Carries out the commands of a script; at its end the game quits.</summary>
@@ -81,6 +85,9 @@ public static class DriveCommand
             ("key", _) when Enum.TryParse<Key>(rest, ignoreCase: true, out var key) => game.Press(key),
             ("console", _) => game.Console(rest),
             ("see", _) => See(game, output),
+            ("chain", [var chain]) => game.StartChain((int)chain),
+            ("follow", _) when rest.Length > 0 => game.FollowAndShoot(rest, output),
+            ("place", var numbers) => Say(game, output, GuidePlacing.Place(numbers)),
             ("shot", _) when rest.Length > 0 => game.Shot(rest),
             ("pause", _) => game.Pause(),
             ("quit", _) => game.Quit(),
@@ -96,6 +103,12 @@ public static class DriveCommand
             output.WriteLine(line);
         }
 
+        return game;
+    }
+
+    private static GameDriver Say(GameDriver game, TextWriter output, string line)
+    {
+        output.WriteLine(line);
         return game;
     }
 

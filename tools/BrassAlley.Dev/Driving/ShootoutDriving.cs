@@ -23,21 +23,42 @@ public static class ShootoutDriving
         }
 
         /// <summary>Clicks the highest part of a gunman that can be seen, or his chest when nothing of him can.</summary>
-        public GameDriver ShootAt(Enemy gunman)
-        {
-            var camera = BattleMgr.Ins!.mCamera;
-            foreach (var height in AimHeights)
-            {
-                var point = gunman.Node.Position + new Vector3(0, height, 0);
-                var screen = camera.WorldToScreen(point);
-                var hit = Colliders.Raycast(camera.ScreenToRay(new Vector2(screen.X, screen.Y)), layers: Layers.Shooting);
-                if (hit?.Collider.Node.Parent == gunman.Node)
-                {
-                    return game.ShootAt(point);
-                }
-            }
+        public GameDriver ShootAt(Enemy gunman) =>
+            game.ShootAt(SeenPart(gunman) ?? gunman.Node.Position + new Vector3(0, AimHeights[2], 0));
+    }
 
-            return game.ShootAt(gunman.Node.Position + new Vector3(0, AimHeights[2], 0));
+    /// <summary>The gunmen on the street that a click would reach, and where, counting from the top left.</summary>
+    public static IEnumerable<(string Name, Vector2 Point)> Targets()
+    {
+        if (BattleMgr.Ins is not { Node.IsActiveInScene: true } battle || battle.mEnemyMgr is not { } spawner)
+        {
+            yield break;
         }
+
+        foreach (var gunman in spawner.mEnemyList.Append(battle.mPlane.mEnemy).OfType<Enemy>())
+        {
+            if (gunman is { Node.IsActiveInScene: true, mHP: > 0 } && SeenPart(gunman) is { } point)
+            {
+                var screen = battle.mCamera.WorldToScreen(point);
+                yield return ($"{gunman.Node.Name}@{gunman.mPosIndex}", Screen.FlipY(new Vector2(screen.X, screen.Y)));
+            }
+        }
+    }
+
+    private static Vector3? SeenPart(Enemy gunman)
+    {
+        var camera = BattleMgr.Ins!.mCamera;
+        foreach (var height in AimHeights)
+        {
+            var point = gunman.Node.Position + new Vector3(0, height, 0);
+            var screen = camera.WorldToScreen(point);
+            var hit = Colliders.Raycast(camera.ScreenToRay(new Vector2(screen.X, screen.Y)), layers: Layers.Shooting);
+            if (hit?.Collider.Node.Parent == gunman.Node && Screen.Contains(new Vector2(screen.X, screen.Y)))
+            {
+                return point;
+            }
+        }
+
+        return null;
     }
 }

@@ -81,6 +81,11 @@ public sealed class Sight
         {
             yield return string.Create(CultureInfo.InvariantCulture, $"tap: {NameOf(node)} {point.X:0} {point.Y:0}");
         }
+
+        foreach (var (name, point) in ShootoutDriving.Targets())
+        {
+            yield return string.Create(CultureInfo.InvariantCulture, $"aim: {name} {point.X:0} {point.Y:0}");
+        }
     }
 
     /// <summary>Everything that would answer a tap now, in the UI and in the world.</summary>

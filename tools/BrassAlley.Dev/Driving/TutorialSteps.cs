@@ -4,6 +4,12 @@ namespace BrassAlley.Dev;
 public static class TutorialSteps
 {
     private const int MostSteps = 60;
+    private const int DojoTopLevel = 144;
+    private const int CustomerOfUnlock = 4;
+
+    // Any purchase brings on the flyers' and the solicitor's chains; the first two stands' next levels are to be had.
+    private const Efacility FirstStandUpgrade = (Efacility)2;
+    private const Efacility SecondStandUpgrade = (Efacility)7;
 
     extension(GameDriver game)
     {
@@ -34,6 +40,103 @@ public static class TutorialSteps
             }
 
             return game;
+        }
+
+        /// <summary>
+        /// Taps what the tutorial highlights until its overlay has gone, writing a picture of each step, just before its
+        /// tap, into a folder, and a line for each to the output.
+        /// </summary>
+        public GameDriver FollowAndShoot(string folder, TextWriter output)
+        {
+            Directory.CreateDirectory(folder);
+            for (var taps = 0; Global.Controller<GuideController>().View is not null; taps++)
+            {
+                if (taps == MostSteps)
+                {
+                    throw new DriveException("The tutorial did not end.");
+                }
+
+                game.WaitUntil(() => Global.Controller<GuideController>().View is null || Highlight(game) is not null, 60);
+                if (Global.Controller<GuideController>().View is not { data: { } step } view)
+                {
+                    break;
+                }
+
+                game.Wait(0.8);
+                var file = Path.Combine(folder, $"{taps + 1:00}-{step.id}.png");
+                game.Shot(file);
+                output.WriteLine($"step {step.id} ({step.eventName}): {(view.TakesAnyTap ? "tap anywhere" : "hole")} -> {file}");
+                if (Highlight(game) is { } target)
+                {
+                    game.Tap(target).Wait(0.1);
+                }
+            }
+
+            return game;
+        }
+
+        /// <summary>
+        /// Makes an optional chain due again, as if the player had never met it, and then does what first brings it on:
+        /// a purchase, a panel's opening or closing, an offer accepted.
+        /// </summary>
+        public GameDriver StartChain(int chain)
+        {
+            var (player, guide, map) = (Player.Instance, GuideModel.Instance, MapManager.Instance.mapData);
+            for (var layer = EView.Prompt; layer < EView.None; layer++)
+            {
+                foreach (var panel in UIManager.Instance.QueueOf(layer).ToArray())
+                {
+                    panel.Get<BaseView>()?.Close();
+                }
+            }
+
+            game.Wait(1);
+            player.nonMandatorys.RemoveAll(seen => seen == (chain == guide.clickEvent ? chain + 1 : chain));
+            // No reputation: it would unlock guests, whose popups cover the chain.
+            (player.Money, player.TotalCannabiisNum) = (Math.Max(player.Money, 1e7), Math.Max(player.TotalCannabiisNum, 1e7));
+            GameDriver Buy(Efacility furniture)
+            {
+                if (map.FurnitureIdList.Contains((int)furniture))
+                {
+                    map.FurnitureIdList.RemoveAll(id => id == (int)furniture || (furniture == Efacility.daoChang && id is > (int)Efacility.daoChang and <= DojoTopLevel));
+                    map.FurnitureDataDic.Remove((int)furniture);
+                }
+
+                Global.Controller<FitController>().OpenWindow()!.SetY((int)furniture);
+                return game.Wait(0.3).Tap($"level{(int)furniture}").Tap("btn_Up").Wait(1);
+            }
+
+            switch (chain)
+            {
+                case 101:
+                    PopSubscribeAlarmModel.instance.newData = ConfigManager.Get<SubscribeConfig>().subscribes[0];
+                    Global.Controller<PopSubscribeAlarmController>().OpenWindow();
+                    return game.Wait(0.5).Tap("btnAccept").Wait(1);
+                case 200:
+                    return Buy(SecondStandUpgrade);
+                case 300:
+                    player.shopLevel = Math.Max(player.shopLevel, 2);
+                    return game.Tap("btnAD").Wait(1).Tap("btnClose").Wait(1);
+                case 400:
+                    player.isShowNpcDatas.Remove(VisitorIds.Solicitor);
+                    return Buy(FirstStandUpgrade).WaitUntil(() => Global.Controller<GuideController>().View is not null, 60);
+                case 500:
+                    return Buy(Efacility.gudingba);
+                case 600:
+                    player.isGun = false;
+                    return game.Tap("btnMenu").Wait(1);
+                case 700:
+                    Global.Controller<UnlockCustomClerkUIController>().ShowUnlockCustom(CustomerOfUnlock);
+                    return game.Wait(1);
+                case 800:
+                    map.FurnitureIdList.Remove((int)Efacility.miaopu1);
+                    player.CanOpenGarden = true;
+                    return game.LookAt(WorldController.Instance!.roadblock).Tap("Roadblock").Wait(0.5).Tap("OpenBtn").Wait(0.5);
+                case 1100:
+                    return Buy(Efacility.daoChang);
+                default:
+                    throw new DriveException($"There is no chain {chain}.");
+            }
         }
 
         private GameDriver TapHighlightUnless(Func<bool> isThere, double atMostSeconds = 60)

@@ -46,7 +46,9 @@ internal static class TutorialScreens
     }
 
     [GalleryScreen("Guide-solicitor", Stage.Venue)]
-    public static void Solicitor(GameDriver game)
+    public static void Solicitor(GameDriver game) => ReachSolicitorStep(game, GuideModel.Instance.clickDastrelAndAd + 1, 2.5);
+
+    private static void ReachSolicitorStep(GameDriver game, int step, double settle = 1.5)
     {
         var guide = GuideModel.Instance;
         Player.Instance.nonMandatorys.Remove(guide.clickDastrelAndAd);
@@ -54,7 +56,21 @@ internal static class TutorialScreens
         Player.Instance.Money = 1e6;
         Global.Controller<FitController>().OpenWindow()!.SetY(2);
         game.Wait(0.3).Tap("level2").Tap("btn_Up").WaitUntil(() => Global.Controller<GuideController>().View is not null)
-            .FollowTutorialUntil(() => guide.curGuideId == guide.clickDastrelAndAd + 1).Wait(2.5);
+            .FollowTutorialUntil(() => guide.curGuideId == step && (step < 403 || Global.Controller<GuideController>().View!.HasTarget)).Wait(settle);
+    }
+
+    [GalleryScreen("Guide-auto-serve", Stage.Venue)]
+    public static void AutoServe(GameDriver game) => ReachSolicitorStep(game, 403);
+
+    [GalleryScreen("Guide-auto-pickup", Stage.Venue)]
+    public static void AutoPickUp(GameDriver game) => ReachSolicitorStep(game, 405);
+
+    [GalleryScreen("Guide-second-gun", Stage.Taught)]
+    public static void SecondGun(GameDriver game)
+    {
+        Player.Instance.nonMandatorys.Remove(GuideModel.Instance.clickGun);
+        (Player.Instance.isGun, Player.Instance.Money) = (false, 1e6);
+        game.Tap("btnMenu").WaitUntil(() => Global.Controller<GuideController>().View?.HasTarget ?? false).Wait(1.5);
     }
 
     [GalleryScreen("Guide-nursery", Stage.Venue)]
@@ -74,6 +90,12 @@ internal static class TutorialScreens
 
     [GalleryScreen("Guide-henchmen", Stage.Full)]
     public static void Henchmen(GameDriver game) => ReachDojoStep(game, 1119);
+
+    [GalleryScreen("Guide-odds", Stage.Full)]
+    public static void Odds(GameDriver game) => ReachDojoStep(game, 1121, view => view.TakesAnyTap);
+
+    [GalleryScreen("Guide-fight", Stage.Full)]
+    public static void Fight(GameDriver game) => ReachDojoStep(game, 1123);
 
     [GalleryScreen("Guide-stronger", Stage.Full)]
     public static void Stronger(GameDriver game) => ReachDojoStep(game, 1108, view => view.TakesAnyTap);

@@ -14,12 +14,17 @@ public static class SoakCommand
         };
         var seed = new Option<int>("--seed") { Description = "The seed of the game's dice.", DefaultValueFactory = _ => 1 };
         var from = new Option<Stage>("--from") { Description = "The save to start from.", DefaultValueFactory = _ => Stage.Full };
-        var command = new Command("soak", "Plays by real taps, without a window, and reports what went wrong.") { hours, days, seed, from };
+        var monkey = new Option<bool>("--monkey") { Description = "Play carelessly as well: stray taps, drags, quits, kills and clock jumps." };
+        var command = new Command("soak", "Plays by real taps, without a window, and reports what went wrong.") { hours, days, seed, from, monkey };
         command.Validators.Add(result =>
         {
             if ((result.GetValue(hours) is null) == (result.GetValue(days) is null))
             {
                 result.AddError("Give either --hours or --days.");
+            }
+            else if (result.GetValue(monkey) && result.GetValue(hours) is null)
+            {
+                result.AddError("--monkey plays for --hours.");
             }
         });
         command.SetAction(arguments =>
@@ -34,6 +39,11 @@ public static class SoakCommand
                 KeepsSignIn = dayCount is not null,
             };
             using var game = new GameDriver(setup);
+            if (arguments.GetValue(monkey))
+            {
+                return MonkeyRun.PlayAndPrint(game, arguments.GetValue(seed), TimeSpan.FromHours(arguments.GetValue(hours)!.Value));
+            }
+
             var run = new SoakRun(game, RobotPlayer.Owner(game, arguments.GetValue(seed)));
             var report = dayCount is { } count ? run.PlayDays(count, firstDay) : run.Play(TimeSpan.FromHours(arguments.GetValue(hours)!.Value));
             report.Print(Console.Out, Console.Error);

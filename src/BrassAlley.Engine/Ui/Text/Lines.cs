@@ -8,6 +8,9 @@ internal sealed class Lines
     private const string NeverFirst = "，。、！？：；）》」』”’…,.!?:;)%";
     private const string NeverLast = "（《「『“‘(";
 
+    // A wrapped paragraph should not end on a line of one character, such as a Chinese one and its stop, or a lone digit.
+    private const int ShortestLastLine = 2;
+
     public List<(int Start, int End, float Width)> Spans { get; } = [];
 
     public Vector2 Size { get; private set; }
@@ -36,13 +39,65 @@ internal sealed class Lines
                 }
             }
 
+            var wrapped = Spans.Count > 0 && Spans[^1].End == start;
+            var endsParagraph = end == letters.Count || letters[end].Character == '\n';
+            if (wrapped && endsParagraph && Counted(letters, start, end) < ShortestLastLine)
+            {
+                start = PullDown(letters, Spans[^1].Start, start, end, maxWidth + slack);
+                width = WidthOf(letters, Spans[^1].Start, start);
+                Spans[^1] = (Spans[^1].Start, start, width);
+            }
+
             width = WidthOf(letters, start, end);
             Spans.Add((start, end, width));
-            widest = MathF.Max(widest, width);
             start = end < letters.Count && letters[end].Character == '\n' ? end + 1 : end;
         }
 
+        foreach (var span in Spans)
+        {
+            widest = MathF.Max(widest, span.Width);
+        }
+
         Size = new Vector2(widest, Math.Max(1, Spans.Count) * LineHeight);
+    }
+
+    /// <summary>
+    /// Moves the break before a short last line back to an earlier chance, so that the line gets enough letters,
+    /// as long as the line above keeps some and the last one still fits.
+    /// </summary>
+    private static int PullDown(List<Letter> letters, int above, int start, int end, float maxWidth)
+    {
+        for (var at = start - 1; at > above + 1; at--)
+        {
+            if (!MayBreak(letters[at - 1], letters[at]))
+            {
+                continue;
+            }
+
+            if (WidthOf(letters, at, end) > maxWidth)
+            {
+                return start;
+            }
+
+            if (Counted(letters, at, end) >= ShortestLastLine)
+            {
+                return at;
+            }
+        }
+
+        return start;
+    }
+
+    /// <summary>The letters of a span that are not blanks or punctuation.</summary>
+    private static int Counted(List<Letter> letters, int start, int end)
+    {
+        var count = 0;
+        for (var i = start; i < end; i++)
+        {
+            count += letters[i].IsBlank || NeverFirst.Contains((char)letters[i].Character) ? 0 : 1;
+        }
+
+        return count;
     }
 
     private static float WidthOf(List<Letter> letters, int start, int end)

@@ -180,7 +180,7 @@ public static class DojoRoom
         .Rod((0, 0, -0.2f), (0, 0, 0.2f), 0.03f, Silver, finish: Finish.Plain)
         .Cylinder(0.11f, 0.12f, (0, 0, -0.19f), Steel, turn: (90, 0, 0), sides: 6)
         .Cylinder(0.11f, 0.12f, (0, 0, 0.19f), Steel, turn: (90, 0, 0), sides: 6))
-        .At(DumbbellRest(-sign).X, DumbbellRest(-sign).Y, DumbbellRest(-sign).Z);
+        .At(DumbbellRest(-sign));
 
     private static Node SpeedBag() => new Node("speedBag").With(
         ModelView.Of("board", "dojo/speed-board", () => new Model()
@@ -194,7 +194,7 @@ public static class DojoRoom
             .Rod((0, 0, 0), (0, -0.2f, 0), 0.02f, Silver, finish: Finish.Plain)
             .Egg((0.26f, 0.4f, 0.26f), (0, -0.4f, 0), Gold.Darker(0.15f))
             .Egg((0.1f, 0.12f, 0.1f), (0, -0.22f, 0), Gold.Darker(0.35f), finish: Finish.Plain))
-            .At(SpeedBagAt.X, SpeedBagAt.Y, SpeedBagAt.Z).Turned(0, SpeedBagTurn));
+            .At(SpeedBagAt).Turned(0, SpeedBagTurn));
 
     /// <summary>The speed bag hangs beside the boxer's head rather than before it, so the board never hides a face.</summary>
     private static readonly Vector3 SpeedBagAt = new(-0.35f, 2.06f, -0.25f);

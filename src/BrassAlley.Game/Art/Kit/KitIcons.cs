@@ -29,6 +29,8 @@ public static class KitIcons
 
     public static Sprite? Lock => Icons.Get("kit/lock");
 
+    public static Sprite? Minus => Icons.Get("kit/minus");
+
     public static Sprite? Plus => Icons.Get("kit/plus");
 
     /// <summary>White, to be tinted.</summary>

@@ -24,8 +24,8 @@ internal static class DuskStreet
     };
 
     public static Node Build() => new Node("street").With(
-        Piece("sky", "shooting/sky", Sky),
-        Piece("ground", "shooting/ground", Ground).Plus(new BoxCollider { Center = new Vector3(0, -0.5f, 5), Size = new Vector3(40, 1, 90) }),
+        ModelView.Of("sky", "shooting/sky", Sky),
+        ModelView.Of("ground", "shooting/ground", Ground).Plus(new BoxCollider { Center = new Vector3(0, -0.5f, 5), Size = new Vector3(40, 1, 90) }),
         Block("blockL1", -1, 26, 40, Brick, 7), Block("blockL2", -1, -30, 22, Plaster, 8),
         Block("blockR1", 1, 20, 40, Plaster, 6), Block("blockR2", 1, -30, 16, Brick, 9),
         Lamp("lampL", -RoadHalf - 0.8f, 33), Lamp("lampR", RoadHalf + 0.8f, 12), Lamp("lampR2", RoadHalf + 0.8f, 36),
@@ -33,15 +33,13 @@ internal static class DuskStreet
         Cover("barrels", Barrels, (2.5f, 0, 27.4f), (1.7f, 1.7f, 1.1f)),
         Cover("truck", Truck, (0.6f, 0, 5.5f), (5.2f, 2.6f, 2.2f)));
 
-    private static Node Piece(string name, string key, Func<Model> recipe) => ModelView.Of(name, key, recipe);
-
     private static Node Cover(string name, Func<Model> recipe, Xyz at, Xyz size) =>
-        Piece(name, $"shooting/{name}", recipe).At(at.X, at.Y, at.Z)
+        ModelView.Of(name, $"shooting/{name}", recipe).At(at)
             .Plus(new BoxCollider { Center = new Vector3(0, size.Y / 2, 0), Size = size });
 
     private static Model Sky()
     {
-        Color[] bands = [Color.Hex(0xFFB36B), Color.Hex(0xF58A7A), Color.Hex(0xC2638F), Color.Hex(0x7B4A8E), Color.Hex(0x403052)];
+        Color[] bands = [Color.Hex(0xFFB36B), Color.Hex(0xF58A7A), Color.Hex(0xC2638F), Color.Hex(0x7B4A8E), Night];
         var sky = new Model();
         foreach (var (i, band) in bands.Index())
         {
@@ -86,11 +84,11 @@ internal static class DuskStreet
                 .Box((0.12f, 2.2f, 1.2f), (frontX, 1.1f, fromZ + 1.4f), DarkWood, finish: Finish.Plain);
         }
 
-        return Piece(name, $"shooting/{name}", Recipe)
+        return ModelView.Of(name, $"shooting/{name}", Recipe)
             .Plus(new BoxCollider { Center = new Vector3(side * (Kerb + 3), height / 2, (fromZ + toZ) / 2), Size = new Vector3(6, height, depth) });
     }
 
-    private static Node Lamp(string name, float x, float z) => Piece(name, "shooting/lamp", () => new Model()
+    private static Node Lamp(string name, float x, float z) => ModelView.Of(name, "shooting/lamp", () => new Model()
             .Cylinder(0.09f, 4.2f, (0, 2.1f, 0), Steel, sides: 6)
             .Box((0.7f, 0.1f, 0.1f), (-Math.Sign(x) * 0.3f, 4.2f, 0), Steel)
             .Sphere(0.26f, (-Math.Sign(x) * 0.6f, 4.0f, 0), Window, finish: Finish.Glowing))

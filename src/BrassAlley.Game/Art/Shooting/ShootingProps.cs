@@ -31,8 +31,8 @@ public static class ShootingProps
     public static Model Car() => new Model()
         .Box((3.8f, 0.8f, 1.7f), (0, 0.75f, 0), Wine, bevel: 0.12f)
         .Box((2.1f, 0.65f, 1.55f), (-0.2f, 1.45f, 0), Wine.Darker(0.15f), bevel: 0.1f, taper: 0.85f)
-        .Box((1.9f, 0.45f, 0.05f), (-0.2f, 1.45f, 0.79f), Sky(), finish: Finish.Plain)
-        .Box((0.05f, 0.3f, 1.2f), (1.91f, 0.85f, 0), Window(), finish: Finish.Glowing)
+        .Box((1.9f, 0.45f, 0.05f), (-0.2f, 1.45f, 0.79f), Dyes.Sky, finish: Finish.Plain)
+        .Box((0.05f, 0.3f, 1.2f), (1.91f, 0.85f, 0), DuskStreet.Window, finish: Finish.Glowing)
         .Box((3.9f, 0.12f, 1.75f), (0, 0.45f, 0), Silver)
         .Repeat(2, (wheels, i) => wheels
             .Cylinder(0.38f, 0.25f, (-1.2f + i * 2.4f, 0.38f, 0.8f), Ink, turn: (90, 0, 0))
@@ -41,7 +41,7 @@ public static class ShootingProps
     public static Model Helicopter() => new Model()
         .Egg((3.6f, 2.0f, 2.0f), (0, 0, 0), Navy)
         .Box((1.4f, 1.3f, 0.06f), (0.2f, 0, 0.98f), Ink, finish: Finish.Plain)
-        .Egg((1.2f, 1.1f, 1.5f), (-1.5f, 0.2f, 0), Sky(), finish: Finish.Plain)
+        .Egg((1.2f, 1.1f, 1.5f), (-1.5f, 0.2f, 0), Dyes.Sky, finish: Finish.Plain)
         .Rod((1.4f, 0.2f, 0), (4.2f, 0.5f, 0), 0.22f, Navy)
         .Box((0.9f, 0.9f, 0.1f), (4.2f, 0.8f, 0), Gold)
         .Rod((-1, -1.1f, 0.8f), (1.4f, -1.1f, 0.8f), 0.07f, Steel)
@@ -61,8 +61,4 @@ public static class ShootingProps
         .Cylinder(0.045f, 0.6f, (0, 0.07f, 0.52f), Steel.Lighter(0.2f), turn: (90, 0, 0))
         .Box((0.03f, 0.05f, 0.05f), (0, 0.14f, 0.78f), Gold)
         .Box((0.04f, 0.08f, 0.12f), (0, -0.1f, 0.02f), Ink, finish: Finish.Plain);
-
-    private static Color Sky() => Color.Hex(0xA9D3F5);
-
-    private static Color Window() => Color.Hex(0xFFD27A);
 }

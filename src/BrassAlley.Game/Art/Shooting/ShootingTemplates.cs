@@ -27,7 +27,7 @@ internal static class ShootingTemplates
     [Template(Folder + BattleMgr.TemplateName)]
     public static Node Street(BattleMgr battle, BattleInput input)
     {
-        var camera = new Node("Camera").At(Eyes.X, Eyes.Y, Eyes.Z);
+        var camera = new Node("Camera").At(Eyes);
         camera.LookAt(LookingAt);
         battle.mCamera = camera.Add(new Camera
         {
@@ -73,7 +73,7 @@ internal static class ShootingTemplates
     {
         var flash = new Node("muzzleFlash").At(0, 0.07f, 0.9f).Hidden()
             .Plus(new Billboard { Sprite = Icons.Get("shooting/flash"), Height = 0.5f });
-        var revolver = ModelView.Of("revolver", "shooting/revolver", ShootingProps.Revolver).At(GunAt.X, GunAt.Y, GunAt.Z).Scaled(GunScale);
+        var revolver = ModelView.Of("revolver", "shooting/revolver", ShootingProps.Revolver).At(GunAt).Scaled(GunScale);
         revolver.LocalEulerAngles = GunTurn;
         return revolver.With(flash).Plus(new Recoil { flash = flash });
     }
@@ -124,7 +124,7 @@ internal static class ShootingTemplates
         return slot;
     }
 
-    private static Node Point(string name, Xyz at) => new Node(name).At(at.X, at.Y, at.Z);
+    private static Node Point(string name, Xyz at) => new Node(name).At(at);
 
     private static Plane Helicopter()
     {

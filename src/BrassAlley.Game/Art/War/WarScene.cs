@@ -46,7 +46,7 @@ internal static class WarScene
         // Turned like the camera, so that flattening a face onto it keeps the face where it shows on screen.
         app.effectCanvas = new Node("faces").Turned(CameraPitch);
         return root.Plus(config).Plus(app).With(
-            new Node("cameraHome").At(home.X, home.Y, home.Z).With(camera.Node),
+            new Node("cameraHome").At(home).With(camera.Node),
             WarStage.Build(),
             new Node("director").Plus(director).With(director.mActorCountainer, director.mLightCountainer),
             app.effectCanvas,

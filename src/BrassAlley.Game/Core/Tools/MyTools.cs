@@ -26,28 +26,10 @@ public static partial class MyTools
     }
 
     /// <summary>Parks an object under its name. The caller hides it.</summary>
-    public static void addToSleep(Node obj)
-    {
-        var parked = ParkedAs(obj.Name);
-        if (!parked.Contains(obj))
-        {
-            parked.Add(obj);
-        }
-    }
+    public static void addToSleep(Node obj) => PerGame.Get<Parked>().Park(obj);
 
     /// <summary>Takes the first object parked under a name that has not been destroyed since.</summary>
-    public static Node? useSleepObj(string str)
-    {
-        var parked = ParkedAs(str);
-        parked.RemoveAll(static node => node.IsDoomed);
-        if (parked is not [var first, ..])
-        {
-            return null;
-        }
-
-        parked.RemoveAt(0);
-        return first;
-    }
+    public static Node? useSleepObj(string str) => PerGame.Get<Parked>().Take(str);
 
     /// <summary>A copy of a template that pops in at the parent's origin.</summary>
     public static Node? LoadUIPrefab(string path, Node? parent)
@@ -110,11 +92,6 @@ public static partial class MyTools
         return isPlaying;
     }
 
-    private static List<Node> ParkedAs(string name)
-    {
-        var lists = PerGame.Get<SleepList>();
-        return lists.GetValueOrDefault(name) ?? (lists[name] = []);
-    }
-
-    private sealed class SleepList : Dictionary<string, List<Node>>;
+    /// <summary>The mini-games' battle objects, apart from the war's, which it clears after every fight.</summary>
+    private sealed class Parked : NodePool;
 }

@@ -12,6 +12,22 @@ public abstract class BaseController<TView>(string viewName, string viewPath) : 
     public override TView? OpenWindowBattle() => (TView?)base.OpenWindowBattle();
 
     public override TView? OpenWindowTop() => (TView?)base.OpenWindowTop();
+
+    /// <summary>
+    /// Opens a mini-game's screen among the mini-games' screens and makes the mini-game the scene whose sounds play. The
+    /// venue's visitors wait until the screen closes and clears <see cref="DataManager.isFps"/>.
+    /// </summary>
+    protected TView? OpenMiniGame()
+    {
+        if (OpenWindowBattle() is not { } view)
+        {
+            return null;
+        }
+
+        DataManager.Instance.isFps = true;
+        UIManager.Instance.ChangeCurrentScene(EScene.Battle);
+        return view;
+    }
 }
 
 /// <summary>A controller that knows the type of its view and builds its model.</summary>

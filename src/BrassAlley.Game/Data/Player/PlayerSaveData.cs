@@ -70,6 +70,9 @@ public record PlayerSaveData
     /// <summary>The current tutorial step.</summary>
     public int guideId = 1;
 
+    /// <summary>The first id of the optional chain that was on screen, to pick up after a restart; 0 for none.</summary>
+    public int chainOnScreen;
+
     /// <summary>The once-only usage events that have been sent.</summary>
     public List<string> umFristEventList = [];
 

@@ -1,4 +1,6 @@
+using System.Buffers.Text;
 using System.Collections;
+using System.Globalization;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -21,15 +23,23 @@ public static class SaveFormat
         NewLine = "\n",
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepSavedMembers, KeepNullsOut } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepSavedMembers, KeepNullsOut, KeepNumbersFinite } },
     };
 
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Options);
 
-    public static byte[] Encode<T>(T record, string passPhrase)
+    /// <summary>The record's JSON as UTF-8, which is what the file enciphers.</summary>
+    public static byte[] ToUtf8Json<T>(T record) => JsonSerializer.SerializeToUtf8Bytes(record, Options);
+
+    /// <summary>The file that holds a record's UTF-8 JSON.</summary>
+    public static byte[] Encipher(ReadOnlySpan<byte> json, string passPhrase)
     {
-        var ciphertext = EncryptionTool.EncryptString(ToJson(record), passPhrase);
-        return [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(ciphertext)];
+        var ciphertext = EncryptionTool.Encrypt(json, passPhrase);
+        var preamble = Encoding.UTF8.Preamble;
+        var file = new byte[preamble.Length + Base64.GetMaxEncodedToUtf8Length(ciphertext.Length)];
+        preamble.CopyTo(file);
+        _ = Base64.EncodeToUtf8(ciphertext, file.AsSpan(preamble.Length), out _, out _);
+        return file;
     }
 
     /// <exception cref="JsonException">The text holds no such record.</exception>
@@ -53,6 +63,24 @@ public static class SaveFormat
         && member.PropertyType != typeof(DateTime)
         && !member.PropertyType.IsAssignableTo(typeof(IDictionary))
         && !member.PropertyType.IsAssignableTo(typeof(Delegate));
+
+    // A gold of NaN would swallow every coin earned after it, so a number that is not finite counts as damage.
+    private static void KeepNumbersFinite(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties.Where(member => member.PropertyType == typeof(double) || member.PropertyType == typeof(float)))
+        {
+            var set = member.Set!;
+            member.Set = (record, value) =>
+            {
+                if (!double.IsFinite(Convert.ToDouble(value, CultureInfo.InvariantCulture)))
+                {
+                    throw new JsonException($"\"{member.Name}\" is not a finite number.");
+                }
+
+                set(record, value);
+            };
+        }
+    }
 
     // The game never checks its records for nulls: a null value counts as a missing key, a null in a list as damage.
     private static void KeepNullsOut(JsonTypeInfo type)

@@ -9,6 +9,9 @@ public sealed class SaveStore(DataFolder folder, string passPhrase)
     private readonly HashSet<string> awaitingSetAside = [];
     private readonly HashSet<string> failingWrites = [];
 
+    // What this store last wrote to each file, and how the file looked just after.
+    private readonly Dictionary<string, Written> written = [];
+
     /// <summary>The problems that the player has not been told of yet, oldest first.</summary>
     public List<SaveProblem> Problems { get; } = [];
 
@@ -41,7 +44,10 @@ public sealed class SaveStore(DataFolder folder, string passPhrase)
         return new T();
     }
 
-    /// <summary>Writes a record. A file that cannot be written is reported once, until it has been written again.</summary>
+    /// <summary>
+    /// Writes a record. A file that cannot be written is reported once, until it has been written again. A record that
+    /// the file already holds, as this store left it, is not written again: the disk is the slow part of a save.
+    /// </summary>
     public void Save<T>(T record, string file)
     {
         if (IsClosed)
@@ -54,7 +60,15 @@ public sealed class SaveStore(DataFolder folder, string passPhrase)
         {
             SetAsideIfUnreadable(file);
             SetAsideIfUnreadable(previous);
-            folder.WriteAtomically(file, SaveFormat.Encode(record, passPhrase), previous);
+            var json = SaveFormat.ToUtf8Json(record);
+            if (written.TryGetValue(file, out var last) && last.IsStillIn(folder.PathOf(file), json))
+            {
+                return;
+            }
+
+            written.Remove(file);
+            folder.WriteAtomically(file, SaveFormat.Encipher(json, passPhrase), previous);
+            written[file] = new Written(json, new FileInfo(folder.PathOf(file)));
             failingWrites.Remove(file);
         }
         catch (Exception exception) when (IsStorageFailure(exception))
@@ -74,6 +88,8 @@ public sealed class SaveStore(DataFolder folder, string passPhrase)
         {
             return;
         }
+
+        written.Remove(file);
 
         // The copies go first: one left behind by a crash would be loaded in the file's place.
         Array.ForEach(Directory.GetFiles(folder.Root, Path.GetFileName(file) + ".?*"), File.Delete);
@@ -128,5 +144,19 @@ public sealed class SaveStore(DataFolder folder, string passPhrase)
         }
 
         awaitingSetAside.Remove(file);
+    }
+
+    private sealed record Written(byte[] Json, long Length, DateTime Time)
+    {
+        public Written(byte[] json, FileInfo file)
+            : this(json, file.Length, file.LastWriteTimeUtc)
+        {
+        }
+
+        public bool IsStillIn(string path, ReadOnlySpan<byte> json)
+        {
+            var file = new FileInfo(path);
+            return file.Exists && file.Length == Length && file.LastWriteTimeUtc == Time && json.SequenceEqual(Json);
+        }
     }
 }

@@ -5,7 +5,7 @@ public sealed class DialogView : BaseView<DialogController>
 {
     public const string TemplatePath = "Prefab/UI/DialogueUI/GuideDialogView";
 
-    private const string Assistant = "Amber";
+    private const string Assistant = "Text_Instructor";
     private const float SecondsPerLetter = 0.05f;
     private const float LingerSeconds = 0.2f;
     private const float GapSeconds = 0.5f;

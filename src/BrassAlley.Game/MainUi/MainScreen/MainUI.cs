@@ -122,10 +122,7 @@ public sealed partial class MainUI : BaseView<MainUIController>
         }
 
         Global.Controller<DynamicADUIController>().Init();
-        if (!Player.guideFinish)
-        {
-            Global.Controller<GuideController>().InitialGuide();
-        }
+        Global.Controller<GuideController>().InitialGuide();
 
         InitAllRedDotStage();
         Global.Controller<TaskUIController>().SetHotPoint();

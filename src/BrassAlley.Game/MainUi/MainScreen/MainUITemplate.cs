@@ -4,9 +4,8 @@ internal static class MainUITemplate
 {
     public const string Path = "Prefab/UI/MainUI/MainUI";
 
-    private const float Edge = 18;
-    private const float SmallTile = 132;
-    private const float CounterWidth = 206;
+    private const float Edge = Hud.Edge;
+    private const float SmallTile = Hud.SmallTileSize;
     private const float SidesTop = -250;
     private const float TaskLineY = 236;
     private const float DrawerWidth = 920;
@@ -17,7 +16,7 @@ internal static class MainUITemplate
         (view.eViews, view.viewAniType) = ([EView.Main], EViewAnimation.NONE);
         return Kit.Screen(
             Contest(view).Pinned(Anchor.TopLeft, Edge, -24),
-            view.topBar = Counters(view).Pinned(Anchor.TopRight, -Edge, -34),
+            view.topBar = Counters(view),
             Meter(view).Pinned(Anchor.TopLeft, MainUI.TopBarShift + 14, -120),
             view.goAdvparent = Kit.Column(12, Align.Start).Pinned(Anchor.TopLeft, Edge, SidesTop - 190),
             RightSide(view).Pinned(Anchor.TopRight, -Edge, -128),
@@ -30,18 +29,11 @@ internal static class MainUITemplate
             view.rankEntry = RankEntry.Build());
     }
 
-    private static Node Counters(MainUI view) => Kit.Row(16, Align.End,
-        Counter(KitIcons.Gold, out view.MoneyTxT),
-        Counter(KitIcons.Reputation, out view.PopTxT),
-        Counter(KitIcons.Leaf, out view.CannabisTxT),
-        Counter(KitIcons.Diamond, out view.DiamondTxT));
-
-    private static Node Counter(Sprite? icon, out Label amount)
+    private static Node Counters(MainUI view)
     {
-        var counter = Kit.Counter(icon, CounterWidth);
-        amount = counter.Label;
-        amount.Style = amount.Style with { Size = 38, MinScale = 0.6f };
-        return counter;
+        var counters = Hud.Counters(out var gold, out var reputation, out var leaves, out var diamonds);
+        (view.MoneyTxT, view.PopTxT, view.CannabisTxT, view.DiamondTxT) = (gold.Label, reputation.Label, leaves.Label, diamonds.Label);
+        return counters;
     }
 
     private static Node Meter(MainUI view)
@@ -130,13 +122,7 @@ internal static class MainUITemplate
 
     private static KitButton Tile(Sprite? picture, string caption) => Kit.TileButton(picture, caption, size: 196);
 
-    private static KitButton Small(string icon, string caption)
-    {
-        var button = Kit.TileButton(Icons.Get($"mainUI/{icon}"), caption, SmallTile);
-        button.Label.Style = button.Label.Style with { Size = 30 };
-        button.Label.Spanning(Anchor.Bottom, y: 6, sideMargin: -6);
-        return button;
-    }
+    private static KitButton Small(string icon, string caption) => Hud.SmallTile(Icons.Get($"mainUI/{icon}"), caption);
 
     private static Node Padlock() => Kit.Picture(KitIcons.Lock, 60).Pinned(Anchor.TopLeft, -12, 12);
 

@@ -4,11 +4,11 @@ namespace BrassAlley.Game.MainUi;
 public sealed class SetModel : BaseModel
 {
     /// <summary>The languages in the order of the list, each under its own name for itself.</summary>
-    public static readonly IReadOnlyList<(LanguageType Type, string Code, string Name)> Languages =
+    public static readonly IReadOnlyList<LanguageChoice> Languages =
     [
-        (LanguageType.EN, Localization.En, "English"),
-        (LanguageType.CN, Localization.Ch_zh, "简体中文"),
-        (LanguageType.TC, Localization.Ch_Td, "繁體中文"),
+        new(LanguageType.EN, Localization.En, "English"),
+        new(LanguageType.CN, Localization.Ch_zh, "简体中文"),
+        new(LanguageType.TC, Localization.Ch_Td, "繁體中文"),
     ];
 
     public bool IsSoundOn
@@ -35,11 +35,11 @@ public sealed class SetModel : BaseModel
 
     public LanguageType Language
     {
-        get => Languages.FirstOrDefault(language => language.Code == Localization.language).Type;
+        get => Languages.FirstOrDefault(language => language.Code == Localization.language)?.Type ?? default;
         set
         {
             GlobalLanguageConfig.Instance.GetLanguageType = value;
-            if (Languages.FirstOrDefault(language => language.Type == value).Code is { } code)
+            if (Languages.FirstOrDefault(language => language.Type == value)?.Code is { } code)
             {
                 Localization.SwitchLanguage(code);
             }

@@ -42,6 +42,78 @@ public sealed partial class GuideController
     }
 
     private const int GardenOpening = 805;
+    private const float ScreenPoll = 0.5f;
+
+    /// <summary>
+    /// Picks up a chain that a restart cut off. A chain that counts as seen from its start plays again from the row that
+    /// its step names, once the screen is free; one whose row names itself waits for its trigger instead. A chain that
+    /// counts only at its end starts again from its trigger anyway.
+    /// </summary>
+    private void ResumeChain()
+    {
+        var chain = Player.chainOnScreen;
+        Player.chainOnScreen = 0;
+        if (chain == 0)
+        {
+            return;
+        }
+
+        if (!IsRecorded(chain))
+        {
+            RearmTrigger(chain);
+            return;
+        }
+
+        var reached = Player.guideId;
+        var row = config.GetDataById(reached == Model.clickGarden ? GardenOpening : reached);
+        if (row is { initialId: not 0 } && row.initialId != row.id)
+        {
+            row = config.GetDataById(row.initialId);
+        }
+
+        if (row is null)
+        {
+            return;
+        }
+
+        if (row.initialId == row.id)
+        {
+            Player.nonMandatorys.RemoveAll(seen => seen == chain);
+            RearmTrigger(chain);
+            return;
+        }
+
+        Player.chainOnScreen = chain;
+        WhenScreenIsFree(() =>
+        {
+            // The garden opens on the build shop twice: before its nursery, and again before its look round.
+            Player.guideId = row.id == GardenOpening && reached < GardenOpening ? Model.clickGarden : row.id;
+            PlayGuide(row.id);
+        });
+    }
+
+    // The gun menu offers its chain only at its first opening, and the solicitor only from his first popup.
+    private void RearmTrigger(int chain)
+    {
+        Player.isGun &= chain != Model.clickGun;
+        if (chain == Model.clickDastrelAndAd)
+        {
+            Player.isShowNpcDatas.Remove(VisitorIds.Solicitor);
+        }
+    }
+
+    // Whatever opens with the main screen (the calendar, the takings) goes first.
+    private void WhenScreenIsFree(Action play)
+    {
+        var ui = UIManager.Instance;
+        if (View is not null || Enumerable.Range((int)EView.Prompt, (int)EView.None - (int)EView.Prompt).Any(layer => ui.QueueOf((EView)layer).Count > 0))
+        {
+            TimeManager.Instance.StartDelay(ScreenPoll, () => WhenScreenIsFree(play));
+            return;
+        }
+
+        play();
+    }
 
     /// <summary>Whether the solicitor has been sent for in this run, to be shown off by the tutorial.</summary>
     public bool isCreat { get; private set; }
@@ -107,11 +179,11 @@ public sealed partial class GuideController
             // A trigger that comes again and again waits only once.
             if (waiting.Add(first))
             {
-                deferred.Enqueue(() =>
+                deferred.Enqueue(GuideClone.Wait(() =>
                 {
                     waiting.Remove(first);
                     Start(first, isDue, before, shown);
-                });
+                }));
             }
 
             return;
@@ -119,7 +191,9 @@ public sealed partial class GuideController
 
         before?.Invoke();
         Player.guideId = first;
+        Player.chainOnScreen = first;
         PlayGuide(shown ?? first);
+        Player.SavePlayerData();
         if (first == Model.clickPropaganda)
         {
             UmManager.Instance.Event(UmManagement.Event_FinshFlyers);

@@ -8,8 +8,8 @@ public sealed partial class GuideController : BaseController<GuideView, GuideMod
 
     private const float StepGap = 0.05f;
 
-    // Chain starts that came while another step was on screen; each runs once the overlay has gone.
-    private readonly Queue<Action> deferred = [];
+    // Chain starts that came while another step was on screen; each wakes once the overlay has gone.
+    private readonly Queue<GuideClone> deferred = [];
 
     public GuideController()
         : base(nameof(GuideView), GuideTemplate.Path)
@@ -39,6 +39,7 @@ public sealed partial class GuideController : BaseController<GuideView, GuideMod
     {
         if (Player.guideFinish)
         {
+            ResumeChain();
             return;
         }
 
@@ -96,7 +97,13 @@ public sealed partial class GuideController : BaseController<GuideView, GuideMod
     {
         if (deferred.TryDequeue(out var start))
         {
-            TimeManager.Instance.StartDelay(StepGap, () => start());
+            TimeManager.Instance.StartDelay(StepGap, () =>
+            {
+                if (start.Node.Exists())
+                {
+                    start.Node.Active = true;
+                }
+            });
         }
     }
 

@@ -58,6 +58,25 @@ public sealed class GuideModel : BaseModel
         }
     }
 
+    /// <summary>The global table that holds where each step puts Amber's box and how large its hole is.</summary>
+    public GameInfoConfig infoConfig => ConfigManager.Get<GameInfoConfig>();
+
+    /// <summary>Writes the place of Amber's box and the hole's size for the step on screen; any other step is refused.</summary>
+    public void SetGuidePositionData(int id, float dialogueX, float dialogueY, float dialogueZ, float eventX, float eventY, float sizeX, float sizeY)
+    {
+        // Where the hole goes is the control's business; only its size is kept.
+        _ = (eventX, eventY);
+        if (id != curGuideId)
+        {
+            Log.Error($"引导的id不对==》{id}==》{curGuideId}");
+            return;
+        }
+
+        infoConfig.SetGuidePositionData(id, new Vector3(dialogueX, dialogueY, dialogueZ), new Vector2(sizeX, sizeY));
+    }
+
+    public GuidePositionData? GetPositionData(int id) => infoConfig.GetguidePositionDataById(id);
+
     public void ResetTf(EGuideEvent guideEvent, Node target) => dicTF[guideEvent] = target;
 
     public void RemoveTf(EGuideEvent guideEvent) => dicTF.Remove(guideEvent);

@@ -4,13 +4,14 @@ internal static class GuideTemplate
 {
     public const string Path = "Prefab/UI/GuideUI/GuideView";
 
-    private const string Instructor = "Amber";
+    private const string Instructor = "Text_Instructor";
     private const float PortraitSize = 320;
     private const float BoxHeight = 230;
     private const float FingerSize = 150;
     private const float HintSize = 200;
     private const float HintSeconds = 0.7f;
     private const float SweepSeconds = 0.9f;
+    private const float DebugLine = 5;
 
     [Template(Path)]
     public static Node Build(GuideView view)
@@ -27,15 +28,25 @@ internal static class GuideTemplate
                 view.imgRight = Kit.Picture(null, PortraitSize).Pinned(Anchor.TopRight, 0, -20, Anchor.BottomRight),
                 page)
             .Sized(Kit.DialogWidth, BoxHeight).Pinned(Anchor.Center, y: GuideView.LowDialogueY).Plus(new Group { BlocksPointer = false });
-        view.guide = new Node("mask").Stretched().Add(new GuideMask());
+        view.guide = new Node(NewGuideView.MaskName).Stretched().Add(new GuideMask());
         view.btn_Event = new Node("btn_Event").Pinned(Anchor.Center).Sized(0, 0).Plus(new HitArea()).Add(new Button());
         view.finger = new Node("finger").Pinned(Anchor.Center).Sized(0, 0).Plus(new FingerBob())
             .With(Kit.Picture(Icons.Get("kit/finger"), FingerSize, FingerSize * 1.25f).Pinned(Anchor.Center, pivot: Anchor.Top).Named("hand"));
         var root = new Node("GuideView").Stretched().Plus(new HitArea())
             .With(view.guide.Node, view.btn_Event.Node, view.finger, view.dialogue);
         view.btnScreen = root.Add(new Button());
+        if (GameManager.Instance.isDebug)
+        {
+            root.With(Frame(NewGuideView.Target, Palette.Diamond), Frame(NewGuideView.Hole, Palette.Leaf));
+            view.frames = root.Add(new NewGuideView());
+        }
+
         return root;
     }
+
+    // An outline that takes no taps, for the debug setting's look at a step's target and hole.
+    private static Node Frame(string name, Color colour) =>
+        new Node(name).Pinned(Anchor.Center).Sized(0, 0).Add(new Box(new BoxStyle(Color.Clear) { Outline = colour, OutlineWidth = DebugLine, Radius = 6 }) { BlocksPointer = false }).Node;
 
     /// <summary>A ring that grows from the hole where the player should have tapped.</summary>
     [Template(EffectManager.Folder + GuideView.HintEffect)]

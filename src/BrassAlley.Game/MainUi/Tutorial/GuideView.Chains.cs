@@ -56,12 +56,7 @@ public sealed partial class GuideView
                 {
                     Player.nonMandatorys.Add(guideModel.clickGun);
                     var item = guideModel.tager?.GetInParents<MenuItems>() is { MenuID: TutorialGun } ? guideModel.tager : null;
-                    ChainPoint(item, () =>
-                    {
-                        ScreeImage();
-                        Raise(step);
-                        DelayNextFrameRun(NextStep);
-                    });
+                    ChainPoint(item, () => PassOn(step));
                 });
                 break;
             case EGuideEvent.ClickBuyTwoGun:
@@ -79,17 +74,40 @@ public sealed partial class GuideView
                     Main?.SetBtnColorWhite(Main.btnAD);
                     Main?.TaskWight();
                     PointAt(Main?.btnAD.Node);
-                    Hook(() =>
-                    {
-                        ScreeImage();
-                        Raise(step);
-                        DelayNextFrameRun(NextStep);
-                    });
+                    Hook(() => PassOn(step));
                     DelayRun(ButtonWait, () =>
                     {
                         Show();
                         SetFinger();
                     });
+                });
+                break;
+            case EGuideEvent.SecondGuide or EGuideEvent.Pause:
+                // Nothing to tap: the step waits until the game plays another.
+                break;
+            case EGuideEvent.ClickGun:
+                Main?.MenuWight();
+                ChainPoint(Main?.btnMenu.Node, () =>
+                {
+                    ScreeImage();
+                    Raise(step);
+                    DelayNextFrameRun(NextStep);
+                });
+                break;
+            case EGuideEvent.ClickAd:
+                ChainPoint(guideModel.tager, () =>
+                {
+                    ScreeImage();
+                    Raise(step);
+                    DelayNextFrameRun(Btn);
+                });
+                break;
+            case EGuideEvent.ClickCloseAd:
+                var boostClose = Global.Controller<AutoADUIController>().View?.BtnClose;
+                ChainPoint(boostClose?.Node, () =>
+                {
+                    boostClose!.Clicked.Raise();
+                    NextStep();
                 });
                 break;
             case EGuideEvent.ClickNpcPropaganda:
@@ -113,20 +131,10 @@ public sealed partial class GuideView
             case EGuideEvent.ClickInfluence:
                 Player.IsRank = false;
                 TimeManager.Instance.RemoveTimer(ETimeAction.HotelSelection);
-                ChainPoint(Main?.btnHotelSelection.Node, () =>
-                {
-                    ScreeImage();
-                    Raise(step);
-                    DelayNextFrameRun(NextStep);
-                });
+                ChainPoint(Main?.btnHotelSelection.Node, () => PassOn(step));
                 break;
             case EGuideEvent.ClickSignUp:
-                ChainPoint(guideModel.tager?.GetInParents<HotelSelectionView>() is not null ? guideModel.tager : null, () =>
-                {
-                    ScreeImage();
-                    Raise(step);
-                    DelayNextFrameRun(NextStep);
-                });
+                ChainPoint(guideModel.tager?.GetInParents<HotelSelectionView>() is not null ? guideModel.tager : null, () => PassOn(step));
                 break;
             case EGuideEvent.ClickCloseInfluence:
                 ChainPoint(guideModel.tager2?.GetInParents<HotelSelectionView>() is not null ? guideModel.tager2 : null, () =>
@@ -375,6 +383,14 @@ public sealed partial class GuideView
         }
 
         DelayRun(TargetPoll, () => WaitFor(find, then, seconds - TargetPoll));
+    }
+
+    /// <summary>Clears the screen, tells the panel that the step was taken, and plays the next one a frame later.</summary>
+    private void PassOn(EGuideEvent step)
+    {
+        ScreeImage();
+        Raise(step);
+        DelayNextFrameRun(NextStep);
     }
 
     /// <summary>A chain's step that does what its control would, and moves on.</summary>

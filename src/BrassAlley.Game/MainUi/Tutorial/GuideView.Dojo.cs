@@ -149,11 +149,8 @@ public sealed partial class GuideView
     {
         btn_Event.Node.Active = false;
         btn_Event.Clicked.Clear();
-        TakesAnyTap = true;
-        btnScreen.Clicked.Add(() =>
+        OnAnyTap(() =>
         {
-            btnScreen.Clicked.Clear();
-            TakesAnyTap = false;
             Raise(EGuideEvent.ClickCloseStudyTip);
             DelayRun(StepDelay, BtnNextGuide);
         });

@@ -24,10 +24,14 @@ public sealed partial class GuideView
                     });
                 });
                 return true;
-            case EGuideEvent.ClickCloseMenu:
+            case EGuideEvent.ClickCloseMenu or EGuideEvent.ClickCloseGarden:
                 ChainPoint(guideModel.TargetOf(step), () =>
                 {
-                    AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
+                    if (step == EGuideEvent.ClickCloseMenu)
+                    {
+                        AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
+                    }
+
                     ScreeImage();
                     Raise(step);
                     btnScreen.Clicked.Clear();

@@ -29,6 +29,9 @@ public sealed partial class GuideView : BaseView<GuideController>
 
     public GuideMask guide = null!;
 
+    /// <summary>With the debug setting, the outlines of the step's target and of the hole's button.</summary>
+    public NewGuideView? frames;
+
     /// <summary>The button over the hole, which carries the step's reaction ("event").</summary>
     public Button btn_Event = null!;
 
@@ -37,6 +40,9 @@ public sealed partial class GuideView : BaseView<GuideController>
 
     public GuideStateData? data;
     public GuideDialogueData? dialogueData;
+
+    /// <summary>Where this step puts Amber's box and how large its hole is, as shown; <see cref="SetPositionData"/> keeps it.</summary>
+    public GuidePositionData curPositionData = new();
 
     /// <summary>The seconds before a dialogue step takes its tap.</summary>
     public float time = ShortPause;
@@ -54,6 +60,9 @@ public sealed partial class GuideView : BaseView<GuideController>
     public void SetData(GuideStateData row, GuideDialogueData? line)
     {
         data = row;
+        curPositionData = guideModel.GetPositionData(row.id) is { } kept
+            ? new GuidePositionData { id = row.id, dialogue = kept.dialogue, eventSize = kept.eventSize }
+            : new GuidePositionData { id = row.id };
         dialogue.Active = TakesAnyTap = false;
         btnScreen.Clicked.Clear();
         if (row.isFinger && row.eventName == nameof(EGuideEvent.ClickRubbish) && WorldController.Instance is { } world)
@@ -70,6 +79,13 @@ public sealed partial class GuideView : BaseView<GuideController>
         {
             Say(line);
         }
+    }
+
+    /// <summary>Keeps, for the step on screen, where its box stands and how large its hole is.</summary>
+    public void SetPositionData()
+    {
+        var (box, hole) = (curPositionData.dialogue, curPositionData.eventSize);
+        guideModel.SetGuidePositionData(curPositionData.id, box.X, box.Y, box.Z, 0, 0, hole.X, hole.Y);
     }
 
     /// <summary>Clears the overlay: nothing is darkened or shown, but the screen still takes no taps.</summary>
@@ -152,6 +168,9 @@ public sealed partial class GuideView : BaseView<GuideController>
     public void NextStep()
     {
         guideModel.curGuideId += 1;
+
+        // A chain cut off by a restart picks up from the step that it had reached.
+        Player.SavePlayerData();
         Global.Events.DispatchEvent(GuideController.PlayGuideEvent, guideModel.curGuideId);
     }
 
@@ -159,11 +178,8 @@ public sealed partial class GuideView : BaseView<GuideController>
     public void NextGuide()
     {
         var isForced = !Player.guideFinish;
-        TakesAnyTap = true;
-        btnScreen.Clicked.Add(() =>
+        OnAnyTap(() =>
         {
-            btnScreen.Clicked.Clear();
-            TakesAnyTap = false;
             if (isForced)
             {
                 Btn();
@@ -173,6 +189,18 @@ public sealed partial class GuideView : BaseView<GuideController>
                 AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
                 NextStep();
             }
+        });
+    }
+
+    /// <summary>Lets one tap anywhere on the screen do <paramref name="then"/>.</summary>
+    private void OnAnyTap(Action then)
+    {
+        TakesAnyTap = true;
+        btnScreen.Clicked.Add(() =>
+        {
+            btnScreen.Clicked.Clear();
+            TakesAnyTap = false;
+            then();
         });
     }
 
@@ -188,13 +216,7 @@ public sealed partial class GuideView : BaseView<GuideController>
         btn_Event.Clicked.Clear();
         btnScreen.Node.Require<HitArea>().BlocksPointer = true;
         Node.BringToFront();
-        TakesAnyTap = true;
-        btnScreen.Clicked.Add(() =>
-        {
-            btnScreen.Clicked.Clear();
-            TakesAnyTap = false;
-            DelayRun(StepDelay, BtnNextGuide);
-        });
+        OnAnyTap(() => DelayRun(StepDelay, BtnNextGuide));
     }
 
     protected override void Wake()
@@ -207,11 +229,20 @@ public sealed partial class GuideView : BaseView<GuideController>
     protected override void LateUpdate()
     {
         base.LateUpdate();
+        var kept = guideModel.GetPositionData(curPositionData.id);
         if (aim?.Invoke() is not { } at)
         {
             btn_Event.Node.Rect.Size = Vector2.Zero;
-            dialogue.Rect.Offset = dialogue.Rect.Offset with { Y = LowDialogueY };
+            PlaceDialogue(kept, LowDialogueY);
+            frames?.Show(null, default, btn_Event.Node);
             return;
+        }
+
+        frames?.Show(at.Centre, at.Size, btn_Event.Node);
+
+        if (kept?.eventSize is { X: > 0, Y: > 0 } size)
+        {
+            at = at with { Size = size };
         }
 
         var hole = at.Size + new Vector2(HolePadding);
@@ -221,16 +252,27 @@ public sealed partial class GuideView : BaseView<GuideController>
         guide.HoleCenter = Vector2.Lerp(Vector2.Zero, at.Centre, opening);
         guide.HoleSize = Vector2.Lerp(screen * 2, hole, opening);
         PlaceFinger(at.Centre, hole);
-        dialogue.Rect.Offset = dialogue.Rect.Offset with
+        PlaceDialogue(kept, MathF.Abs(at.Centre.Y - LowDialogueY) < DialogueClearance + hole.Y / 2 ? HighDialogueY : LowDialogueY);
+    }
+
+    // A step with a kept place puts the box there; the others keep it clear of the hole.
+    private void PlaceDialogue(GuidePositionData? kept, float clearY)
+    {
+        var at = kept is null ? new Vector2(0, clearY) : new Vector2(kept.dialogue.X, kept.dialogue.Y);
+        dialogue.Rect.Offset = at;
+        if (kept is null)
         {
-            Y = MathF.Abs(at.Centre.Y - LowDialogueY) < DialogueClearance + hole.Y / 2 ? HighDialogueY : LowDialogueY,
-        };
+            curPositionData.dialogue = new Vector3(at, 0);
+        }
+
+        curPositionData.eventSize = kept is null ? btn_Event.Node.Rect.Size : curPositionData.eventSize;
     }
 
     protected override void Destroying()
     {
         base.Destroying();
         RecordChains();
+        Player.chainOnScreen = 0;
         Player.SavePlayerData();
         Controller.OnOverlayGone();
     }

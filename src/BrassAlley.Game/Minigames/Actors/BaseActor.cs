@@ -44,7 +44,7 @@ public class BaseActor : Component
             mAnimCtrl = new AnimAnimator(this, animator);
         }
 
-        if (BaseTools.isNullStr(mFirstState))
+        if (MyTools.isNullStr(mFirstState))
         {
             mFirstState = null;
         }
@@ -183,8 +183,8 @@ public class BaseActor : Component
 
     public BaseConstNum.TIME_SCALE judgePause(float delTime)
     {
-        var mode = BaseTools.floatEquals(mTimeScale, 0) ? BaseConstNum.TIME_SCALE.PAUSE
-            : BaseTools.floatEquals(mTimeScale, 1) ? BaseConstNum.TIME_SCALE.NORMAL_TIME
+        var mode = MyTools.floatEquals(mTimeScale, 0) ? BaseConstNum.TIME_SCALE.PAUSE
+            : MyTools.floatEquals(mTimeScale, 1) ? BaseConstNum.TIME_SCALE.NORMAL_TIME
             : BaseConstNum.TIME_SCALE.SCALE_TIME;
         if (mScaleSec >= 0)
         {

@@ -232,7 +232,7 @@ public class BattleActor : BaseBattleActors
             return false;
         }
 
-        if (attacker is BattleActor { mHitFlyRate: var rate } && !BaseTools.floatEquals(rate, 0)
+        if (attacker is BattleActor { mHitFlyRate: var rate } && !MyTools.floatEquals(rate, 0)
             && BaseTools.getRandomF(0, 1) < rate)
         {
             AppMgr.Ins?.CreatMake((BattleActor)attacker, BattleFaces.Happy);

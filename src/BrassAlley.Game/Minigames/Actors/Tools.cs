@@ -10,8 +10,6 @@ public class BaseTools
     {
     }
 
-    public static bool isNullStr(string? text) => text is null or "" or "null";
-
     /// <summary>The node itself or the first of its descendants of that name, hidden ones too, depth first.</summary>
     public static Node? findChild(Node node, string name) => node.SelfAndDescendants().FirstOrDefault(found => found.Name == name);
 
@@ -28,20 +26,6 @@ public class BaseTools
 
     /// <summary>From min up to max - 1.</summary>
     public static int getRandom(int min, int max) => Dice.Range(min, max);
-
-    public static bool floatEquals(float a, float b) => MathF.Abs(a - b) < MIN_FLOAT_DIS;
-
-    /// <summary>Where the node gets to when moved along its own axes; put back unless asked not to.</summary>
-    public static Vector3 getForwardDisPos(Node node, Vector3 offset, bool needSetBack)
-    {
-        var start = node.Position;
-        var reached = start + node.Rotation.Turn(offset);
-        node.Position = needSetBack ? start : reached;
-        return reached;
-    }
-
-    public static Vector3 getForwardDisPos(BaseActor actor, Vector3 offset, bool needSetBack) =>
-        getForwardDisPos(actor.Node, offset, needSetBack);
 
     public static int[]? getLayerIDArrayFromName(IReadOnlyList<string>? names) =>
         names is null or { Count: 0 } ? null : [.. names.Select(name => Layers.Find(name)?.Index ?? 0)];
@@ -141,7 +125,6 @@ public static class CollideFun
         BaseActor actor, int[]? searchLayerList, BaseFilter? filter, float radius, bool onlyNormalLive, bool needDraw)
     {
         var center = actor.Node.Position;
-        BaseDebug.drawCircle(center, radius, Palette.Leaf, 72);
         if (BaseActorMgr.getActorsByLayerList(searchLayerList, onlyNormalLive) is not { } found)
         {
             return null;
@@ -162,8 +145,7 @@ public static class CollideFun
         BaseBattleActors source, int[] searchLayerIDList, Vector3 center, Vector3 area, List<BaseBattleActors>? attackedList,
         int posType, int effNum, bool setTarget)
     {
-        var box = new TurnedBox(BaseTools.getForwardDisPos(source, center, true), area, source.Node.Rotation);
-        BaseDebug.drawBox(source.Node, box.Center, area, Palette.Red);
+        var box = new TurnedBox(MyTools.getForwardDisPos(source.Node, center), area, source.Node.Rotation);
         var kept = new List<(BoxCollider Collider, BaseBattleActors Fighter)>();
         foreach (var collider in Colliders.Overlap(box, BaseTools.getOneLayerIDFromIDList(searchLayerIDList)))
         {
@@ -282,7 +264,7 @@ public sealed class DisFilter(BaseFilter.FILTER type, int count) : BaseFilter(ty
     };
 }
 
-/// <summary>The war's log and debug drawing, silent unless the war's settings ask for them.</summary>
+/// <summary>The war's log, silent unless the war's settings ask for it.</summary>
 public static class BaseDebug
 {
     private static bool IsOn => AppMgr.Ins?.mConfig is { Debug: true };
@@ -301,54 +283,6 @@ public static class BaseDebug
         {
             Log.Error(message);
         }
-    }
-
-    // The engine has no debug lines to draw into; the shapes are worked out so that a development view can show them.
-    public static void drawLine(Vector3 start, Vector3 end, Color color, float seconds)
-    {
-    }
-
-    public static void drawBox(Node node, Vector3 center, Vector3 size, Color color)
-    {
-        if (!IsOn)
-        {
-            return;
-        }
-
-        var corners = new Vector3[8];
-        for (var i = 0; i < 8; i++)
-        {
-            var corner = new Vector3((i & 1) == 0 ? -0.5f : 0.5f, (i & 2) == 0 ? -0.5f : 0.5f, (i & 4) == 0 ? -0.5f : 0.5f);
-            corners[i] = center + node.Rotation.Turn(corner * size);
-        }
-
-        for (var i = 0; i < 8; i++)
-        {
-            foreach (var bit in (int[])[1, 2, 4])
-            {
-                if ((i & bit) == 0)
-                {
-                    drawLine(corners[i], corners[i | bit], color, 0.1f);
-                }
-            }
-        }
-    }
-
-    public static void drawCircle(Vector3 center, float radius, Color color, int parts)
-    {
-        if (!IsOn || parts <= 0)
-        {
-            return;
-        }
-
-        var step = 360 / parts;
-        for (var angle = 0; angle < 360; angle += step)
-        {
-            drawLine(center + Around(angle), center + Around(angle + step), color, 0.1f);
-        }
-
-        Vector3 Around(float degrees) =>
-            new(radius * MathF.Cos(float.DegreesToRadians(degrees)), 0, radius * MathF.Sin(float.DegreesToRadians(degrees)));
     }
 }
 

@@ -192,9 +192,10 @@ public sealed class GuessShareUIView : BaseView<GuessShareUIController>
             DataManager.Instance.UpdateMoney(amount);
         }
 
+        // Written as the prize was shown. Chinese runs the amount into its unit; English needs a space between them.
         var unit = type == GuessShareUIController.Reputation ? "Text_Influence" : "Text_Money";
-        UIManager.Instance.ShowTips(Localization.Get("Text_Gain") + amount.ToString(System.Globalization.CultureInfo.InvariantCulture)
-            + Localization.Get(unit));
+        var space = Localization.language == Localization.En ? " " : "";
+        UIManager.Instance.ShowTips(Localization.Get("Text_Gain") + MoneyUnit.MoneyToStr(amount) + space + Localization.Get(unit));
     }
 
     public void OnThankClose() => OnClose();

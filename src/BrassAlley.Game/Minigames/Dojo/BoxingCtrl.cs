@@ -5,15 +5,8 @@ public sealed class BoxingCtrl() : BaseController<BoxingView, BoxingModel>("Boxi
 {
     public override BoxingView? OpenWindow()
     {
-        var view = OpenWindowBattle();
-        if (view is null)
-        {
-            return null;
-        }
-
-        DataManager.Instance.isFps = true;
-        UIManager.Instance.ChangeCurrentScene(EScene.Battle);
-        view.init();
+        var view = OpenMiniGame();
+        view?.init();
         return view;
     }
 }

@@ -53,6 +53,7 @@ public sealed class DaoChangMapController()
             Model.LoadTaskData(true);
         }
 
+        Model.MoveDailyOffMainPoint();
         ShowDailyTask(Model.dailyTask);
         if (Model.curMainTaskID <= Model.allMainTaskID.Count)
         {
@@ -142,6 +143,11 @@ public sealed class DaoChangMapController()
         var finished = PlaceMarker(task, task.IsDaily ? DaoChangMapTemplate.DailyFinishPath : DaoChangMapTemplate.MainFinishPath, point);
         if (moved && !Model.IsChainDone)
         {
+            if (Model.MoveDailyOffMainPoint() is { } blocked)
+            {
+                MoveMarker(blocked);
+            }
+
             ShowMainTask(Model.curMainTaskID);
         }
 
@@ -190,6 +196,27 @@ public sealed class DaoChangMapController()
         }
     }
 
+    /// <summary>Puts a daily's marker, open or finished, on the point that the daily now holds.</summary>
+    private void MoveMarker(TaskData daily)
+    {
+        if (View is not { } view || !Model.taskPoint.TryGetValue(daily.posID, out var spot))
+        {
+            return;
+        }
+
+        var markers = view.dailyTask.Children.Concat(view.finished.Children).Select(node => node.Get<DCTaskView>());
+        foreach (var marker in markers.OfType<DCTaskView>().Where(marker => marker.taskID == daily.id))
+        {
+            Pin(marker, spot);
+        }
+    }
+
+    private static void Pin(DCTaskView marker, Node spot)
+    {
+        var at = spot.Require<MapPoint>().at;
+        marker.Node.Pinned(Anchor.Center, at.X, at.Y + DaoChangMapTemplate.MarkerLift);
+    }
+
     private DCTaskView? PlaceMarker(TaskData task, string path, int? point = null)
     {
         if (View is not { } view || !Model.taskPoint.TryGetValue(point ?? task.posID, out var spot))
@@ -208,8 +235,7 @@ public sealed class DaoChangMapController()
             return null;
         }
 
-        var at = spot.Require<MapPoint>().at;
-        marker.Node.Pinned(Anchor.Center, at.X, at.Y + DaoChangMapTemplate.MarkerLift);
+        Pin(marker, spot);
         marker.taskID = task.id;
         marker.label.Text = Localization.Get(LanguageConfigData.DojoLevelConfig + task.id);
         Model.dCTaskViews[task.id] = marker;

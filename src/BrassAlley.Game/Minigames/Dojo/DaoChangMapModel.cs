@@ -152,6 +152,31 @@ public sealed class DaoChangMapModel : BaseModel
         return Global.Controller<WarClerkShowController>().GetCurrentClerkFightValue(id, false);
     }
 
+    /// <summary>
+    /// Moves today's daily off the point of the current main task, onto a point that nobody holds, so that neither
+    /// marker hides the other. The dailies keep clear of the main task when they are drawn, but the chain moves on to
+    /// new points during the day. Returns the daily that moved, if one had to.
+    /// </summary>
+    public TaskData? MoveDailyOffMainPoint()
+    {
+        if (!allTask.TryGetValue(curMainTaskID, out var main) || IsChainDone
+            || dailyTask.Values.FirstOrDefault(daily => daily.posID == main.posID) is not { } blocked)
+        {
+            return null;
+        }
+
+        var taken = dailyTask.Values.Select(daily => daily.posID).Append(main.posID).ToHashSet();
+        var free = taskPoint.Keys.Where(key => !taken.Contains(key)).ToList();
+        if (free.Count == 0)
+        {
+            return null;
+        }
+
+        blocked.posID = free[MyTools.getRandom(0, free.Count)];
+        SaveTaskData();
+        return blocked;
+    }
+
     /// <summary>Marks a task won; a main task moves the chain on. Returns whether the chain moved.</summary>
     public bool Finish(TaskData task)
     {

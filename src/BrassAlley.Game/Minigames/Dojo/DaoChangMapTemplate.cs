@@ -24,10 +24,13 @@ internal static class DaoChangMapTemplate
     /// <summary>How far a marker's middle stands above its point: clear of the pin, with a little air between.</summary>
     public const float MarkerLift = (PinSize / 2) + (MarkerHeight / 2) + 30;
 
-    /// <summary>The points, in the picture's units from its middle: homes, shops, the park, the market and the docks.</summary>
+    /// <summary>
+    /// The points, in the picture's units from its middle: homes, shops, the park, the market and the docks. A marker
+    /// stands above its point, so no point sits under the marker of the point below it.
+    /// </summary>
     private static readonly Vector2[] Spots =
     [
-        new(-325, 360), new(-10, 360), new(315, 360), new(-325, 135), new(-10, 210), new(315, 135),
+        new(-325, 360), new(-10, 360), new(315, 360), new(-325, 120), new(45, 75), new(315, 120),
         new(-325, -170), new(60, -260), new(315, -180),
     ];
 
@@ -75,10 +78,10 @@ internal static class DaoChangMapTemplate
     public static Node MainPopup(DCTaskUIView popup) => Popup(popup, isOpen: true, Palette.Red);
 
     [Template(DailyFinishUIPath)]
-    public static Node DailyFinishedPopup(DCTaskUIView popup) => Popup(popup, isOpen: false, Palette.Teal);
+    public static Node DailyFinishedPopup(DCTaskUIView popup) => Popup(popup, isOpen: false, Palette.Teal, "Text_DojoWonToday");
 
     [Template(MainFinishUIPath)]
-    public static Node MainFinishedPopup(DCTaskUIView popup) => Popup(popup, isOpen: false, Palette.Red);
+    public static Node MainFinishedPopup(DCTaskUIView popup) => Popup(popup, isOpen: false, Palette.Red, "Text_DojoWonForGood");
 
     [Template(PrizePath)]
     public static Node Prize(TaskPrize prize)
@@ -101,13 +104,14 @@ internal static class DaoChangMapTemplate
         return new Node("marker").With(body.Node.Pinned(Anchor.Center)).Add(marker).Node;
     }
 
-    private static Node Popup(DCTaskUIView popup, bool isOpen, Color color)
+    /// <param name="wonNote">What a finished task's popup says in place of its prizes: a daily comes back, a main task does not.</param>
+    private static Node Popup(DCTaskUIView popup, bool isOpen, Color color, string wonNote = "")
     {
         popup.taskName = Kit.Title();
         var frame = Kit.Frame(popup.taskName,
             Kit.Showcase(color, 220, Kit.Picture(Icons.Get(isOpen ? "dojo/battle" : "dojo/flag"), 180)),
             popup.taskInfo = Kit.Paragraph(),
-            isOpen ? Kit.Label("Text_DojoPrizes", TextStyles.Heading) : Kit.Paragraph("Text_DojoWonToday", TextStyles.Good),
+            isOpen ? Kit.Label("Text_DojoPrizes", TextStyles.Heading) : Kit.Paragraph(wonNote, TextStyles.Good),
             popup.prizeParent = Kit.CenteredRow(),
             isOpen ? (popup.goBtn = Kit.Button("Text_DojoGo", ButtonStyle.Buy).Sized(height: 128)).Node : new Node("none"),
             isOpen ? (popup.TestBtn = Kit.Button("Text_DojoTest", ButtonStyle.Quiet)).Node : new Node("none"));

@@ -53,7 +53,7 @@ public static class DaoChangTemplate
     {
         var equipment = DojoRoom.Equipment(place).Plus(new Animator(Art.Training.EquipmentGraph(place)));
         var (at, turn) = DojoRoom.ClerkSpot(place);
-        var holder = new Node($"spot{place}").At(x, 0, 0.4f).With(new Node("clerk").At(at.X, at.Y, at.Z).Turned(0, turn), equipment);
+        var holder = new Node($"spot{place}").At(x, 0, 0.4f).With(new Node("clerk").At(at).Turned(0, turn), equipment);
         if (place == 0)
         {
             holder.With(DojoRoom.Glove().Hidden());

@@ -35,6 +35,16 @@ public sealed class RoleStudyWidget : BaseViewWidget
     public void OnSeeAd()
     {
         var (clerk, boosts) = (id, Global.Controller<AutoADUIController>().Model);
+
+        // A training that ended while the widget stood open has nothing left to finish: no advert, and the free
+        // finish is kept for the next.
+        if (!Training.IsClerkStudy(clerk, false))
+        {
+            PlayBackSound();
+            Close();
+            return;
+        }
+
         if (boosts.isJumpAdOnce)
         {
             boosts.isJumpAdOnce = false;

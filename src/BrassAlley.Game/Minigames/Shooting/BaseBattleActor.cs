@@ -34,10 +34,13 @@ public abstract class BaseBattleActor : Component
             mState = -1;
         }
 
-        initFunDic();
+        if (mStartFunDic is null)
+        {
+            initFunDic();
+        }
     }
 
-    /// <summary>Fills the handler tables, once: an actor that has them keeps them.</summary>
+    /// <summary>Fills the handler tables, <see cref="mStartFunDic"/> first. It runs once: an actor that has them keeps them.</summary>
     public virtual void initFunDic()
     {
     }

@@ -6,14 +6,8 @@ public sealed class BattleCtrl() : BaseController<BattleView, BattleModel>(nameo
     /// <summary>Opens the HUD on the mini-games' root and makes the fight the scene whose sounds play.</summary>
     public override BattleView? OpenWindow()
     {
-        if (OpenWindowBattle() is not { } view)
-        {
-            return null;
-        }
-
-        DataManager.Instance.isFps = true;
-        UIManager.Instance.ChangeCurrentScene(EScene.Battle);
-        view.init();
+        var view = OpenMiniGame();
+        view?.init();
         return view;
     }
 }

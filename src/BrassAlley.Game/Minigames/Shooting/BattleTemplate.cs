@@ -10,6 +10,14 @@ internal static class BattleTemplate
     public const int Chambers = 6;
 
     private const float Edge = 40;
+    private const float PipSize = 64;
+    private const float LifeWidth = 450;
+    private const float BulletWidth = 30;
+    private const float BulletGap = 4;
+    private const float BulletsPadding = 16;
+
+    // As wide as a full cylinder, so that spent bullets leave a gap at the end instead of shrinking the pill.
+    private const float BulletsWidth = Chambers * BulletWidth + (Chambers - 1) * BulletGap + 2 * BulletsPadding;
     private const float ReloadSize = 250;
 
     /// <summary>How far out from the middle the red glow of a hit begins, as a share of the way to the corners.</summary>
@@ -20,12 +28,13 @@ internal static class BattleTemplate
     public static Node Build(BattleView view)
     {
         view.mRedCover = new Node("mRedCover").Stretched().Plus(new Drawing(new HurtGlow().Draw)).Hidden().Get<Drawing>()!;
-        view.mBloodList = [.. Enumerable.Range(0, Pips).Select(i => (Node)Kit.Picture(KitIcons.Heart, 64).Named($"pip{i}"))];
+        view.mBloodList = [.. Enumerable.Range(0, Pips).Select(i => (Node)Kit.Picture(KitIcons.Heart, PipSize).Named($"pip{i}"))];
         view.mBulletList =
-            [.. Enumerable.Range(0, Chambers).Select(i => (Node)Kit.Picture(Icons.Get("shooting/bullet"), 30, 72).Named($"bullet{i}"))];
+            [.. Enumerable.Range(0, Chambers).Select(i => (Node)Kit.Picture(Icons.Get("shooting/bullet"), BulletWidth, 72).Named($"bullet{i}"))];
         view.mProgressBar = Kit.Bar(Palette.Red, 44);
         return Kit.Screen(
             view.mRedCover.Node,
+            view.Cracks = new Node("cracks").Stretched(),
             TopBar(view),
             view.mCountDownTxt = Kit.CenteredLabel("", TextStyles.Prize with { Size = 260 }).Pinned(Anchor.Center, y: 160),
             Reload(view),
@@ -35,8 +44,9 @@ internal static class BattleTemplate
 
     private static Node TopBar(BattleView view)
     {
-        var life = Kit.Panel(BoxStyles.Pill, (22, 10), Kit.Row(6, Align.Center,
-            [.. view.mBloodList, view.txtBlood = Kit.Label("", TextStyles.SmallOnColor)]));
+        // As wide as full life, so that the pill keeps its size as the pips go.
+        var life = Kit.Panel(BoxStyles.Pill, (22, 10), Kit.Row(6, Align.Start,
+            [.. view.mBloodList, view.txtBlood = Kit.Label("", TextStyles.SmallOnColor)])).Sized(width: LifeWidth);
         var kills = Kit.Column(4, Align.Stretch,
             Kit.Label("Text_ShootKills", TextStyles.SmallOnColor),
             view.mProgressBar.Node).Sized(width: 420);
@@ -57,7 +67,7 @@ internal static class BattleTemplate
         view.goTipAddBullet = Kit.Tag("Text_ShootReload", Palette.Red).Node.Plus(new Pulse()).Hidden();
         return Kit.Column(12, Align.Center,
             view.goTipAddBullet,
-            Kit.Panel(BoxStyles.Pill, (16, 10), Kit.Row(4, Align.Center, view.mBulletList)),
+            Kit.Panel(BoxStyles.Pill, (BulletsPadding, 10), Kit.Row(BulletGap, Align.Start, view.mBulletList)).Sized(width: BulletsWidth),
             view.mFillBulletBtn.Node).Pinned(Anchor.BottomRight, -Edge, Edge + 80);
     }
 

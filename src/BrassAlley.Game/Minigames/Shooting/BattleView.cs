@@ -23,6 +23,9 @@ public sealed class BattleView : BaseView<BattleCtrl>
     public Node goTipAddBullet = null!;
     public bool isDeath;
 
+    /// <summary>Where the cracks of the glass go: over the street and under the rest of the HUD, which stays readable.</summary>
+    public Node Cracks { get; set; } = null!;
+
     public BattleView() => eViews = [];
 
     /// <summary>The newest HUD, while it is open.</summary>

@@ -30,11 +30,6 @@ public sealed class BrokenObj : BaseBattleActor
 
     public override void initFunDic()
     {
-        if (mStartFunDic is not null)
-        {
-            return;
-        }
-
         mStartFunDic = [];
         mUpdateFunDic = new()
         {

@@ -53,11 +53,6 @@ public sealed class BulletE : BaseBattleActor
 
     public override void initFunDic()
     {
-        if (mStartFunDic is not null)
-        {
-            return;
-        }
-
         mStartFunDic = [];
         mUpdateFunDic = new() { [(int)STATE.NORMAL] = Fly };
     }

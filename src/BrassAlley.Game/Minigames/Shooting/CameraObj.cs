@@ -24,11 +24,6 @@ public sealed class CameraObj : BaseBattleActor
 
     public override void initFunDic()
     {
-        if (mStartFunDic is not null)
-        {
-            return;
-        }
-
         mStartFunDic = new() { [(int)STATE.NORMAL] = () => (mSpeed, mStartPos) = (mStartSpeed, Node.Position) };
         mUpdateFunDic = new() { [(int)STATE.NORMAL] = null, [(int)STATE.SHAKE] = Shake };
     }

@@ -4,11 +4,6 @@ public sealed partial class Enemy
 {
     public override void initFunDic()
     {
-        if (mStartFunDic is not null)
-        {
-            return;
-        }
-
         mStartFunDic = new()
         {
             [(int)STATE.VyrUAT_DOWN_FIRST_WAIT_ON_PLANE] = () => Begin(VyrUAT_DOWN_WAIT, hittable: false),

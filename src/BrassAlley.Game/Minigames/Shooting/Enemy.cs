@@ -343,8 +343,8 @@ public sealed partial class Enemy : BaseBattleActor
             return;
         }
 
-        var crack = MyTools.LoadBattlePrefab(mBrokenPrefabName, view.Node);
-        var size = view.Node.Rect.Size;
+        var crack = MyTools.LoadBattlePrefab(mBrokenPrefabName, view.Cracks);
+        var size = view.Cracks.Rect.Size;
         crack.Rect.Offset = new Vector2(mRandomBrokenScreenPos.X - size.X / 2, mRandomBrokenScreenPos.Y - size.Y / 2);
         crack.Active = true;
         crack.Require<BrokenObj>().init();

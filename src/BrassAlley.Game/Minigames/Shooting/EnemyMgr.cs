@@ -72,11 +72,6 @@ public sealed class EnemyMgr : BaseBattleActor
 
     public override void initFunDic()
     {
-        if (mStartFunDic is not null)
-        {
-            return;
-        }
-
         mStartFunDic = new()
         {
             [(int)STATE.FREE] = judgeCarAndPlaneEnter,

@@ -44,6 +44,8 @@ public sealed class FpsResultView : BaseView<FpsResultController>
     public Node failNode = null!;
 
     private const int FlyingIcons = 6;
+
+    private bool settled;
     private const float FlyingSpeed = 15;
 
     public static FpsResultView? Instance => Global.Controller<FpsResultController>().View;
@@ -63,23 +65,56 @@ public sealed class FpsResultView : BaseView<FpsResultController>
 
     public void ConfirmFunc()
     {
-        var data = DataManager.Instance;
+        if (!Settle())
+        {
+            return;
+        }
+
         var from = confirmBtn.Node.Position;
         if (Player.Instance.IsPassFps)
         {
-            data.UpdateMoney(Model.num1);
-            data.UpdateReputation(FpsResultModel.WonReputation);
             EffectManager.Instance.GetFlutterEffect(from, FlyingIcons, itemType.popularity, FlyingSpeed);
             AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_FlyGolds);
             EffectManager.Instance.GetFlutterEffect(from, FlyingIcons, itemType.gold, FlyingSpeed);
         }
         else
         {
-            data.UpdateMoney(Model.num2);
             AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_Backwards);
         }
 
         Close();
+    }
+
+    // Leaving the game with the result still open settles it as the button would, so that a win is not lost to a quit.
+    protected override void Quitting()
+    {
+        if (Settle())
+        {
+            GameManager.Instance.SaveAllData();
+        }
+    }
+
+    /// <summary>Pays the win or takes the loss, once; false when it was done already.</summary>
+    private bool Settle()
+    {
+        if (settled)
+        {
+            return false;
+        }
+
+        settled = true;
+        var data = DataManager.Instance;
+        if (Player.Instance.IsPassFps)
+        {
+            data.UpdateMoney(Model.num1);
+            data.UpdateReputation(FpsResultModel.WonReputation);
+        }
+        else
+        {
+            data.UpdateMoney(Model.num2);
+        }
+
+        return true;
     }
 
     protected override void Start()

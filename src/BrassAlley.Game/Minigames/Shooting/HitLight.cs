@@ -20,11 +20,6 @@ public sealed class HitLight : BaseBattleActor
 
     public override void initFunDic()
     {
-        if (mStartFunDic is not null)
-        {
-            return;
-        }
-
         mStartFunDic = [];
         mUpdateFunDic = new()
         {

@@ -60,11 +60,6 @@ public sealed class Plane : BaseBattleActor
 
     public override void initFunDic()
     {
-        if (mStartFunDic is not null)
-        {
-            return;
-        }
-
         mStartFunDic = new()
         {
             [(int)STATE.MOVE] = () =>

@@ -67,11 +67,6 @@ public sealed class PlayerMgr : BaseBattleActor
 
     public override void initFunDic()
     {
-        if (mStartFunDic is not null)
-        {
-            return;
-        }
-
         mStartFunDic = new()
         {
             [(int)STATE.NORMAL] = () => setCoverRed(false),

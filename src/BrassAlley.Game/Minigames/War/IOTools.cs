@@ -3,12 +3,9 @@ namespace BrassAlley.Game.Minigames;
 /// <summary>Loads the war's objects, and keeps those put to sleep for the next request of their name.</summary>
 public static class IOTools
 {
-    private sealed class Pool
-    {
-        public readonly Dictionary<string, List<Node>> mSleepList = [];
-    }
+    private sealed class Pool : NodePool;
 
-    private static Dictionary<string, List<Node>> mSleepList => PerGame.Get<Pool>().mSleepList;
+    private static Pool Sleeping => PerGame.Get<Pool>();
 
     /// <summary>A sleeping object of the template's name, or a new one, under <paramref name="parent"/>.</summary>
     public static Node? loadPrefab(string pathName, Node parent)
@@ -33,17 +30,7 @@ public static class IOTools
     }
 
     /// <summary>The oldest sleeping object of that name, taken out of the pool.</summary>
-    public static Node? useSleepObj(string name)
-    {
-        if (mSleepList.GetValueOrDefault(name) is not { Count: > 0 } list)
-        {
-            return null;
-        }
-
-        var oldest = list[0];
-        list.RemoveAt(0);
-        return oldest;
-    }
+    public static Node? useSleepObj(string name) => Sleeping.Take(name);
 
     public static void addToSleep(Node node)
     {
@@ -53,34 +40,15 @@ public static class IOTools
             node.SetParent(recycle, keepWorld: true);
         }
 
-        if (!mSleepList.TryGetValue(node.Name, out var list))
-        {
-            mSleepList[node.Name] = list = [];
-        }
-
-        if (!list.Contains(node))
-        {
-            list.Add(node);
-        }
+        Sleeping.Park(node);
     }
 
     /// <summary>
     /// Forgets the pool, so that the next fight builds everything afresh. What it held is destroyed: nothing would
     /// ever hand it out again, and a long evening of fights would otherwise pile it up under the recycle root.
     /// </summary>
-    public static void clearAllSleepObj()
-    {
-        foreach (var node in mSleepList.Values.SelectMany(list => list))
-        {
-            if (!node.IsDestroyed)
-            {
-                node.Destroy();
-            }
-        }
-
-        mSleepList.Clear();
-    }
+    public static void clearAllSleepObj() => Sleeping.DestroyAll();
 
     /// <summary>How many objects sleep in the pool.</summary>
-    public static int SleepingCount => mSleepList.Values.Sum(list => list.Count);
+    public static int SleepingCount => Sleeping.Count;
 }

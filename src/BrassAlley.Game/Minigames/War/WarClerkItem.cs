@@ -18,6 +18,9 @@ public sealed class WarClerkItem : Component
     public Image imgIcon = null!, imgBg = null!;
     public Label txtName = null!, txtFightValue = null!, txtRestTime = null!, txtStudyTime = null!;
     public Button? button;
+
+    /// <summary>The badges that hold the two countdowns, each shown only while it counts.</summary>
+    public Node restBadge = null!, studyBadge = null!;
     public int id;
     public bool isClick = true;
 
@@ -36,8 +39,8 @@ public sealed class WarClerkItem : Component
         imgIcon.Sprite = Portraits.Of(customer?.model3D ?? 0) ?? Portraits.Of(0);
         txtName.Text = Localization.Get(LanguageConfigData.Customer + id);
         UpdateFightValue();
-        txtRestTime.Node.Parent?.Active = false;
-        txtStudyTime.Node.Parent?.Active = false;
+        restBadge.Active = false;
+        studyBadge.Active = false;
         switch (GetCurrentState())
         {
             case EWarClerkState.Resting:
@@ -55,7 +58,7 @@ public sealed class WarClerkItem : Component
     public void UpdateRestTime()
     {
         var isResting = ctlRest.dicClerkRest.TryGetValue(id, out var text);
-        txtRestTime.Node.Parent?.Active = isResting;
+        restBadge.Active = isResting;
         txtRestTime.Text = text ?? "";
         UpdateImmdiatly?.Invoke();
     }
@@ -64,12 +67,12 @@ public sealed class WarClerkItem : Component
     {
         if (ctlStudy.dicClerkStudy.TryGetValue(id, out var seconds))
         {
-            txtStudyTime.Node.Parent?.Active = true;
+            studyBadge.Active = true;
             txtStudyTime.Text = CommonFunction.Instance.TimerUnit2(seconds);
         }
         else
         {
-            txtStudyTime.Node.Parent?.Active = false;
+            studyBadge.Active = false;
             UpdateFightValue();
         }
     }

@@ -39,8 +39,9 @@ internal static class WarClerkShowTemplate
             item.imgIcon.Node,
             item.txtName.Node,
             fight.Node.Pinned(Anchor.Bottom, y: 26, pivot: Anchor.Bottom),
-            Badge(Palette.Wine, item.txtRestTime, KitIcons.Clock).Pinned(Anchor.TopLeft, 8, -8, Anchor.TopLeft),
-            Badge(Palette.Blue, item.txtStudyTime, Icons.Get("dojo/training")).Pinned(Anchor.TopLeft, 8, -8, Anchor.TopLeft)).Sized(CardWidth, CardHeight);
+            item.restBadge = Badge(Palette.Wine, item.txtRestTime, KitIcons.Clock).Pinned(Anchor.TopLeft, 8, -8, Anchor.TopLeft),
+            item.studyBadge = Badge(Palette.Blue, item.txtStudyTime, Icons.Get("dojo/training")).Pinned(Anchor.TopLeft, 8, -8, Anchor.TopLeft))
+            .Sized(CardWidth, CardHeight);
         item.button = Kit.Tappable(card);
         return card.Add(item).Node;
     }

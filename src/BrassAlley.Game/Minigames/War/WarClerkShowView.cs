@@ -49,7 +49,14 @@ public sealed class WarClerkShowView : BaseView<WarClerkShowController>
             var item = cell.Require<WarClerkItem>();
             var id = arrCanShowID[position - 1];
             item.Init(id, isClick: true);
-            dicItem.TryAdd(id, item);
+
+            // A card scrolled out comes back for another clerk; it answers for that one only.
+            foreach (var stale in dicItem.Where(entry => entry.Value == item && entry.Key != id).Select(entry => entry.Key).ToList())
+            {
+                dicItem.Remove(stale);
+            }
+
+            dicItem[id] = item;
         });
         Btn(closeBtn, Close);
     }

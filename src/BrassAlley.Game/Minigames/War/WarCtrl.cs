@@ -6,9 +6,7 @@ public sealed class WarCtrl() : BaseController<WarView, WarModel>(nameof(WarView
     /// <summary>Opens the fight's display over the battle scene.</summary>
     public override WarView? OpenWindow()
     {
-        var view = OpenWindowBattle();
-        DataManager.Instance.isFps = true;
-        UIManager.Instance.ChangeCurrentScene(EScene.Battle);
+        var view = OpenMiniGame();
         view?.init();
         return view;
     }

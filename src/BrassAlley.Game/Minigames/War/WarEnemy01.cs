@@ -270,7 +270,7 @@ public class WarEnemy01 : BattleActor
         mCircle?.Active = true;
     }
 
-    public virtual void judgeAttackOrSearch()
+    public void judgeAttackOrSearch()
     {
         if (Search(mAttackRadius) is not { } found)
         {
@@ -279,10 +279,14 @@ public class WarEnemy01 : BattleActor
         }
 
         mAssociateMgr!.setTarget(found);
-        changeState(Provokes(found) && Vector3.Distance(found.Node.Position, Node.Position) >= mAttackRadius
-            ? BaseStatesName.GO_TO_TARGET
-            : BaseStatesName.ATTACK_01);
+        changeState(AttackOn(found));
     }
+
+    /// <summary>What the fighter does to the opponent it found: closes in on a provoker out of reach, else strikes.</summary>
+    protected virtual string AttackOn(BattleActor found) =>
+        Provokes(found) && Vector3.Distance(found.Node.Position, Node.Position) >= mAttackRadius
+            ? BaseStatesName.GO_TO_TARGET
+            : BaseStatesName.ATTACK_01;
 
     /// <summary>A heavy hit flashes over the fighter; a plain one where it landed.</summary>
     public override void addAttackLightEff(BoxCollider collider, bool heavyHit)
@@ -362,17 +366,9 @@ public class WarEnemy02 : WarEnemy01
         }
     }
 
-    public override void judgeAttackOrSearch()
-    {
-        if (Search(mAttackRadius) is not { } found)
-        {
-            changeState(BaseStatesName.WAIT);
-            return;
-        }
-
-        mAssociateMgr!.setTarget(found);
-        changeState(BaseTools.getRandom(0, 100) >= 50 ? BaseStatesName.ATTACK_02 : BaseStatesName.ATTACK_01);
-    }
+    /// <summary>Either swing, at even odds.</summary>
+    protected override string AttackOn(BattleActor found) =>
+        BaseTools.getRandom(0, 100) >= 50 ? BaseStatesName.ATTACK_02 : BaseStatesName.ATTACK_01;
 }
 
 /// <summary>A flash of a hit, which puts itself away after a moment.</summary>

@@ -27,10 +27,11 @@ public sealed class WarInfoUIModel : BaseModel
     public static string Difficulty(int total, int enemy) =>
         total > (int)(enemy * 1.15) ? "di" : total < (int)(enemy * 0.85) ? "gao" : "zhong";
 
+    /// <summary>Green, yellow and red odds, taken from the palette so that they sit with the rest of the card.</summary>
     public static Color DifficultyColor(string key) => key switch
     {
-        "di" => Color.Hex(0x00FF00),
-        "gao" => Color.Hex(0xFF0000),
-        _ => Color.Hex(0xFFFF00),
+        "di" => Palette.Leaf,
+        "gao" => Palette.Red,
+        _ => Palette.Gold,
     };
 }

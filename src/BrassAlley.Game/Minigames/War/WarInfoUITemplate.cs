@@ -34,9 +34,9 @@ internal static class WarInfoUITemplate
         return Kit.Well(
             Kit.Row(
                 Kit.Label("Text_WarHenchmen", TextStyles.Heading).Grow(),
-                view.BtnReduceLittle = Kit.Button("-", ButtonStyle.Quiet).Named("BtnReduceLittle").Sized(104, 96),
+                view.BtnReduceLittle = Kit.IconButton(KitIcons.Minus, ButtonStyle.Quiet, size: 96).Named("BtnReduceLittle"),
                 view.TxtWarlittleNum = Kit.CenteredLabel("0", TextStyles.Heading with { Size = 52 }).Named("TxtWarlittleNum").Sized(80),
-                view.BtnAddLittle = Kit.Button("+", ButtonStyle.Select).Named("BtnAddLittle").Sized(104, 96)),
+                view.BtnAddLittle = Kit.IconButton(KitIcons.Plus, ButtonStyle.Select, size: 96).Named("BtnAddLittle")),
             Kit.Row(Kit.Label("Text_WarHenchmenNote", TextStyles.Caption).Grow(), price));
     }
 
@@ -45,7 +45,8 @@ internal static class WarInfoUITemplate
         var item = new RoleWarItem();
         item.imgBg = Kit.Picture(null, CardWidth, CardHeight).Named("imgBg");
         item.imgIcon = Kit.Picture(null, 150).Pinned(Anchor.Top, y: -14);
-        item.txtName = Kit.CenteredLabel("", TextStyles.SmallOnColor with { Size = 28, MinScale = 0.6f }).Spanning(Anchor.Bottom, y: 66, sideMargin: 10);
+        // A gang's longer names take a second line, which rises over the bottom of the portrait.
+        item.txtName = Kit.Paragraph("", TextStyles.SmallOnColor with { Size = 26, MinScale = 0.8f }).Spanning(Anchor.Bottom, y: 62, sideMargin: 6);
         item.txtFight = Kit.CenteredLabel("", TextStyles.SmallOnColor with { Size = 30, Color = Palette.Gold }).Spanning(Anchor.Bottom, y: 24, sideMargin: 10);
         item.goAdd = Kit.Picture(Icons.Get("dojo/free"), 110).Pinned(Anchor.Center).Node;
         item.goBoss = Kit.Tag("BOSS", Palette.Red).Pinned(Anchor.TopLeft, 6, -6).Node;

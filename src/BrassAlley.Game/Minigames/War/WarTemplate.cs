@@ -49,7 +49,7 @@ internal static class WarTemplate
     {
         var side = banner.type == ClerkType.Enemy ? 1 : -1;
         banner.Clerk = Kit.Picture(null, 130).Named("Clerk");
-        banner.Name = Kit.Label("", TextStyles.OnColor with { Size = 36 });
+        banner.Name = Kit.Paragraph("", TextStyles.OnColor with { Size = 36, MinScale = 0.8f }, Align.Start);
         var down = Kit.Column(0, Align.Start, banner.Name, Kit.Label("Text_WarDown", TextStyles.SmallOnColor with { Color = Palette.Gold }))
             .Named("imgDown").Grow();
         banner.Body = Kit.Panel(BoxStyles.Inked(color, radius: 40, ink: 6) with { FillBottom = color.Darker(0.25f) }, (14, 10),

@@ -45,6 +45,7 @@ public static class StoryRewards
                 var roles = MapManager.Instance.rolesController;
                 roles.GetCustomerProperty(reward.typeID)?.curLikeAbility += reward.value;
                 roles.SaveCustomerData();
+                HireCustomerWidget.SetHot();
                 break;
             case ERewarType.book:
                 Player.Instance.SetPropItemData(reward.typeID, PropItemData.Unseen, isGet: true);

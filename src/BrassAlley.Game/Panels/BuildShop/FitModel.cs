@@ -42,6 +42,9 @@ public sealed class FitModel : BaseModel
         Global.Events.AddEvent(EGameEvent.UpdateMoney, RedPoint);
         Global.Events.AddEvent(EGameEvent.AddReputation, RedPoint);
         Global.Events.AddEvent(EGameEvent.UpdateCannabis, RedPoint);
+
+        // The garden's levels are offered from the moment it opens.
+        Global.Events.AddEvent(EGameEvent.OpenGarden, RedPoint);
     }
 
     /// <summary>Lists the affordable levels anew, and lights the badge while there is one.</summary>

@@ -57,7 +57,8 @@ public sealed class MenuModel : BaseModel
         Player.SavePlayerData();
 
         static int AnyOwned() => Dice.Pick(Player.menuDatas).id;
-        int OrAnyOwned(int id) => Config.GetInfoByID(id)?.MenuID ?? AnyOwned();
+        // Past the last gun there is nothing to feature but what is owned, so a miss is not worth a log line.
+        int OrAnyOwned(int id) => Config.infos.ById(id)?.MenuID ?? AnyOwned();
     }
 
     /// <summary>

@@ -16,7 +16,7 @@ public sealed class SaveStoreTests : IDisposable
     public static TheoryData<string> Damage =>
     [
         "", "%%garbage%%", "\0\0\0\0", "null", "[]", "AAAAAAAAAAA=", """{"count": 1""", """{"count": "many"}""",
-        """{"entries": [null]}""", EncryptionTool.EncryptString("""{"count": 1}""", "otherkey"),
+        """{"entries": [null]}""", """{"share": "NaN"}""", """{"share": "-Infinity"}""", EncryptionTool.EncryptString("""{"count": 1}""", "otherkey"),
     ];
 
     public void Dispose()
@@ -97,6 +97,20 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_record_that_the_file_holds_is_written_again_only_once_the_file_changed()
+    {
+        SaveCounts(1, 2, 2);
+        Assert.Equal(1, CountIn(Previous));
+
+        foreach (var change in new Action<string>[] { File.Delete, path => File.WriteAllText(path, """{"count": 5}""") })
+        {
+            change(PathOf(Name));
+            SaveCounts(2);
+            Assert.Equal(2, CountIn(Name));
+        }
+    }
+
+    [Fact]
     public void A_failed_write_leaves_the_old_file_and_is_reported_once_for_each_outage()
     {
         for (var outage = 1; outage <= 2; outage++)
@@ -125,6 +139,8 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     private string PathOf(string name) => runtime.Data.PathOf(name);
+
+    private int CountIn(string name) => SaveFormat.Decode<Ledger>(File.ReadAllText(PathOf(name)), EncryptionTool.key).count;
 
     private void SaveCounts(params int[] counts) =>
         Array.ForEach(counts, count => store.Save(new Ledger { count = count }, Name));

@@ -12,9 +12,9 @@ public sealed class DialogueTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData("En", "The family thinks I'm at knitting club.", "Granny Flint")]
-    [InlineData("Ch-zh", "我跟家里人说我去毛线社了。", null)]
-    public void Speakers_take_turns_and_the_end_comes_after_the_last_line(string language, string firstLine, string? name)
+    [InlineData("En", "The family thinks I'm at knitting club.", "Granny Flint", "Amber")]
+    [InlineData("Ch-zh", "我跟家里人说我去毛线社了。", null, "安柏")]
+    public void Speakers_take_turns_and_the_end_comes_after_the_last_line(string language, string firstLine, string? name, string amber)
     {
         Localization.SwitchLanguage(language);
         Begin(Granny, EDialogue.人物);
@@ -30,7 +30,7 @@ public sealed class DialogueTests : IDisposable
         game.Tap("closeBtn").Wait(0.3).Tap("closeBtn").Tap("closeBtn");
         Assert.False(game.Shows("tra_frame"));
         game.Wait(3);
-        Assert.Equal(("Amber", false), (game.TextOf("txt_NpcnameRight"), game.Shows("img_HeadLeft")));
+        Assert.Equal((amber, false), (game.TextOf("txt_NpcnameRight"), game.Shows("img_HeadLeft")));
 
         while (Dialog.Model.speakIndex < Dialog.Model.characterDialogueDataDic[Granny].dialogueList!.Count)
         {

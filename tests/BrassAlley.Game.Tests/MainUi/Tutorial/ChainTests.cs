@@ -5,6 +5,7 @@ public sealed class ChainTests
     private const int TutorialGun = 2;
     private const int DojoTopLevel = 144;
     private const int OverwhelmingGang = 40;
+    private const int DojoChain = 1100;
 
     private static Player Player => Player.Instance;
 
@@ -243,6 +244,151 @@ public sealed class ChainTests
         game.FollowTutorialUntil(() => Overlay is null).Wait(0.5);
         Assert.Equal(1104, Player.guideId);
         Assert.True(game.Tap("closeBtn").Wait(0.5).Tap("closeBtn").Wait(0.5).CanTap("btnExit"));
+    }
+
+    // These chains count as seen from their start, and their triggers come only once: a kill must not lose them.
+    [Theory]
+    [InlineData(500, 505, 513)]
+    [InlineData(500, 512, 513)]
+    [InlineData(800, 803, 818)]
+    [InlineData(800, 812, 818)]
+    [InlineData(1100, 1116, 1125)]
+    public void A_chain_killed_half_way_is_played_again_after_the_restart(int chain, int killedAt, int end)
+    {
+        using var game = TestGame.Start(chain == DojoChain ? Stage.Full : Stage.Venue).WithoutArrivals();
+        StartChain(game, chain);
+        game.FollowTutorialUntil(() => Player.guideId == killedAt && Overlay?.data?.id == killedAt).Wait(0.5);
+
+        game.Kill().Start().WaitUntil(() => Overlay is not null, 10).FollowTutorialUntil(() => Overlay is null).Wait(0.5);
+        Assert.Equal(end, Player.guideId);
+        Assert.Contains(chain, Player.nonMandatorys);
+        if (chain == Guide.clickCustomer)
+        {
+            Assert.Contains(1, Player.arrOnStageClerk);
+        }
+    }
+
+    // These chains count as seen from their first step, and their triggers would not come again by themselves.
+    [Theory]
+    [InlineData(400)]
+    [InlineData(600)]
+    public void A_chain_killed_after_its_first_step_comes_again_with_its_trigger(int chain)
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        Player.nonMandatorys.Remove(chain);
+        (Player.isGun, Player.Money) = (false, 1e6);
+        Player.isShowNpcDatas.Remove(VisitorIds.Solicitor);
+        BringOn(game, chain, 2).FollowTutorialUntil(() => Player.guideId == chain + 1 && (Overlay?.HasTarget ?? false));
+
+        game.Kill().Start().Wait(2);
+        BringOn(game, chain, 7).FollowTutorialUntil(() => Overlay is null).Wait(1);
+        Assert.Contains(chain, Player.nonMandatorys);
+        Assert.True(UIManager.Instance.IsCanCreatUI && game.CanTap("btnFit"));
+    }
+
+    // The gun menu's first opening, or any purchase, which sends for the solicitor.
+    private static GameDriver BringOn(GameDriver game, int chain, int standLevel)
+    {
+        if (chain == 600)
+        {
+            return game.Tap("btnMenu").WaitUntil(() => Overlay?.HasTarget ?? false, 5);
+        }
+
+        return BuyStandUpgrade(game, standLevel).WaitUntil(() => Overlay is not null, 60);
+    }
+
+    private static GameDriver BuyStandUpgrade(GameDriver game, int level)
+    {
+        Global.Controller<FitController>().OpenWindow()!.SetY(level);
+        return game.Wait(0.3).Tap($"level{level}").Tap("btn_Up").Wait(1);
+    }
+
+    [Fact]
+    public void A_clerk_unlock_chain_killed_on_screen_waits_for_the_next_unlock()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        Player.nonMandatorys.Remove(Guide.clickUnlockCustomer);
+        Global.Controller<UnlockCustomClerkUIController>().ShowUnlockCustom(4);
+        game.WaitUntil(() => Overlay?.HasTarget ?? false, 5).Wait(0.5);
+
+        game.Kill().Start().Wait(2);
+        Assert.Null(Overlay);
+        Global.Controller<UnlockCustomClerkUIController>().ShowUnlockCustom(5);
+        game.WaitUntil(() => Overlay?.HasTarget ?? false, 5).Wait(0.5);
+        var gold = Player.Money;
+        game.TapHighlight().Wait(1);
+        Assert.Null(Overlay);
+        Assert.True(Player.Money > gold);
+        Assert.Contains(Guide.clickUnlockCustomer, Player.nonMandatorys);
+    }
+
+    [Fact]
+    public void A_chain_brought_on_while_another_runs_waits_for_it_and_starts_once()
+    {
+        using var game = TestGame.Start(Stage.Venue).WithoutArrivals();
+        Player.nonMandatorys.RemoveAll(seen => seen == Guide.clickGun || seen == Guide.clickCustomer);
+        (Player.isGun, Player.Money) = (false, 1e6);
+        game.Tap("btnMenu").WaitUntil(() => Overlay?.HasTarget ?? false, 5);
+        Global.Events.DispatchEvent(EGameEvent.GuideCustomer);
+        Global.Events.DispatchEvent(EGameEvent.GuideCustomer);
+        Assert.Equal(Guide.clickGun, Player.guideId);
+
+        game.FollowTutorialUntil(() => Overlay?.data?.id == Guide.clickCustomer).FollowTutorialUntil(() => Overlay is null).Wait(2);
+        Assert.Null(Overlay);
+        Assert.Equal(Guide.clickCustomer + 13, Player.guideId);
+        Assert.Contains(Guide.clickGun, Player.nonMandatorys);
+    }
+
+    private static void StartChain(GameDriver game, int chain)
+    {
+        var map = MapManager.Instance.mapData;
+        Player.nonMandatorys.Remove(chain);
+        if (chain == Guide.clickGarden)
+        {
+            map.FurnitureIdList.Remove((int)Efacility.miaopu1);
+            Player.CanOpenGarden = true;
+            game.LookAt(WorldController.Instance!.roadblock).Tap("Roadblock").Wait(0.5).Tap("OpenBtn").Wait(0.5);
+            return;
+        }
+
+        (Player.Money, Player.PoP, Player.TotalCannabiisNum) = (1e9, 1e6, 1e9);
+        var furniture = chain == Guide.clickCustomer ? (int)Efacility.gudingba : (int)Efacility.daoChang;
+        map.FurnitureIdList.RemoveAll(id => id == furniture || (furniture == (int)Efacility.daoChang && id is >= (int)Efacility.daoChang and <= DojoTopLevel));
+        map.FurnitureDataDic.Remove(furniture);
+        Global.Controller<FitController>().OpenWindow()!.SetY(furniture);
+        game.Wait(0.3).Tap($"level{furniture}").Tap("btn_Up").Wait(1);
+        Assert.Equal(chain, Player.guideId);
+    }
+
+    // Steps that the shipped chains do not use must still behave when a row names them.
+    [Fact]
+    public void A_waiting_step_keeps_the_overlay_up_and_a_boost_closing_step_closes_the_boost_panel()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        const int waiting = 150, closing = 160;
+        Global.Controller<GuideController>().config.infos.AddRange(
+        [
+            new GuideStateData { id = waiting, eventName = nameof(EGuideEvent.Pause) },
+            new GuideStateData { id = closing, eventName = nameof(EGuideEvent.ClickCloseAd), isFinger = true, direction = 1 },
+        ]);
+        Play(waiting);
+        game.Wait(1);
+        Assert.Equal(waiting, Overlay?.data?.id);
+        Assert.False(Overlay!.TakesAnyTap || Overlay.HasTarget);
+
+        Global.Controller<AutoADUIController>().ShowWindow(EAutoAdType.AUTO_Select_Gun);
+        game.Wait(0.5);
+        Play(closing);
+        game.Wait(0.6).TapHighlight().Wait(1);
+        Assert.Null(Global.Controller<AutoADUIController>().View);
+        Assert.Null(Overlay);
+        Assert.Equal(closing + 1, Player.guideId);
+    }
+
+    private static void Play(int step)
+    {
+        Player.guideId = step;
+        Global.Events.DispatchEvent(GuideController.PlayGuideEvent, step);
     }
 
     private static string StepEvent(int step) => Global.Controller<GuideController>().config.GetDataById(step)!.eventName;

@@ -74,6 +74,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_kept_place_moves_Ambers_box_and_only_the_step_on_screen_can_keep_one()
+    {
+        using var game = TestGame.Start();
+        game.EnterNewGame().Wait(1);
+        var view = Overlay!;
+        view.curPositionData.dialogue = new Vector3(0, 300, 0);
+        view.SetPositionData();
+        GuideModel.Instance.SetGuidePositionData(2, 0, 100, 0, 0, 0, 0, 0);
+        game.Wait(0.1);
+
+        Assert.Equal(300, view.dialogue.Rect.Offset.Y);
+        Assert.Null(GuideModel.Instance.GetPositionData(2));
+    }
+
+    [Fact]
     public void Sweeping_the_tutorial_bottle_moves_the_tutorial_on()
     {
         using var game = TestGame.Start();

@@ -56,8 +56,9 @@ public sealed class CupGameTests : IDisposable
     }
 
     [Theory]
-    [InlineData(GuessShareUIController.Money, 150, "You got 150Gold")]
-    [InlineData(GuessShareUIController.Reputation, 40, "You got 40Reputation")]
+    [InlineData(GuessShareUIController.Money, 150, "You got 150 Gold")]
+    [InlineData(GuessShareUIController.Reputation, 40, "You got 40 Reputation")]
+    [InlineData(GuessShareUIController.Money, 114_004, "You got 114,004 Gold")]
     public void The_right_cup_pays_the_prize_on_thanks_and_sends_the_host_away(int type, int amount, string tip)
     {
         var host = game.Invite(VisitorIds.CupPlayer);

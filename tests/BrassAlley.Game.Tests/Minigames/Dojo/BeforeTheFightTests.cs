@@ -50,6 +50,22 @@ public sealed class BeforeTheFightTests : IDisposable
         Assert.Equal(Localization.Get("Text_gao"), game.TextOf("TxtEnemyValue"));
     }
 
+    [Fact]
+    public void The_fight_roster_shows_a_resting_clerks_rest_and_a_training_clerks_training_on_their_cards()
+    {
+        game.VisitTownMap().PrepareFight(FirstTask);
+        var fighters = MapManager.Instance.rolesController.customerSaver.listClerkFightData;
+        var (resting, training) = (fighters[0].id, fighters[1].id);
+        var dojo = Global.Controller<DCFitnessController>();
+        Roster.AddClerkRestTime(resting);
+        dojo.indexPos = 0;
+        dojo.AddClerkStudy(training);
+
+        game.Tap("slot0").Wait(1.5);
+        Assert.Contains(Roster.dicClerkRest[resting], game.Texts());
+        Assert.Contains(CommonFunction.Instance.TimerUnit2(dojo.dicClerkStudy[training]), game.Texts());
+    }
+
     [Theory]
     [InlineData(1000, "di")]
     [InlineData(1100, "zhong")]

@@ -23,6 +23,54 @@ public sealed class TownMapTests : IDisposable
     }
 
     [Fact]
+    public void No_point_of_the_map_lies_under_the_marker_of_another()
+    {
+        game.VisitTownMap();
+        var pins = DaoChangMapView.Instance!.points.Children;
+        var marker = Tasks.dCTaskViews.Values.First();
+        var home = pins[Tasks.allTask[marker.taskID].posID - 1];
+        var (lift, size) = (Box(marker.taskBtn.Node).Min - Box(home).Min, Box(marker.taskBtn.Node).Size);
+        foreach (var (i, pin) in pins.Index())
+        {
+            var min = Box(pin).Min + lift;
+            foreach (var (j, other) in pins.Index().Where(entry => entry.Index != i))
+            {
+                var (otherMin, otherMax) = (Box(other).Min, Box(other).Min + Box(other).Size);
+                var covers = min.X < otherMax.X && otherMin.X < min.X + size.X && min.Y < otherMax.Y && otherMin.Y < min.Y + size.Y;
+                Assert.False(covers, $"The marker of point {i + 1} covers point {j + 1}.");
+            }
+        }
+
+        static (Vector2 Min, Vector2 Size) Box(Node node)
+        {
+            var (a, b) = (node.Rect.WorldPoint(Vector2.Zero), node.Rect.WorldPoint(Vector2.One));
+            var min = new Vector2(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y));
+            return (min, new Vector2(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)) - min);
+        }
+    }
+
+    [Fact]
+    public void A_main_task_that_moves_onto_a_dailys_point_moves_the_daily_out_from_under_it()
+    {
+        game.VisitTownMap();
+        var next = Tasks.allTask[Tasks.curMainTaskID + 1];
+        var daily = Tasks.dailyTask.Values.FirstOrDefault(task => task.posID == next.posID) ?? Tasks.dailyTask.Values.First();
+        daily.posID = next.posID;
+        Tasks.SaveTaskData();
+        game.Tap("closeBtn").Wait(0.5);
+        Global.Controller<DaoChangMapController>().OpenWindow();
+        game.Wait(0.5);
+
+        Global.Controller<DaoChangMapController>().TaskFinish(Tasks.curMainTaskID);
+        game.Wait(0.5);
+        Assert.Equal(next.id, Tasks.curMainTaskID);
+        Assert.Equal(5, Tasks.dailyTask.Values.Select(task => task.posID).Append(next.posID).Distinct().Count());
+        Assert.All(Tasks.dCTaskViews.Values, marker => Assert.NotNull(Sight.TapPoint(marker.taskBtn.Node)));
+        Tasks.LoadTaskData(true);
+        Assert.NotEqual(next.posID, Tasks.dailyTask[daily.id].posID);
+    }
+
+    [Fact]
     public void A_popup_on_the_map_keeps_the_markers_under_it_from_taps()
     {
         game.VisitTownMap().OpenTask(Tasks.curMainTaskID);

@@ -43,10 +43,13 @@ public sealed class TrainingTests
         Assert.True(RoleStudyWidget.Instance?.IsAlive, "the widget stays open");
         game.Wait(2).Tap(Screen.Size / 2).Wait(1);
 
-        Global.Controller<AutoADUIController>().Model.isJumpAdOnce = true;
+        var boosts = Global.Controller<AutoADUIController>().Model;
+        boosts.isJumpAdOnce = true;
         game.Tap("btnSeeAd").Wait(0.5);
         Assert.Equal(level + 1, Training.GetClerkFightLevel(id));
         Assert.Equal(-1, Slots[0]);
+        Assert.True(boosts.isJumpAdOnce, "the free finish is kept for a training that has one");
+        Assert.False(RoleStudyWidget.Instance?.IsAlive ?? false, "nothing is left to finish");
     }
 
     [Fact]
@@ -74,6 +77,32 @@ public sealed class TrainingTests
         Assert.Equal("still", equipment[0].State);
         Assert.Equal(rest[0], Pose(equipment[0]));
         Assert.Equal("busy", equipment[1].State);
+    }
+
+    [Fact]
+    public void A_roster_scrolled_through_refreshes_a_clerk_only_on_the_card_that_shows_it()
+    {
+        using var game = TestGame.Start(Stage.Full);
+        var fighters = MapManager.Instance.rolesController.customerSaver.listClerkFightData;
+        var known = fighters.Select(fighter => fighter.id).ToHashSet();
+        fighters.AddRange(ConfigManager.Get<ShopClerkConfig>().listClerkItemData
+            .Where(row => !known.Contains(row.id)).Select(row => new ClerkSavaData { id = row.id }));
+        game.WithoutArrivals().VisitTraining().Tap("place0").Wait(0.5);
+        var roster = Global.Controller<WarClerkShowController>().View!;
+        var list = roster.scrScrollVeiw;
+        Assert.True(roster.arrCanShowID.Count > 24, "enough clerks to scroll");
+
+        list.ScrollTo(roster.arrCanShowID.Count);
+        game.Wait(0.2);
+        list.ScrollTo(13);
+        game.Wait(0.2);
+        roster.UpdateItem(roster.arrCanShowID[0]);
+        roster.UpdateItem(roster.arrCanShowID[^1]);
+        game.Wait(0.2);
+
+        var shown = Enumerable.Range(1, list.Count).Select(position => (position, cell: list.CellAt(position))).Where(entry => entry.cell is not null).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, entry => Assert.Equal(roster.arrCanShowID[entry.position - 1], entry.cell!.Require<WarClerkItem>().id));
     }
 
     /// <summary>Where every part of a place's equipment is at this moment.</summary>

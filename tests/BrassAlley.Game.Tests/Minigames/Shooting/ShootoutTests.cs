@@ -37,6 +37,20 @@ public sealed class ShootoutTests : IDisposable
     }
 
     [Fact]
+    public void A_raider_whose_demand_is_open_waits_for_the_answer_instead_of_taking_his_penalty_as_well()
+    {
+        var raider = game.Invite(VisitorIds.Henchman);
+        (Player.GiveRewards, Player.Money) = (400, 50_000);
+        game.Tap(raider.View).Wait(65);
+        Assert.Equal(50_000, Player.Money);
+        Assert.False(raider.IsLeaving);
+
+        game.Tap("closeBtn").Wait(60);
+        Assert.Equal(50_000 - 1200, Player.Money);
+        Assert.True(raider.IsLeaving);
+    }
+
+    [Fact]
     public void A_won_fight_pays_on_confirming_and_gives_the_venue_back_for_a_second_fight()
     {
         Player.GiveRewards = 400;
@@ -99,6 +113,27 @@ public sealed class ShootoutTests : IDisposable
         Assert.Equal("-1000", game.TextOf("failNum"));
         game.Tap("confirmBtn").Wait(0.5);
         Assert.Equal(4000, Player.Money);
+    }
+
+    [Theory]
+    [InlineData(true, 7000, 350)]
+    [InlineData(false, 4000, 150)]
+    public void Quitting_with_the_result_open_settles_it_as_confirming_would(bool won, double money, double reputation)
+    {
+        (Player.GiveRewards, Player.Money, Player.PoP) = (400, 5000, 150);
+        game.StartShootout().WaitUntil(() => Battle.isFight());
+        if (won)
+        {
+            (Spawner.mMaxEnemyNum, Spawner.mKillEnemyNum) = (Spawner.mWinEnemyNum, Spawner.mWinEnemyNum - 1);
+            Spawner.addKillNum();
+        }
+        else
+        {
+            game.Tap("mQuitBtn");
+        }
+
+        game.WaitUntil(() => game.Shows("confirmBtn"), 10).Restart();
+        Assert.Equal((money, reputation), (Player.Money, Player.PoP));
     }
 
     [Fact]

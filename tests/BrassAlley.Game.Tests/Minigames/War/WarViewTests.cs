@@ -83,4 +83,14 @@ public class WarViewTests
         Assert.False(AppMgr.Ins!.Node.Active);
         Assert.False(DataManager.Instance.isFps);
     }
+
+    [Fact]
+    public void A_display_that_may_not_open_leaves_the_venue_going()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        UIManager.Instance.IsCanCreatUI = false;
+
+        Assert.Null(Global.Controller<WarCtrl>().OpenWindow());
+        Assert.False(DataManager.Instance.isFps);
+    }
 }

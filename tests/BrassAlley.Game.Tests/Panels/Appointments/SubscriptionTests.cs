@@ -36,6 +36,17 @@ public sealed class SubscriptionTests() : DiaryTests(Stage.Venue)
         Assert.False(IsBadged || Game.Shows("btnViewGetReward") || TimeManager.Instance.JudgeIsHavingTimeAction("SubscribeTick1"));
     }
 
+    [Fact]
+    public void A_reward_that_fills_the_likeability_lights_the_guests_badge()
+    {
+        var row = ConfigManager.Get<SubscribeConfig>().GetInfoByID(Wager)!;
+        Customer(row.roleID).curLikeAbility = ConfigManager.Get<CustomerConfig>().GetInfoByID(row.roleID)!.likeAbility - 1;
+
+        StoryRewards.Pay(StoryRewards.Of(row));
+
+        Assert.True(Player.GetRedDotData(RedDotType.Guest));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

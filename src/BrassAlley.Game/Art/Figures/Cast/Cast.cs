@@ -11,7 +11,7 @@ public static class Cast
     public static IReadOnlyDictionary<string, Look> Looks { get; } =
         new[]
         {
-            Townsfolk.Looks, Professionals.Looks, Eccentrics.Looks, Legends.Looks, SpecialVisitors.Looks, Household.Looks, Gangs.Looks,
+            Townsfolk.Looks, Professionals.Looks, Eccentrics.Looks, Legends.Looks, Callers.Looks, Household.Looks, Gangs.Looks,
         }
             .SelectMany(group => group).ToDictionary();
 }

@@ -48,6 +48,9 @@ public sealed class NpcRushState : VisitorState
         henchman.ChangeAnimation("isTalk");
         yield return Wait.Seconds(WaitSeconds - FallSeconds);
 
+        // A player who has his demand open is answering him: he waits for the answer, which sends him off, rather than
+        // taking his penalty and then the price as well.
+        yield return Wait.Until(() => Global.Controller<FPSGameUIController>().View is not { IsAlive: true });
         henchman.LeaveState();
         var penalty = Math.Max(PenaltyInRewards * Player.Instance.GiveRewards, LeastPenalty);
         DataManager.Instance.UpdateMoney(-Math.Min(penalty, Player.Instance.Money));

@@ -10,10 +10,10 @@ public sealed class DisseminateUIModel : BaseModel
 
     public DisseminateConfig config => field ??= ConfigManager.Get<DisseminateConfig>();
 
-    /// <summary>The level, from 0. It only ever takes the next one that the table has.</summary>
+    /// <summary>The level, from 0. It only ever takes the next one that the table has; a saved one beyond the table reads as its nearest end.</summary>
     public int ShopLevel
     {
-        get => Player.Instance.shopLevel;
+        get => Math.Clamp(Player.Instance.shopLevel, 0, config.infos.Count - 1);
         set
         {
             if (value == ShopLevel + 1 && value < config.infos.Count)

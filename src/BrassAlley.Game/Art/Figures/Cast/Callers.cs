@@ -4,7 +4,7 @@ using static BrassAlley.Game.Art.Palette;
 namespace BrassAlley.Game.Art;
 
 /// <summary>Those who come with an offer or a threat instead of to shoot.</summary>
-internal static class SpecialVisitors
+internal static class Callers
 {
     public static Dictionary<string, Look> Looks => new()
     {
