@@ -53,6 +53,7 @@ public static class CustomerChecks
         require(row.unlockFood == 0 || ConfigManager.Get<MenuConfig>().infos.ById(row.unlockFood) is not null, "unknown gun");
         require(row.otherUnlock.TrueForAll(Exists), "a condition names something that does not exist");
         require(row.otherUnlock.DistinctBy(entry => entry.id).Count() == row.otherUnlock.Count, "two conditions of one kind");
+        require(row.otherUnlock.TrueForAll(IsReachable), "a storefront level that no upgrade reaches");
         require(!Needs(row, LockType.枪械), "a gun belongs in unlockFood");
         require(!Needs(row, LockType.知名度), "reputation belongs in popularity");
         require(Needs(row, LockType.签到) == SignInRewards.Contains(row.id), "18 and 29, and no others, unlock by sign-in");
@@ -100,7 +101,13 @@ public static class CustomerChecks
         LockType.家具 => Decorations.ById(condition.value) is not null,
         LockType.预约 => ConfigManager.Get<SubscribeConfig>().subscribes.ById(condition.value) is not null,
         LockType.日程 => ConfigManager.Get<ScheduleConfig>().schedules.ById(condition.value) is not null,
-        LockType.门面升级 => ConfigManager.Get<DisseminateConfig>().infos.ById(condition.value) is not null,
         _ => true,
     };
+
+    /// <summary>
+    /// An upgrade announces the level it reaches counted from 1, so the first upgrade reaches 2 and the last the number of
+    /// storefront rows. The level a venue starts at is never announced, and is no condition.
+    /// </summary>
+    private static bool IsReachable(UnlockData condition) =>
+        condition.id != LockType.门面升级 || condition.value >= 2 && condition.value <= ConfigManager.Get<DisseminateConfig>().infos.Count;
 }

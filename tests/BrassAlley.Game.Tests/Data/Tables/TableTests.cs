@@ -17,6 +17,8 @@ public sealed class TableTests : BareRuntimeTests
         ["decoration 53: out of reach"] = () => Decoration(52).reputation = 1_000_000,
         ["customer 4: must not unlock during"] = () => Customer(4).popularity = 5,
         ["customer 5: must not unlock by"] = () => Customer(5).otherUnlock = [new() { id = LockType.家具, value = 41 }],
+        ["customer 28: a storefront level that no upgrade reaches"] = () => Customer(28).otherUnlock = [Storefront(1)],
+        ["customer 40: a storefront level that no upgrade reaches"] = () => Customer(40).otherUnlock = [Storefront(6)],
         ["customer 8: must be unlocked"] = () => Customer(8).popularity = 500,
         ["customer 1: one gift"] = () => Customer(1).likeAbility = 1000,
         ["clerk 1: arrClerkGroup"] = () => ConfigManager.Get<ShopClerkConfig>().GetClerkItemDataByID(1)!.arrClerkGroup = [],
@@ -118,6 +120,8 @@ public sealed class TableTests : BareRuntimeTests
     private static DecorationData Decoration(int id) => ConfigManager.Get<DecorationDataConfig>().GetDecorationData(id)!;
 
     private static CustomerData Customer(int id) => ConfigManager.Get<CustomerConfig>().GetInfoByID(id)!;
+
+    private static UnlockData Storefront(int level) => new() { id = LockType.门面升级, value = level };
 
     private static IReadOnlyList<string> RunChecks()
     {

@@ -2,7 +2,12 @@ namespace BrassAlley.Game.Tests.Panels;
 
 public class StorefrontTests
 {
+    /// <summary>The customer who waits for nothing but the first upgrade.</summary>
+    private const int FirstUpgradeCustomer = 13;
+
     private static Player Player => Player.Instance;
+
+    private static CustomerSaver Roster => MapManager.Instance.rolesController.customerSaver;
 
     private static DisseminateUIController Storefront => Global.Controller<DisseminateUIController>();
 
@@ -11,12 +16,13 @@ public class StorefrontTests
     private static bool ShowsTip => Runtime.Current.Scene.Root.GetInChildren<ShopUpgradeTip>() is not null;
 
     [Fact]
-    public void A_countdown_that_ends_on_its_page_raises_the_level_once_and_changes_the_street_and_the_limit()
+    public void A_countdown_that_ends_on_its_page_raises_the_level_once_and_changes_the_street_the_limit_and_the_roster()
     {
         using var game = OpenWith(gold: 3000, reputation: 200);
         var street = Flyers.scrView3D!;
         var (shack, door) = (street.storefront.Mesh, street.traDoor.Position);
         Assert.True(game.Shows("goRedShopUpgrade"));
+        Assert.NotNull(Roster.GetLockedCustomer(FirstUpgradeCustomer));
 
         game.Tap("btnUpgradeNeed");
         Assert.Equal((500, "05:00", false), (Player.Money, game.TextOf("txtUpgradeTime"), game.Shows("goRedShopUpgrade")));
@@ -26,6 +32,7 @@ public class StorefrontTests
         Assert.Equal("15/15", Flyers.scrView!.txtPublicityNum.Text);
         Assert.NotSame(shack, street.storefront.Mesh);
         Assert.NotEqual(door, street.traDoor.Position);
+        Assert.Null(Roster.GetLockedCustomer(FirstUpgradeCustomer));
     }
 
     [Theory]
