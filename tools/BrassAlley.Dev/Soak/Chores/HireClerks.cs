@@ -28,9 +28,9 @@ public sealed class HireClerks : IChore
         try
         {
             game.Tap("btnCustomer").Wait(PanelSeconds);
-            var rows = ConfigManager.Get<CustomerConfig>().customers;
-            CustomerUI.Instance!.scrollRect.ScrollTo(rows.IndexOf(customer) + 1);
-            var card = CustomerUI.Instance.GetGOCustomer(customer.id)?.Require<CustomerItem>()
+            var collection = CustomerUI.Instance ?? throw new DriveException("The collection did not open.");
+            collection.scrollRect.ScrollTo(ConfigManager.Get<CustomerConfig>().customers.IndexOf(customer) + 1);
+            var card = collection.GetGOCustomer(customer.id)?.Require<CustomerItem>()
                 ?? throw new DriveException($"The collection shows no card for customer {customer.id}.");
             game.Frame().Tap(card).Wait(PanelSeconds).Tap("btnHire").Wait(PanelSeconds).Tap("btnYes").Wait(StampSeconds);
         }
