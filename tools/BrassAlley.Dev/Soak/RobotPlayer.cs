@@ -23,9 +23,12 @@ public sealed class RobotPlayer(GameDriver game, params IReadOnlyList<IChore> ch
     public static RobotPlayer Shopkeeper(GameDriver game) =>
         new(game, new ClosePopups(), new ServeCustomers(), new MeetVisitors(), new PickUpDrops());
 
-    /// <summary>A new player who follows the tutorial and the godfather, takes about half of the adverts, and minds the shop.</summary>
+    /// <summary>
+    /// A new player who follows the tutorial and the godfather, hires the customers who like the shop enough, takes about
+    /// half of the adverts, and minds the shop.
+    /// </summary>
     public static RobotPlayer Owner(GameDriver game, int seed) => new(
-        game, new FollowTutorial(), new AcceptOffers(seed), new ClosePopups(), new FollowMainTasks(), new FollowGodfather(), new OpenGarden(), new Harvest(), new EnterContest(), new UpgradeStorefront(), new HandOutFlyers(), new FightForTheDojo(), new BuyWhatIsAffordable(), new ServeCustomers(),
+        game, new FollowTutorial(), new AcceptOffers(seed), new ClosePopups(), new FollowMainTasks(), new FollowGodfather(), new OpenGarden(), new Harvest(), new EnterContest(), new HireClerks(), new UpgradeStorefront(), new HandOutFlyers(), new FightForTheDojo(), new BuyWhatIsAffordable(), new ServeCustomers(),
         new MeetVisitors(), new PickUpDrops());
 
     /// <summary>A line about each tutorial step that it could not get past.</summary>
