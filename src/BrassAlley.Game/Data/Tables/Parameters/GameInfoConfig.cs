@@ -83,3 +83,15 @@ public sealed class GameInfoConfig
     /// <summary>The translation of a line, in whichever language is current.</summary>
     public string GetMakeComplaintsEn(string name, int index) => Localization.Get($"{LanguageConfigData.Text}{name}{index}", 0);
 }
+
+/// <summary>
+/// A row of <see cref="GameInfoConfig.listSpecialPeopel"/>: a special person, a customer whose clerk card shows no
+/// likeability. It keeps the table's own spelling, and lives beside the only table that holds it.
+/// </summary>
+public sealed class SpecialPeopel : IRow
+{
+    public int id;
+    public EGetSpecialType type;
+
+    int IRow.Key => id;
+}
