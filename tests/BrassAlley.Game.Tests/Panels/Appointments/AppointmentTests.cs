@@ -29,7 +29,7 @@ public sealed class AppointmentTests() : DiaryTests(Stage.Venue)
         Game.Restart().WithoutArrivals();
         OpenDiary().Tap("btnExecute").Wait(0.5);
         Assert.True(Game.Shows("noOngoing") && Game.Shows("viewSchedule"));
-        Game.Restart();
+        Game.Kill().Start();
         Assert.Equal(
             (gold + 300, reputation + 10, liking + 10, 1), (Player.Money, Player.PoP, Customer(Mabel).curLikeAbility, Stock(Toffee)));
 

@@ -55,6 +55,7 @@ public sealed class OngoingItem : Component
     {
         var model = ScheduleUIModel.Instance;
         DataManager.Instance.UpdateMoney(-data.coinExpend);
+        Player.Instance.SavePlayerData();
         model.ChangeExecuteState(data.id);
         model.SaveScheduleData();
         model.scheduleSaver.FindCustomer(data.id)?.custState = CustomerState.None;
