@@ -69,6 +69,16 @@ public sealed class AppointmentTests() : DiaryTests(Stage.Venue)
     }
 
     [Fact]
+    public void Gold_lost_before_the_price_is_confirmed_sends_the_player_to_the_shop_instead()
+    {
+        var record = StagedDiary.Add(new ScheduleSaveData { id = TeaForTwo });
+        OpenDiary().Tap("btnExecute").Wait(0.5);
+        Player.Money = 399;
+        Game.Tap("btnOK").Wait(0.5);
+        Assert.Equal((399, false, true), (Player.Money, record.isExecuted, Game.Shows("ShopPayUI")));
+    }
+
+    [Fact]
     public void A_prop_joins_the_collection_and_frees_whoever_waits_for_it()
     {
         const int basil = 5, ladle = 2, soup = 2;
