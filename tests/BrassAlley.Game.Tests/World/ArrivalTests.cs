@@ -16,6 +16,19 @@ public sealed class ArrivalTests : CustomerTests
         Assert.Equal(2 * wave.peopleNum, Map.CreateNPCNum - before);
     }
 
+    [Fact]
+    public void Customers_keep_coming_when_the_clock_is_put_back()
+    {
+        var wave = ConfigManager.Get<GameInfoConfig>().waveNumberSettings[0];
+        Map.StartRoutine(Map.IECreatRole());
+        Game.Wait(wave.time / 2.0).Skip(-3600);
+        var before = Map.CreateNPCNum;
+
+        Game.Wait(2 * wave.time + 1);
+
+        Assert.InRange(Map.CreateNPCNum - before, wave.peopleNum, 3 * wave.peopleNum);
+    }
+
     [Theory]
     [InlineData(5, 44, 5, 44)]
     [InlineData(8, 5, 6, 8)]
