@@ -29,6 +29,26 @@ public sealed class ArrivalTests : CustomerTests
         Assert.InRange(Map.CreateNPCNum - before, wave.peopleNum, 3 * wave.peopleNum);
     }
 
+    [Fact]
+    public void A_customer_with_an_offer_is_brought_again_only_once_gone()
+    {
+        const int Offering = 7;
+        Game.Console($"日程 {Offering}");
+        Map.CreatNpc();
+        Game.Wait(1);
+        var visitor = Roles.npcControllerList.Single(customer => customer.configData.id == Offering);
+
+        Map.FindScheduleRole();
+        Assert.DoesNotContain(Offering, Roles.CreatIDQueue);
+
+        visitor.ChooseDoState(ENpcDoEvent.离开);
+        Roles.RemoveFacility(Efacility.离开, visitor);
+        visitor.Des();
+        Map.FindScheduleRole();
+        Map.FindScheduleRole();
+        Assert.Equal([Offering], Roles.CreatIDQueue);
+    }
+
     [Theory]
     [InlineData(5, 44, 5, 44)]
     [InlineData(8, 5, 6, 8)]
