@@ -41,8 +41,9 @@ public static partial class TextUseChecks
         bool IsReached(string id)
         {
             var stem = Number.Replace(id, "");
+            var isNumbered = stem.Length > 0 && stem != id;
             return sources.Contains($"{CodePrefix}_{id}", StringComparison.Ordinal) || words.Contains(id)
-                || (stem.Length > 0 && stem != id && (words.Contains(stem) || sources.Contains($"{CodePrefix}_{stem}{{", StringComparison.Ordinal)));
+                || (isNumbered && (words.Contains(stem) || sources.Contains($"{CodePrefix}_{stem}{{", StringComparison.Ordinal)));
         }
     }
 
