@@ -1,0 +1,45 @@
+namespace BrassAlley.Game.Tests.Npc;
+
+public sealed class ClerkTagTests : CustomerTests
+{
+    [Fact]
+    public void Tags_of_clerks_standing_close_are_stacked_instead_of_covering_each_other()
+    {
+        // Three clerks side by side, a little apart, and one who stands far off.
+        Vector3[] heads = [new(0, 0, 0), new(30, 12, 0), new(-20, 24, 0), new(2000, 0, 0)];
+        var tags = heads.Select(Tag).ToList();
+
+        Game.Frame();
+
+        var pills = tags.Select(Pill).ToList();
+        for (var i = 0; i < pills.Count; i++)
+        {
+            for (var j = i + 1; j < pills.Count; j++)
+            {
+                Assert.False(Overlap(pills[i], pills[j]), $"tags {i} and {j} overlap");
+            }
+        }
+
+        Assert.Equal(heads[0], tags[0].LocalPosition);
+        Assert.Equal(heads[3], tags[3].LocalPosition);
+        Assert.All(tags.Zip(heads), pair => Assert.Equal(pair.Second.X, pair.First.LocalPosition.X));
+    }
+
+    private static Node Tag(Vector3 head)
+    {
+        var tag = NpcBehaviorControl.CreateBehavior("clerkState", BaseBehavior.UsualScale);
+        tag.GetInChildren<KitAmount>()!.Text = "Text_BubbleWork";
+        tag.LocalPosition = head;
+        return tag;
+    }
+
+    private static (Vector2 Min, Vector2 Max) Pill(Node tag)
+    {
+        var pill = tag.GetInChildren<KitAmount>()!.Node.Parent!;
+        var (a, b) = (pill.Rect.WorldPoint(Anchor.BottomLeft), pill.Rect.WorldPoint(Anchor.TopRight));
+        return (Vector2.Min(new(a.X, a.Y), new(b.X, b.Y)), Vector2.Max(new(a.X, a.Y), new(b.X, b.Y)));
+    }
+
+    private static bool Overlap((Vector2 Min, Vector2 Max) one, (Vector2 Min, Vector2 Max) other) =>
+        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
+}
