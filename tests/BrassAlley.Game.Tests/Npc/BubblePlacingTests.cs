@@ -1,7 +1,26 @@
 namespace BrassAlley.Game.Tests.Npc;
 
-public sealed class ClerkTagTests : CustomerTests
+public sealed class BubblePlacingTests : CustomerTests
 {
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.98f)]
+    public void A_line_said_at_the_edge_of_the_screen_shows_whole(float across)
+    {
+        var customer = Game.Admit();
+        var camera = World.m_Camera;
+        var ray = camera.ScreenToRay(camera.ViewSize * new Vector2(across, 0.5f));
+        customer.View.Node.Position = ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
+        customer.npcBehavior.ChangeState(E_Behavior.MakeComplaints, "A line long enough to need the whole width of a bubble");
+
+        Game.Wait(0.5);
+
+        var body = customer.npcBehavior.GetTypeBehaviorObj(E_Behavior.MakeComplaints)!.GetInChildren<Box>()!.Node.Rect;
+        var (left, right) = (camera.WorldToScreen(body.WorldPoint(Anchor.Left)).X, camera.WorldToScreen(body.WorldPoint(Anchor.Right)).X);
+        Assert.InRange(MathF.Min(left, right), 0, camera.ViewSize.X);
+        Assert.InRange(MathF.Max(left, right), 0, camera.ViewSize.X);
+    }
+
     [Fact]
     public void Tags_of_clerks_standing_close_are_stacked_instead_of_covering_each_other()
     {
