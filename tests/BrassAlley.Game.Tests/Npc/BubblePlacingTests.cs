@@ -44,6 +44,30 @@ public sealed class BubblePlacingTests : CustomerTests
         Assert.All(tags.Zip(heads), pair => Assert.Equal(pair.Second.X, pair.First.LocalPosition.X));
     }
 
+    [Fact]
+    public void A_collected_sum_rises_beside_a_line_instead_of_through_it()
+    {
+        var head = World.CellToWorld(new Cell(10, 10)) + Vector3.UnitY * 1.7f;
+        var line = NpcBehaviorControl.CreateBehavior("makeComplaints", 1);
+        line.GetInChildren<Label>()!.Text = "Is this a range or a rubbish tip?";
+        line.LocalPosition = World.OnCanvas(head);
+        Game.Wait(0.5);
+
+        World.CreatNum(head - Vector3.UnitY * 0.6f, 850);
+        var number = World.GetEffects("num")![^1];
+        var sum = number.GetInChildren<Label>()!;
+        var body = line.GetInChildren<Box>()!.Node.Rect;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Game.Frame();
+            var middle = World.canvas.ToLocal(sum.Rect.WorldCenter);
+            var half = sum.Measure(float.PositiveInfinity) * number.LocalScale.X / 2;
+            var (a, b) = (World.canvas.ToLocal(body.WorldPoint(Anchor.BottomLeft)), World.canvas.ToLocal(body.WorldPoint(Anchor.TopRight)));
+            var bubble = (Min: new Vector2(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y)), Max: new Vector2(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)));
+            Assert.False(Overlap((new(middle.X - half.X, middle.Y - half.Y), new(middle.X + half.X, middle.Y + half.Y)), bubble), $"frame {frame}");
+        }
+    }
+
     private static Node Tag(Vector3 head)
     {
         var tag = NpcBehaviorControl.CreateBehavior("clerkState", BaseBehavior.UsualScale);
