@@ -18,6 +18,7 @@ public sealed class GameDriver : IDisposable
     private readonly FakeTimeProvider clock;
     private readonly List<string> exceptions = [];
     private readonly List<string> log = [];
+    private readonly List<string> errors = [];
     private Runtime? runtime;
 
     public GameDriver(DriveSetup setup)
@@ -52,6 +53,12 @@ public sealed class GameDriver : IDisposable
 
     /// <summary>The lines that the game has logged; there are none unless it runs with the debug setting.</summary>
     public IReadOnlyList<string> Log => log;
+
+    /// <summary>The lines logged as errors; like <see cref="Log"/>, only with the debug setting.</summary>
+    public IReadOnlyList<string> Errors => errors;
+
+    /// <summary>Runs after every frame, for a watcher that must not miss what shows only briefly.</summary>
+    public event Action? Framed;
 
     /// <summary>Whether a logged exception is thrown. A soak counts them instead.</summary>
     public bool ThrowsLoggedExceptions { get; set; } = true;
@@ -230,6 +237,7 @@ public sealed class GameDriver : IDisposable
         // Rounded up, so that a second's worth of frames is never short of a second on the wall clock.
         clock.Advance(TimeSpan.FromTicks((long)Math.Ceiling(seconds * TimeSpan.TicksPerSecond)));
         Runtime.Frame((float)seconds);
+        Framed?.Invoke();
         return Runtime.IsQuitRequested ? Quit() : Checked();
     }
 
@@ -241,7 +249,14 @@ public sealed class GameDriver : IDisposable
             WallClock = clock,
             Seed = setup.Seed,
             SystemLanguage = setup.SystemLanguage,
-            LogSink = (level, line) => (level == LogLevel.Exception ? exceptions : log).Add(line),
+            LogSink = (level, line) =>
+            {
+                (level == LogLevel.Exception ? exceptions : log).Add(line);
+                if (level == LogLevel.Error)
+                {
+                    errors.Add(line);
+                }
+            },
         });
         PluginStandIn.Install();
         LeaderboardStandIn.Install();
