@@ -13,19 +13,15 @@ public sealed class JourneyTests(ITestOutputHelper output)
     private const int MostTapsBack = 80;
     private const double PanelSeconds = 0.6;
 
-    // Nothing opens the start screen: start-up goes straight to the loading screen.
-    private static readonly Type[] Unreachable = [typeof(StartUIController)];
+    // Nothing opens the start screen: start-up goes straight to the loading screen. The diary's badge, and no notice,
+    // tells of a finished subscription.
+    private static readonly Type[] Unreachable = [typeof(StartUIController), typeof(SubscribeFinishedAlertController)];
 
-    // Not yet reached by this journey: the godfather and the contest wait for the main tasks, the war for a hired clerk,
-    // and the diary's popups for a customer with a story.
-    private static readonly string[] NotYetReached =
-    [
-        nameof(AutoADUIController), nameof(DialogController), nameof(GodfatherController), nameof(HotelSelectionController),
-        nameof(PopScheduleAlarmController), nameof(PopSubscribeAlarmController), nameof(SubscribeFinishedAlertController),
-        nameof(WarCtrl),
-    ];
+    // Not yet reached by this journey: the godfather waits for the twenty main tasks, and the dojo's war for a hired
+    // clerk.
+    private static readonly string[] NotYetReached = [nameof(GodfatherController), nameof(WarCtrl)];
 
-    private static readonly LaunchSettings Tester = new() { Debug = true, UseTestAd = true, TestSchedule = true };
+    private static readonly LaunchSettings Tester = new() { UseTestAd = true, TestSchedule = true };
 
     private readonly HashSet<Type> opened = [];
     private readonly Stopwatch watch = Stopwatch.StartNew();
@@ -87,6 +83,14 @@ public sealed class JourneyTests(ITestOutputHelper output)
         game.Tap(FromDrawer("btnRank")).Wait(PanelSeconds).Type("Ada");
         Visit<RankUIController>("btnConfirmName");
         Chapter("collection and leaderboard");
+
+        // The third stand sends for the solicitor, whose tutorial brings the two automatic boosts.
+        Buy(Efacility.shejitai2);
+        Buy(Efacility.shejitai3);
+        game.WaitUntil(() => !IsAtVenue(), atMostSeconds: 120);
+        BackToVenue();
+        Visit<AutoADUIController>("btnAutoOrder");
+        Chapter("the automatic boosts");
 
         // The garden behind the roadblock waits two days; its button takes one off.
         Open<GardenController>(Facility("Roadblock"));
@@ -158,8 +162,37 @@ public sealed class JourneyTests(ITestOutputHelper output)
         // Publicity: the street of flyers, and the storefront behind it.
         Visit<ShopPublicityUIController>("btnAD");
         Open<ShopPublicityUIController>("btnAD");
-        Visit<DisseminateUIController>("btnShopUpgrade");
+        Open<DisseminateUIController>("btnShopUpgrade");
+        BackToVenue();
+
+        // Two levels of the storefront, each built while the player is away, open the contest.
+        for (var level = 1; level <= 2; level++)
+        {
+            Open<ShopPublicityUIController>("btnAD");
+            Open<DisseminateUIController>("btnShopUpgrade");
+            var storefront = Global.Controller<DisseminateUIController>();
+            game.Tap(storefront.View!.pages[storefront.GetShopLevel() + 1].btnUpgradeNeed);
+            game.Skip(ConfigManager.Get<DisseminateConfig>().infos[level].recoverUpgradeTime).Wait(1);
+            BackToVenue();
+        }
+
         Chapter("publicity");
+
+        // The contest's tutorial has entered the first contest; it ends two hours later on the podium.
+        Open<HotelSelectionController>("btnHotelSelection");
+        game.Skip(2 * 3600).Wait(1).Tap("SkipBtn").Wait(2).Tap("RestarBtn").Wait(1);
+        BackToVenue();
+        Chapter("the contest");
+
+        // A customer with an appointment, and one with a subscription, tell their stories when tapped.
+        Listen(2, "日程");
+        Open<PopScheduleAlarmController>(() => { });
+        BackToVenue();
+        Listen(3, "预约");
+        Open<PopSubscribeAlarmController>(() => { });
+        game.Tap("btnAccept").Wait(1);
+        BackToVenue();
+        Chapter("the diary");
 
         // The day's bonus brings skip tickets, which an advert's offer then asks about. With the phone's adverts
         // switched off, the test advert plays.
@@ -200,13 +233,6 @@ public sealed class JourneyTests(ITestOutputHelper output)
         Open<DCFitnessController>(DojoVisits.DojoBubble(1));
         BackToVenue();
         Chapter("training");
-
-        // Lines that the game logs as errors are its own diagnostics, such as a walker whose way was built over; an
-        // exception would have failed the journey where it was logged.
-        foreach (var line in game.Errors.Distinct())
-        {
-            output.WriteLine($"logged: {line}");
-        }
 
         Assert.Equal(NotYetReached.Order(), Global.Inst.ControllerDic.Keys.Except(opened).Except(Unreachable).Select(type => type.Name).Order());
     }
@@ -289,6 +315,23 @@ public sealed class JourneyTests(ITestOutputHelper output)
         game.Tap("FreeMoveBtn").WaitUntil(() => Global.Controller<WishController>().View is null || game.CanTap("closeBtn"), 20).Wait(3);
     }
 
+    /// <summary>Gives a customer a story through the console, lets him in, taps him, and listens to the end.</summary>
+    private void Listen(int customer, string story)
+    {
+        game.Console($"{story} {customer}");
+        var roster = MapManager.Instance.rolesController.customerSaver.UnlockedCustomers;
+        var teller = game.WithoutArrivals().Admit(roster.FindIndex(unlocked => unlocked.id == customer));
+        Assert.Equal(customer, teller.configData.id);
+        game.WaitUntil(() => teller.View.isClick && teller.npcBehavior.behavior is not null, atMostSeconds: 120);
+        game.LookAt(teller.View).Wait(0.5);
+        Open<DialogController>(BubbleOf(teller));
+        for (var lines = 0; Global.Controller<DialogController>().View is { } dialog; lines++)
+        {
+            Assert.True(lines < 20, "The story did not end.");
+            game.Wait(5).Tap(dialog.closeBtn).Wait(1.2);
+        }
+    }
+
     private GameDriver Open<T>(Action tap)
         where T : BaseController => Open<T>(typeof(T).Name, tap);
 
@@ -358,7 +401,8 @@ public sealed class JourneyTests(ITestOutputHelper output)
         var player = new RobotPlayer(game, new FollowTutorial(), new ClosePopups());
         for (var taps = 0; !IsAtVenue(); taps++)
         {
-            Assert.True(taps < MostTapsBack, $"The screen did not come back to the venue: {string.Join(", ", OpenViews().Select(view => view.mName))}");
+            Assert.True(taps < MostTapsBack, $"The screen did not come back to the venue: {string.Join(", ", OpenViews().Select(view => view.mName))}; "
+                + $"tutorial step {Player.guideId}, {Global.Controller<GuideController>().View?.data?.eventName}; taps: {string.Join(", ", new Sight().Taps().Select(tap => new Sight().NameOf(tap.Node)))}");
             // The dojo's own screen is left by its way out.
             if (OpenViews().Select(view => view.mName).SequenceEqual(["BoxingView"]) && Global.Controller<GuideController>().View is null)
             {

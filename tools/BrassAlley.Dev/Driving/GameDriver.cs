@@ -18,7 +18,6 @@ public sealed class GameDriver : IDisposable
     private readonly FakeTimeProvider clock;
     private readonly List<string> exceptions = [];
     private readonly List<string> log = [];
-    private readonly List<string> errors = [];
     private Runtime? runtime;
 
     public GameDriver(DriveSetup setup)
@@ -53,9 +52,6 @@ public sealed class GameDriver : IDisposable
 
     /// <summary>The lines that the game has logged; there are none unless it runs with the debug setting.</summary>
     public IReadOnlyList<string> Log => log;
-
-    /// <summary>The lines logged as errors; like <see cref="Log"/>, only with the debug setting.</summary>
-    public IReadOnlyList<string> Errors => errors;
 
     /// <summary>Runs after every frame, for a watcher that must not miss what shows only briefly.</summary>
     public event Action? Framed;
@@ -249,14 +245,7 @@ public sealed class GameDriver : IDisposable
             WallClock = clock,
             Seed = setup.Seed,
             SystemLanguage = setup.SystemLanguage,
-            LogSink = (level, line) =>
-            {
-                (level == LogLevel.Exception ? exceptions : log).Add(line);
-                if (level == LogLevel.Error)
-                {
-                    errors.Add(line);
-                }
-            },
+            LogSink = (level, line) => (level == LogLevel.Exception ? exceptions : log).Add(line),
         });
         PluginStandIn.Install();
         LeaderboardStandIn.Install();
