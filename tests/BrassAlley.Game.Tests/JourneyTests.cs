@@ -17,10 +17,6 @@ public sealed class JourneyTests(ITestOutputHelper output)
     // tells of a finished subscription.
     private static readonly Type[] Unreachable = [typeof(StartUIController), typeof(SubscribeFinishedAlertController)];
 
-    // Not yet reached by this journey: the godfather waits for the twenty main tasks, and the dojo's war for a hired
-    // clerk.
-    private static readonly string[] NotYetReached = [nameof(GodfatherController), nameof(WarCtrl)];
-
     private static readonly LaunchSettings Tester = new() { UseTestAd = true, TestSchedule = true };
 
     private readonly HashSet<Type> opened = [];
@@ -184,6 +180,32 @@ public sealed class JourneyTests(ITestOutputHelper output)
         BackToVenue();
         Chapter("the contest");
 
+        // Customers served finish the main task on hand; a tester passes over the rest with the test mode, and the
+        // godfather introduces himself.
+        var shopkeeper = RobotPlayer.Shopkeeper(game);
+        var task = TaskGuidanceModel.Config.GetTaskGuidanceByID(Player.newGuideStep)!;
+        for (var moves = 0; !TaskGuidanceModel.IsDone(task); moves++)
+        {
+            Assert.True(moves < 2000, $"Main task {task.Step} was not done.");
+            shopkeeper.Move();
+            game.Wait(0.2);
+        }
+
+        BackToVenue();
+        Open<TaskGuidanceController>("btnTask");
+        game.Console("测试");
+        game.Tap("BtnAction");
+        GodShowTip? introduction = null;
+        game.WaitUntil(() => (introduction = Visible<GodShowTip>().FirstOrDefault()) is not null, atMostSeconds: 10).Wait(1.2);
+        game.Tap(introduction!).Wait(1.2).Tap(introduction!).Wait(1.2);
+
+        // His panel waits behind the task panel, until that is closed.
+        Open<GodfatherController>("BtnClose");
+        BackToVenue();
+        Visit<GodfatherController>("btnGodFather");
+        Visit<TaskUIController>("btnTask");
+        Chapter("tasks and the godfather");
+
         // A customer with an appointment, and one with a subscription, tell their stories when tapped.
         Listen(2, "日程");
         Open<PopScheduleAlarmController>(() => { });
@@ -209,10 +231,16 @@ public sealed class JourneyTests(ITestOutputHelper output)
         BackToVenue();
         Chapter("adverts");
 
-        // The daily tasks, which open after the main tasks; a tester passes over those with the test mode.
-        game.Console("测试");
-        Visit<TaskUIController>("btnTask");
-        Chapter("tasks");
+
+        // A gift pack from the diamond shop fills the first customer's liking, and he is hired as a clerk.
+        Open<ShopPayUIController>("btnADUpgrade");
+        Global.Controller<ShopPayUIController>().View!.ScrollTo(EPayType.Gift);
+        game.Wait(PanelSeconds);
+        var pack = Global.Controller<ShopPayUIController>().View!.Node.FindDeep("gift1")!.Require<PayItem>().PayBtn;
+        game.Tap(pack).Tap(pack).Wait(1);
+        BackToVenue();
+        Hire(ConfigManager.Get<CustomerConfig>().customers[0]);
+        Chapter("a clerk hired");
 
         // The dojo, bought with leaves: its tutorial first, then each of its screens.
         Buy(Efacility.daoChang);
@@ -224,17 +252,28 @@ public sealed class JourneyTests(ITestOutputHelper output)
         Open<BoxingCtrl>(Facility(nameof(Efacility.daoChang)));
         game.PanDojo(DojoRoom.DoorX);
         Open<DaoChangMapController>(DojoVisits.DojoBubble(DaoChangController.BattleHint));
-        Open<WarInfoUIController>(() => game.PrepareFight(1));
+        Open<WarInfoUIController>(() => game.PrepareFight(DaoChangMapModel.Instance.dCTaskViews.Keys.Min()));
         Open<WarClerkShowController>("slot0");
+        game.TapFirstClerk();
+        if (game.CanTap("btnAd"))
+        {
+            // The clerk is worn out from the tutorial's training; a skip ticket, in place of an advert, rests him.
+            Open<WindowADUIController>("btnAd");
+            game.Tap("btnUseTicket").Wait(1);
+            game.TapFirstClerk();
+        }
+
+        Open<WarCtrl>("BtnFight");
+        game.WaitUntil(() => Global.Controller<WarCtrl>().mBaseView is null, atMostSeconds: 600);
         BackToVenue();
-        Chapter("the town map");
+        Chapter("the war");
 
         Open<BoxingCtrl>(Facility(nameof(Efacility.daoChang)));
         Open<DCFitnessController>(DojoVisits.DojoBubble(1));
         BackToVenue();
         Chapter("training");
 
-        Assert.Equal(NotYetReached.Order(), Global.Inst.ControllerDic.Keys.Except(opened).Except(Unreachable).Select(type => type.Name).Order());
+        Assert.Equal([], Global.Inst.ControllerDic.Keys.Except(opened).Except(Unreachable).Select(type => type.Name).Order());
     }
 
     /// <summary>Taps a control and waits until its panel is open.</summary>
@@ -313,6 +352,19 @@ public sealed class JourneyTests(ITestOutputHelper output)
     private void DrawAWish()
     {
         game.Tap("FreeMoveBtn").WaitUntil(() => Global.Controller<WishController>().View is null || game.CanTap("closeBtn"), 20).Wait(3);
+    }
+
+    /// <summary>Gives a customer the best gift until his liking is full, and hires him from his sheet.</summary>
+    private void Hire(CustomerData customer)
+    {
+        Open<CustomerUIController>("btnCustomer");
+        CustomerUI.Instance!.scrollRect.ScrollTo(ConfigManager.Get<CustomerConfig>().customers.IndexOf(customer) + 1);
+        game.Frame().Tap(CustomerUI.Instance.GetGOCustomer(customer.id)!.Require<CustomerItem>()).Wait(PanelSeconds);
+        var sheet = Global.Controller<CustomerUIController>().custDetail!;
+        game.Tap("btnGiveGifts").Tap("gift103").Tap("btnAffirmbtnAffirm").Tap(sheet.scrChangeGiftsWidget.btnClose).Wait(PanelSeconds);
+        game.Tap("btnHire").Tap("btnYes").Wait(1.5);
+        Assert.True(CustomerUIModel.Instance.IsClerk(customer.id), $"Customer {customer.id} was not hired.");
+        BackToVenue();
     }
 
     /// <summary>Gives a customer a story through the console, lets him in, taps him, and listens to the end.</summary>
