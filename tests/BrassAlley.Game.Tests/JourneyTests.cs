@@ -5,8 +5,9 @@ namespace BrassAlley.Game.Tests;
 
 /// <summary>
 /// One player's way through the whole game by taps: a new game, the tutorial, and then every panel and mini-game, each
-/// closed again on the way back to the venue. Gold, gems, leaves, reputation and time come from the developer console
-/// and the clock, as a tester's would; every panel is opened by a tap on what a player taps.
+/// closed again on the way back to the venue. Gold, gems, leaves, reputation, time, visitors and customers' stories
+/// come from the developer console, the clock and the driver's short cuts, as a tester's would; every panel is opened by
+/// a tap on what a player taps, and a registered panel that the journey never opened fails it.
 /// </summary>
 public sealed class JourneyTests(ITestOutputHelper output)
 {
@@ -116,7 +117,7 @@ public sealed class JourneyTests(ITestOutputHelper output)
         Visit<ParterreController>("huayuan");
         Chapter("the garden");
 
-        // The visitors who come now and then, each with a game or an offer.
+        // The visitors who come now and then, each with a game or an offer, are sent for at once.
         var raider = game.Invite(VisitorIds.Henchman);
         Open<FPSGameUIController>(raider.View);
         Open<BattleCtrl>("battleBtn");
@@ -157,9 +158,6 @@ public sealed class JourneyTests(ITestOutputHelper output)
 
         // Publicity: the street of flyers, and the storefront behind it.
         Visit<ShopPublicityUIController>("btnAD");
-        Open<ShopPublicityUIController>("btnAD");
-        Open<DisseminateUIController>("btnShopUpgrade");
-        BackToVenue();
 
         // Two levels of the storefront, each built while the player is away, open the contest.
         for (var level = 1; level <= 2; level++)
@@ -230,7 +228,6 @@ public sealed class JourneyTests(ITestOutputHelper output)
         WatchAdvert();
         BackToVenue();
         Chapter("adverts");
-
 
         // A gift pack from the diamond shop fills the first customer's liking, and he is hired as a clerk.
         Open<ShopPayUIController>("btnADUpgrade");
