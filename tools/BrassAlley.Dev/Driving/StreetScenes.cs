@@ -8,6 +8,9 @@ public static class StreetScenes
 
     private static ShopPublicityUI3D Street => Global.Controller<ShopPublicityUIController>().scrView3D!;
 
+    /// <summary>Whether the street is on screen; a tutorial or a popup may have kept it from opening.</summary>
+    public static bool IsOpen => Global.Controller<ShopPublicityUIController>().scrView3D is not null;
+
     private static bool IsEasyToTap(GuestController guest) => guest.isCanClick && MathF.Abs(guest.Node.LocalPosition.X) < InView
         && Street.GetGurrentGuestArr().TrueForAll(other => other == guest || MathF.Abs(other.Node.Position.X - guest.Node.Position.X) > 0.7f);
 
@@ -29,7 +32,7 @@ public static class StreetScenes
         /// <summary>Taps any passer-by in the clear, and says whether there was one.</summary>
         public bool TryTapPasserBy()
         {
-            if (Street.GetGurrentGuestArr().Find(IsEasyToTap) is not { } guest)
+            if (!IsOpen || Street.GetGurrentGuestArr().Find(IsEasyToTap) is not { } guest)
             {
                 return false;
             }

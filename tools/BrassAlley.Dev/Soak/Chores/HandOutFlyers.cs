@@ -20,7 +20,7 @@ public sealed class HandOutFlyers : IChore
         try
         {
             game.OpenStreet();
-            for (var tries = 0; tries < MostTries && Player.Instance.flyersCurrentNum > 0; tries++)
+            for (var tries = 0; tries < MostTries && StreetScenes.IsOpen && Player.Instance.flyersCurrentNum > 0; tries++)
             {
                 if (!game.TryTapPasserBy())
                 {
