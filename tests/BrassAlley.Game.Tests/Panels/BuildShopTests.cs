@@ -24,7 +24,9 @@ public sealed class BuildShopTests : IDisposable
         Assert.Equal(reputation + Level(2).GetSkillDataValue(DecorationSkill.Reputation), Player.PoP);
         Assert.Equal(tips + Level(2).GetSkillDataValue(DecorationSkill.BaseIncome), Player.GiveRewards);
         Assert.Null(Shop.View);
+        var paid = (Player.Money, Player.PoP, Player.GiveRewards);
         game.Kill().Start();
+        Assert.Equal(paid, (Player.Money, Player.PoP, Player.GiveRewards));
         Assert.Equal([EBuy.Buyed, EBuy.Using, EBuy.CanBuy, EBuy.Not], Enumerable.Range(1, 4).Select(id => FitModel.StateOf(Level(id))));
     }
 

@@ -5,22 +5,22 @@ namespace BrassAlley.Game.Core;
 /// <summary>Short texts for counts and durations. Money has a format of its own.</summary>
 public static class VyrNumberTool
 {
-    // M and D count in hundred thousands and hundred millions.
-    private static readonly (long From, double Unit, string Suffix)[] Units =
+    // Each unit is the one its digits start at, so that two million reads 2.0M and not twenty.
+    private static readonly (long Unit, string Suffix)[] Units =
     [
-        (1_000_000_000, 100_000_000, "D"),
-        (1_000_000, 100_000, "M"),
-        (1_000, 1_000, "K"),
+        (1_000_000_000, "D"),
+        (1_000_000, "M"),
+        (1_000, "K"),
     ];
 
-    /// <summary>999, 1.5K, 20.0M.</summary>
+    /// <summary>999, 1.5K, 2.0M.</summary>
     public static string ChangeNumber(long num)
     {
-        foreach (var (from, unit, suffix) in Units)
+        foreach (var (unit, suffix) in Units)
         {
-            if (Math.Abs(num) >= from)
+            if (Math.Abs(num) >= unit)
             {
-                return (num / unit).ToString("#0.0", CultureInfo.InvariantCulture) + suffix;
+                return ((double)num / unit).ToString("#0.0", CultureInfo.InvariantCulture) + suffix;
             }
         }
 

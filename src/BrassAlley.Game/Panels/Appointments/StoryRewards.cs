@@ -15,10 +15,11 @@ public static class StoryRewards
     public static STipReward[] Of(SubscribeData row) => Worthwhile(
         [Data.Setpop(row.popNum), Likeability(row.roleID), Prop(row.bookcaseGet), .. row.favorGID.Select(id => Gifts(id, 1))]);
 
-    /// <summary>Grants the rewards and shows them.</summary>
+    /// <summary>Grants the rewards, saves them as the claim was saved, and shows them.</summary>
     public static void Pay(STipReward[] rewards)
     {
         Array.ForEach(rewards, Grant);
+        Player.Instance.SavePlayerData();
         UIManager.Instance.ShowShopRewardsTips(rewards);
     }
 

@@ -35,10 +35,11 @@ public sealed class FitUIView : BaseView<FitController>
 
     public void GardenToggle(bool on) => JumpIf(on, Efacility.diaoxiang);
 
+    // What was bought is written with the map, and what it cost and brings with the player's record: the two go together.
     public override void Close()
     {
         base.Close();
-        MapManager.Instance.SaveMapData();
+        GameManager.Instance.SaveAllData();
     }
 
     public void CloseAndSound() => CloseAudio();

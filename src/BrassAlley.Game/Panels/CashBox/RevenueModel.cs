@@ -49,7 +49,8 @@ public sealed class RevenueModel : BaseModel
         var offer = Offers.Dequeue();
         if (offer.isCashBox)
         {
-            EmptyCashBox();
+            // What the box took in while its popup was open stays in it for the next tap.
+            Controller.UpdateGold(Player.cashBoxTemp = Math.Max(0, Player.cashBoxTemp - offer.currentMoney));
         }
 
         PayFrom(from, offer.Pay(isMultiplied));

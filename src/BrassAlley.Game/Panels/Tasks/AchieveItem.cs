@@ -61,6 +61,9 @@ public sealed class AchieveItem : Component
         {
             Pay(stage, txtReward.Node.Rect.WorldCenter with { Z = 0 });
             TaskUIModel.Instance.AchieveSaver.FinishAchieve(stage.Id, out _);
+
+            // The stage is written as claimed at once, so its reward must be too.
+            Player.Instance.SavePlayerData();
             TaskUIModel.Instance.SaveAchieveData();
         }
 

@@ -122,6 +122,9 @@ public sealed class TaskItem : Component
         GetJudgeReward();
         curData.Finished = curData.FinishedVip = true;
         FillData();
+
+        // The task is written as claimed at once, so its rewards must be too.
+        Player.Instance.SavePlayerData();
         Model.SaveDailyTaskData();
         Model.SendEvent(AchieveType.累积完成日常任务, 1);
         Global.Controller<TaskUIController>().SetHotPoint();

@@ -28,8 +28,8 @@ public sealed class ToolTests : BareRuntimeTests
     [Theory]
     [InlineData(999, "999")]
     [InlineData(1234, "1.2K")]
-    [InlineData(1_234_567, "12.3M")]
-    [InlineData(2_000_000_000, "20.0D")]
+    [InlineData(1_234_567, "1.2M")]
+    [InlineData(2_000_000_000, "2.0D")]
     public void Counts_are_shortened(int count, string text) => Assert.Equal(text, VyrNumberTool.ChangeNumber(count));
 
     [Theory]

@@ -29,7 +29,7 @@ public sealed class AppointmentTests() : DiaryTests(Stage.Venue)
         Game.Restart().WithoutArrivals();
         OpenDiary().Tap("btnExecute").Wait(0.5);
         Assert.True(Game.Shows("noOngoing") && Game.Shows("viewSchedule"));
-        Game.Restart();
+        Game.Kill().Start();
         Assert.Equal(
             (gold + 300, reputation + 10, liking + 10, 1), (Player.Money, Player.PoP, Customer(Mabel).curLikeAbility, Stock(Toffee)));
 
@@ -66,6 +66,16 @@ public sealed class AppointmentTests() : DiaryTests(Stage.Venue)
         OpenDiary().Tap("btnExecute").Wait(0.5);
         Assert.Equal((isSent, !isSent), (Game.Shows("ShopPayUI"), Game.Shows("costCoin")));
         Assert.Equal(gold, Player.Money);
+    }
+
+    [Fact]
+    public void Gold_lost_before_the_price_is_confirmed_sends_the_player_to_the_shop_instead()
+    {
+        var record = StagedDiary.Add(new ScheduleSaveData { id = TeaForTwo });
+        OpenDiary().Tap("btnExecute").Wait(0.5);
+        Player.Money = 399;
+        Game.Tap("btnOK").Wait(0.5);
+        Assert.Equal((399, false, true), (Player.Money, record.isExecuted, Game.Shows("ShopPayUI")));
     }
 
     [Fact]

@@ -34,6 +34,9 @@ public sealed class SubscriptionTests() : DiaryTests(Stage.Venue)
         Assert.Equal((reputation + 15, liking + 10, toffee + 1), (Player.PoP, Customer(Dusty).curLikeAbility, Stock(Toffee)));
         Assert.Equal(1, TaskUIModel.Instance.AchieveSaver.GetAchieveById(AchieveType.累积完成预约)!.curNum);
         Assert.False(IsBadged || Game.Shows("btnViewGetReward") || TimeManager.Instance.JudgeIsHavingTimeAction("SubscribeTick1"));
+
+        Game.Kill().Start();
+        Assert.Equal((reputation + 15, liking + 10, toffee + 1), (Player.PoP, Customer(Dusty).curLikeAbility, Stock(Toffee)));
     }
 
     [Fact]

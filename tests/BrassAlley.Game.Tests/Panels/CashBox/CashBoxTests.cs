@@ -64,6 +64,21 @@ public class CashBoxTests
     }
 
     [Fact]
+    public void What_the_box_takes_in_while_its_popup_is_open_stays_in_it()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        var before = Player.Money;
+        (Player.cashBoxTemp, Player.MaxRewardsNum) = (8000, 10_000);
+
+        game.Tap(Box).Wait(62);
+        var takings = Player.cashBoxTemp - 8000;
+        game.Tap("closeBtn").Wait(1);
+
+        Assert.True(takings > 0);
+        Assert.Equal((before + 8000, takings), (Player.Money, Player.cashBoxTemp));
+    }
+
+    [Fact]
     public void The_box_stays_full_when_its_popup_cannot_open_or_is_open_on_quitting()
     {
         using var game = TestGame.Start(Stage.Venue);

@@ -29,6 +29,7 @@ public class AchievementTests
 
         game.Kill().Start();
         Assert.True(Assert.Single(Model.AchieveSaver.achieves) is { id: 2, curNum: 5, isGetAward: true });
+        Assert.Equal((gold + 5000, diamonds + 7), (Player.Instance.Money, Player.Instance.diamondNum));
     }
 
     [Fact]

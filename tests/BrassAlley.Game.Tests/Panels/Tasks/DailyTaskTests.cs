@@ -90,9 +90,11 @@ public class DailyTaskTests
             game.Tap(TaskUI.Instance!.taskScrollRect.CellAt(1)!.Require<TaskItem>().btnGetReward);
         }
 
-        Assert.Equal(before.Select(owned => (owned.Id, owned.Amount + rewards[owned.Id].Sum())), Belongings());
+        var paid = before.Select(owned => (owned.Id, owned.Amount + rewards[owned.Id].Sum())).ToList();
+        Assert.Equal(paid, Belongings());
         Assert.False(game.Shows("goDailyHot"));
         game.Kill().Start();
+        Assert.Equal(paid, Belongings());
         Assert.All(Tasks, task => Assert.True(task.IsClaimed && task.CurNum == task.Row!.Total));
         Assert.Equal(6, Model.AchieveSaver.GetAchieveById(AchieveType.累积完成日常任务)!.curNum);
     }

@@ -50,11 +50,18 @@ public sealed class OngoingItem : Component
         ShowAction();
     }
 
-    /// <summary>Takes the price, after which the rewards can be claimed.</summary>
+    /// <summary>Takes the price, after which the rewards can be claimed. Gold spent since the price was asked sends the player shopping.</summary>
     public void Pay()
     {
+        if (!IsAffordable)
+        {
+            GoShopping();
+            return;
+        }
+
         var model = ScheduleUIModel.Instance;
         DataManager.Instance.UpdateMoney(-data.coinExpend);
+        Player.Instance.SavePlayerData();
         model.ChangeExecuteState(data.id);
         model.SaveScheduleData();
         model.scheduleSaver.FindCustomer(data.id)?.custState = CustomerState.None;
@@ -90,9 +97,14 @@ public sealed class OngoingItem : Component
         }
         else
         {
-            ScheduleUI.Instance?.Close();
-            Global.Controller<ShopPayUIController>().ShowWindow(EPayType.Gold);
+            GoShopping();
         }
+    }
+
+    private static void GoShopping()
+    {
+        ScheduleUI.Instance?.Close();
+        Global.Controller<ShopPayUIController>().ShowWindow(EPayType.Gold);
     }
 
     private void Claim()
