@@ -17,6 +17,21 @@ public sealed class SoakTests() : CustomerTests(Stage.Full)
     }
 
     [Fact]
+    public void The_owner_wins_the_dojos_first_task_with_a_free_clerk_and_fills_every_training_place()
+    {
+        var dojo = DaoChangMapModel.Instance;
+        Assert.Equal(1, dojo.curMainTaskID);
+
+        var report = new SoakRun(Game, new RobotPlayer(Game, new ClosePopups(), new FightForTheDojo())).Play(TimeSpan.FromMinutes(3));
+
+        Assert.Empty(report.Errors);
+        Assert.True(dojo.curMainTaskID > 1, "The first main task was not won.");
+        var places = Player.Instance.arrClerkStudy.Take(Global.Controller<DCFitnessController>().CurrentOpenPosCount).ToList();
+        Assert.All(places, id => Assert.True(id > 0, $"A training place stayed empty: {string.Join(", ", places)}."));
+        Assert.Equal(places.Count, places.Distinct().Count());
+    }
+
+    [Fact]
     public void A_careless_player_breaks_nothing_and_the_saves_bring_the_game_back()
     {
         var report = new MonkeyRun(Game, seed: 3).Play(TimeSpan.FromMinutes(3));

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 
@@ -10,6 +11,8 @@ public sealed class Sight
     // The middle first; the others find what is still reachable of something partly covered.
     private static readonly Vector2[] Probes =
         [Anchor.Center, new(0.5f, 0.85f), new(0.5f, 0.15f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.03f, 0.03f), new(0.97f, 0.97f)];
+
+    private static readonly ConcurrentDictionary<Type, (FieldInfo Field, string Name)[]> FieldCache = new();
 
     private readonly List<Node> nodes = [.. ActiveNodes()];
     private readonly ILookup<Node, string> fieldNames;
@@ -89,12 +92,19 @@ public sealed class Sight
     }
 
     /// <summary>Everything that would answer a tap now, in the UI and in the world.</summary>
-    public IEnumerable<(Node Node, Vector2 Point)> Taps() =>
-        from node in nodes
-        where node.Components.Any(c => c.IsRunning && c is Control { AcceptsInput: true } or (IPressHandler and not Control) or Tappable or TapSpot)
+    public IEnumerable<(Node Node, Vector2 Point)> Taps() => Taps(_ => true);
+
+    /// <summary>What would answer a tap now, of the nodes that pass a test; the test comes first, as finding the point is dear.</summary>
+    public IEnumerable<(Node Node, Vector2 Point)> Taps(Func<Node, bool> test) =>
+        from node in Inputs()
+        where test(node)
         let point = TapPoint(node)
         where point is not null
         select (node, point.Value);
+
+    /// <summary>The nodes that take taps, covered or not.</summary>
+    public IEnumerable<Node> Inputs() => nodes.Where(node =>
+        node.Components.Any(c => c.IsRunning && c is Control { AcceptsInput: true } or (IPressHandler and not Control) or Tappable or TapSpot));
 
     private static IEnumerable<Node> ActiveNodes() => Runtime.Current.Scene.Root.SelfAndDescendants().Where(node => node.IsActiveInScene);
 
@@ -106,26 +116,38 @@ public sealed class Sight
 
     private static IEnumerable<(Node Node, string Name)> HeldBy(Component holder)
     {
-        const BindingFlags declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        for (var type = holder.GetType(); type.Assembly != typeof(Node).Assembly; type = type.BaseType!)
+        foreach (var (field, name) in FieldsOf(holder.GetType()))
         {
-            foreach (var field in type.GetFields(declared))
+            var held = field.GetValue(holder) switch
             {
-                // An auto-property's field is called "<Name>k__BackingField".
-                var name = field.Name.TrimStart('<').Split('>')[0];
-                var held = field.GetValue(holder) switch
-                {
-                    ISceneObject single => [(single, name)],
-                    IList list => list.OfType<ISceneObject>().Select((item, i) => (item, $"{name}[{i}]")),
-                    _ => [],
-                };
-                foreach (var (item, itemName) in held.Where(entry => entry.Item1.Node is { } node && node != holder.Node && node.IsWithin(holder.Node)))
-                {
-                    yield return (item.Node, itemName);
-                }
+                ISceneObject single => [(single, name)],
+                IList list => list.OfType<ISceneObject>().Select((item, i) => (item, $"{name}[{i}]")),
+                _ => [],
+            };
+            foreach (var (item, itemName) in held.Where(entry => entry.Item1.Node is { } node && node != holder.Node && node.IsWithin(holder.Node)))
+            {
+                yield return (item.Node, itemName);
             }
         }
     }
+
+    // The game's fields of a component type that may hold a node or a list of them, with their names. Looking them up is
+    // the dearest part of a sight, and a type's fields never change.
+    private static (FieldInfo Field, string Name)[] FieldsOf(Type type) => FieldCache.GetOrAdd(type, static type =>
+    {
+        const BindingFlags declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        var fields = new List<(FieldInfo, string)>();
+        for (; type.Assembly != typeof(Node).Assembly; type = type.BaseType!)
+        {
+            // An auto-property's field is called "<Name>k__BackingField".
+            fields.AddRange(type.GetFields(declared).Where(field => MayHoldNodes(field.FieldType))
+                .Select(field => (field, field.Name.TrimStart('<').Split('>')[0])));
+        }
+
+        return [.. fields];
+    });
+
+    private static bool MayHoldNodes(Type type) => !type.IsValueType && type != typeof(string) && !typeof(Delegate).IsAssignableFrom(type);
 
     private static bool IsOnScreen(Node node)
     {

@@ -122,6 +122,9 @@ public sealed class Milestones(double minutesPerDay)
         }
     }
 
+    /// <summary>How far along each collection is, on one line.</summary>
+    public string Summary() => string.Join(", ", Collections.Select(name => counts.GetValueOrDefault(name) is var (done, of) ? $"{name} {done}/{of}" : ""));
+
     /// <summary>A minute of play as the day and the minute of that day's play.</summary>
     public string When(double minute)
     {

@@ -24,11 +24,11 @@ public sealed class RobotPlayer(GameDriver game, params IReadOnlyList<IChore> ch
         new(game, new ClosePopups(), new ServeCustomers(), new MeetVisitors(), new PickUpDrops());
 
     /// <summary>
-    /// A new player who follows the tutorial and the godfather, hires the customers who like the shop enough, takes about
-    /// half of the adverts, and minds the shop.
+    /// A new player who follows the tutorial and the godfather, keeps the diary, gives gifts, hires the customers who like
+    /// the shop enough, trains and fights in the dojo, takes about half of the adverts, and minds the shop.
     /// </summary>
     public static RobotPlayer Owner(GameDriver game, int seed) => new(
-        game, new FollowTutorial(), new AcceptOffers(seed), new ClosePopups(), new FollowMainTasks(), new FollowGodfather(), new OpenGarden(), new Harvest(), new EnterContest(), new HireClerks(), new UpgradeStorefront(), new HandOutFlyers(), new FightForTheDojo(), new BuyWhatIsAffordable(), new ServeCustomers(),
+        game, new FollowTutorial(), new AcceptOffers(seed), new ClosePopups(), new FollowMainTasks(), new FollowGodfather(), new OpenGarden(), new Harvest(), new EnterContest(), new KeepTheDiary(), new GiveGifts(), new HireClerks(), new UpgradeStorefront(), new HandOutFlyers(), new FightForTheDojo(), new BuyWhatIsAffordable(), new ServeCustomers(),
         new MeetVisitors(), new PickUpDrops());
 
     /// <summary>A line about each tutorial step that it could not get past.</summary>

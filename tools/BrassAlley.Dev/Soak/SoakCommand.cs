@@ -44,7 +44,7 @@ public static class SoakCommand
                 return MonkeyRun.PlayAndPrint(game, arguments.GetValue(seed), TimeSpan.FromHours(arguments.GetValue(hours)!.Value));
             }
 
-            var run = new SoakRun(game, RobotPlayer.Owner(game, arguments.GetValue(seed)));
+            var run = new SoakRun(game, RobotPlayer.Owner(game, arguments.GetValue(seed))) { Progress = Console.Error };
             var report = dayCount is { } count ? run.PlayDays(count, firstDay) : run.Play(TimeSpan.FromHours(arguments.GetValue(hours)!.Value));
             report.Print(Console.Out, Console.Error);
             return report.IsClean ? 0 : 1;

@@ -19,6 +19,9 @@ public sealed class SoakRun(GameDriver game, RobotPlayer player)
     private int served, moves;
     private double played;
 
+    /// <summary>Where a line is written at the end of each day of <see cref="PlayDays"/>, if anywhere.</summary>
+    public TextWriter? Progress { get; init; }
+
     /// <summary>Plays on without a break.</summary>
     public SoakReport Play(TimeSpan duration) => Report(() => Sit(duration, milestones: null), milestones: null);
 
@@ -26,6 +29,7 @@ public sealed class SoakRun(GameDriver game, RobotPlayer player)
     /// <param name="day">The wall clock's midnight of the first day.</param>
     public SoakReport PlayDays(int days, DateTime day)
     {
+        var stopwatch = Stopwatch.StartNew();
         var milestones = new Milestones(Sittings.Length * SittingLength.TotalMinutes);
         return Report(
             () =>
@@ -39,6 +43,11 @@ public sealed class SoakRun(GameDriver game, RobotPlayer player)
                     }
 
                     Sit(SittingLength, milestones);
+                    if ((sitting + 1) % Sittings.Length == 0)
+                    {
+                        Progress?.WriteLine(FormattableString.Invariant(
+                            $"day {(sitting + 1) / Sittings.Length}: {milestones.Summary()}, sim_speed {played / stopwatch.Elapsed.TotalSeconds:0}"));
+                    }
                 }
             },
             milestones);

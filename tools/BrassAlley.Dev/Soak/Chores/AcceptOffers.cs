@@ -1,7 +1,7 @@
 namespace BrassAlley.Dev;
 
 /// <summary>
-/// Says yes to what a popup offers: it claims the day's sign-in, repays the creditor, enters the contest, and watches
+/// Says yes to what a popup offers: it claims the day's sign-in, repays the creditor, enters the contest, takes the appointments and subscriptions that customers offer, and watches
 /// about half of the adverts it is offered, deciding once for each popup. What it turns down is left to
 /// <see cref="ClosePopups"/>.
 /// </summary>
@@ -10,7 +10,7 @@ public sealed class AcceptOffers(int seed) : IChore
     // A button that gives nothing yet stays pressable, so each popup gets only a few presses.
     private const int MostPresses = 3;
 
-    private static readonly string[] Yes = ["btnGet", "RepayBtn", "enterBtn", "btnFinish", "btn_Parterre", "SkipBtn", "RestarBtn"];
+    private static readonly string[] Yes = ["btnGet", "RepayBtn", "enterBtn", "btnFinish", "btn_Parterre", "SkipBtn", "RestarBtn", "btnOK", "btnAccept"];
     private static readonly string[] Adverts = ["btn_advertise", "adBtn", "btnSeeAd", "BtnPlayVideo", "btnYes", "btn_HotSpring"];
 
     private readonly Random dice = new(seed);
@@ -28,7 +28,8 @@ public sealed class AcceptOffers(int seed) : IChore
         }
 
         var sight = new Sight();
-        var taps = sight.Taps().Select(tap => (tap.Node, tap.Point, Name: sight.NameOf(tap.Node))).ToList();
+        var taps = sight.Taps(node => Yes.Contains(sight.NameOf(node)) || Adverts.Contains(sight.NameOf(node)))
+            .Select(tap => (tap.Node, tap.Point, Name: sight.NameOf(tap.Node))).ToList();
         foreach (var (node, point, name) in taps)
         {
             var isAdvert = Adverts.Contains(name);

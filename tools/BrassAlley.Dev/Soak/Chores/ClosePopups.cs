@@ -17,11 +17,20 @@ public sealed class ClosePopups : IChore
             return false;
         }
 
+        // Where each button can be reached is dear to find, so it is found in the order of the ways out, and only as far
+        // as needed.
         var sight = new Sight();
-        var taps = sight.Taps().OrderBy(tap => RankOf(sight.NameOf(tap.Node))).ToList();
-        if (taps.Count > 0)
+        var taps = sight.Inputs().OrderBy(node => RankOf(sight.NameOf(node))).Select(Sight.TapPoint).Where(point => point is not null);
+        var turn = tries++ / TriesOfWayOut;
+        var tap = taps.Skip(turn).FirstOrDefault();
+        if (tap is null && taps.ToList() is { Count: > 0 } all)
         {
-            player.Game.Tap(taps[tries++ / TriesOfWayOut % taps.Count].Point);
+            tap = all[turn % all.Count];
+        }
+
+        if (tap is { } point)
+        {
+            player.Game.Tap(point);
         }
 
         return true;

@@ -1,26 +1,33 @@
 namespace BrassAlley.Dev;
 
 /// <summary>
-/// Fights the dojo's next main task once the clerks who are free, with henchmen, can match the gang, and comes back
-/// to the venue afterwards. A fight it cannot win yet is left for later.
+/// Fights the dojo's next main task once its strongest free clerks, with henchmen, can beat the gang, and otherwise one of
+/// the day's tasks that they can beat. Between fights it keeps the training places full, strongest clerks first, and it
+/// comes back to the venue afterwards.
 /// </summary>
 public sealed class FightForTheDojo : IChore
 {
     private const double PanelSeconds = 0.5;
     private const double LongestFight = 240;
-    private const int MostHenchmen = 5;
     private const int MostTapsOut = 8;
 
-    // A margin over the gang, which the odds call high from fifteen percent.
-    private const float Margin = 1.15f;
+    // A margin over the gang: both sides lose strength at the same pace, so the stronger side wins, but not by a hair.
+    private const float Margin = 1.05f;
 
     private static readonly string[] WaysOut = ["closeBtn", "CloseBtn", "btnClose", "exitBtn"];
 
-    private readonly Backoff retry = new(300);
+    private readonly Backoff fightRetry = new(300);
+    private readonly Backoff trainingRetry = new(300);
 
     private static WarInfoUIController Prep => Global.Controller<WarInfoUIController>();
 
     private static WarClerkShowController Roster => Global.Controller<WarClerkShowController>();
+
+    private static DCFitnessController Training => Global.Controller<DCFitnessController>();
+
+    private static DaoChangMapModel Dojo => DaoChangMapModel.Instance;
+
+    private static CustomerSaver Fighters => MapManager.Instance.rolesController.customerSaver;
 
     public bool TryDo(RobotPlayer player)
     {
@@ -31,45 +38,92 @@ public sealed class FightForTheDojo : IChore
             return true;
         }
 
-        var dojo = DaoChangMapModel.Instance;
-        if (!MapManager.Instance.Owns(Efacility.daoChang) || retry.IsWaiting || !game.CanTap("btnFit")
-            || ConfigManager.Get<DojoLevelConfig>().GetDojoData(dojo.curMainTaskID) is not { levType: DaoChangMapModel.MainType } task
-            || Player.Instance.Money < 2 * task.cost)
+        // Whether the venue is free to leave is looked at last: it takes a sight of the whole screen.
+        if (!MapManager.Instance.Owns(Efacility.daoChang))
         {
             return false;
         }
 
-        retry.Start();
+        if (!fightRetry.IsWaiting && NextFight() is { } fight && game.CanTap("btnFit"))
+        {
+            fightRetry.Start();
+            Fight(game, fight.Task, fight.Team);
+            return true;
+        }
+
+        if (!trainingRetry.IsWaiting && FreePlaces().Any() && Trainees().Any() && game.CanTap("btnFit"))
+        {
+            trainingRetry.Start();
+            Train(game);
+            return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>A clerk's fight value as the pre-fight panel counts it.</summary>
+    private static int Strength(int id) => Roster.GetCurrentClerkFightValue(id, false);
+
+    // What a clerk can reach with every level of training: those are worth training first.
+    private static int Promise(int id) => Roster.GetClerkFightValue(id, Training.model.maxStudyLevel);
+
+    private static bool IsFree(int id) => !Roster.IsClerkRest(id, false) && !Training.IsClerkStudy(id, false);
+
+    private static IEnumerable<int> FreeClerks() => Fighters.listClerkFightData.Select(fighter => fighter.id).Where(IsFree);
+
+    // The strongest free clerks for a fight of so many, and their strength with every henchman it can pay.
+    private static (List<int> Team, int Total) BestTeam(DojoData row)
+    {
+        var team = FreeClerks().OrderByDescending(Strength).Take(row.popNum).ToList();
+        var clerks = team.Sum(Strength);
+        var henchmen = Enumerable.Range(0, WarInfoUIModel.playerMaxLittleNum + 1)
+            .LastOrDefault(count => WarInfoUIModel.GetLittlePrice(count, row.cost) * 2 <= Player.Instance.Money);
+        return (team, WarInfoUIModel.TotalFightValue(clerks, henchmen));
+    }
+
+    // The main task when it can be won, and otherwise the richest of today's tasks that can.
+    private static (int Task, List<int> Team)? NextFight()
+    {
+        var tasks = ConfigManager.Get<DojoLevelConfig>();
+        if (tasks.GetDojoData(Dojo.curMainTaskID) is { levType: DaoChangMapModel.MainType } main
+            && BestTeam(main) is { Team.Count: > 0 } mainTeam
+            && mainTeam.Total >= main.combat * Margin && Player.Instance.Money >= 2 * main.cost)
+        {
+            return (main.id, mainTeam.Team);
+        }
+
+        return Dojo.dailyTask.Values.Where(daily => !daily.isFinish && Player.Instance.Money >= 2 * daily.dojoData.cost)
+            .Select(daily => (daily.id, daily.combat, Best: BestTeam(daily.dojoData)))
+            .Where(daily => daily.Best.Team.Count > 0 && daily.Best.Total >= daily.combat * Margin)
+            .OrderByDescending(daily => daily.combat).Select(daily => ((int, List<int>)?)(daily.id, daily.Best.Team)).FirstOrDefault();
+    }
+
+    private static void Fight(GameDriver game, int task, List<int> team)
+    {
         try
         {
-            game.VisitTownMap().PrepareFight(dojo.curMainTaskID);
-            for (var slot = 0; slot < task.popNum; slot++)
+            game.VisitTownMap();
+            if (!Dojo.dCTaskViews.ContainsKey(task))
+            {
+                throw new DriveException("The dojo's map did not open.");
+            }
+
+            game.PrepareFight(task);
+            foreach (var (slot, id) in team.Index())
             {
                 game.Tap($"slot{slot}").Wait(PanelSeconds);
-                if (Roster.View?.GetFirstClerkPos()?.button is not { } clerk || Sight.TapPoint(clerk.Node) is not { } point)
-                {
-                    // Everyone is resting, training or on the team already.
-                    if (Roster.View?.closeBtn is { } close)
-                    {
-                        game.Tap(close).Wait(PanelSeconds);
-                    }
-
-                    break;
-                }
-
-                game.Tap(point).Wait(PanelSeconds);
+                PickFromRoster(game, id);
             }
 
             var view = Prep.View ?? throw new DriveException("The panel before the fight did not open.");
-            for (var henchmen = 0; henchmen < MostHenchmen && view.Total < task.combat * Margin && Player.Instance.Money > view.Price * 2; henchmen++)
+            for (var henchmen = 0; henchmen < WarInfoUIModel.playerMaxLittleNum && view.Total < Prep.enemyFightValue * Margin
+                 && Player.Instance.Money > WarInfoUIModel.GetLittlePrice(view.playerLittleNum + 1, Prep.currentConfigData!.cost) * 2; henchmen++)
             {
                 game.Tap("BtnAddLittle").Wait(0.1);
             }
 
-            if (view.Total < task.combat * Margin)
+            if (view.Total < Prep.enemyFightValue * Margin)
             {
-                GoBackToTheVenue(game);
-                Train(game);
                 throw new DriveException("The team is not strong enough yet.");
             }
 
@@ -78,29 +132,60 @@ public sealed class FightForTheDojo : IChore
         }
         catch (DriveException)
         {
-            // Not strong enough, or something came up; the popups are closed and the venue is found again below.
+            // Something came up; the popups are closed and the venue is found again below.
         }
 
         GoBackToTheVenue(game);
-        return true;
     }
 
-    // Puts clerks into the free training places, which make them stronger in an hour or more.
+    // Taps a clerk's card in the open roster, scrolling to it first; closes the roster if the card cannot be tapped.
+    private static void PickFromRoster(GameDriver game, int id)
+    {
+        if (Roster.View is not { } roster)
+        {
+            return;
+        }
+
+        var position = roster.arrCanShowID.IndexOf(id) + 1;
+        if (position > 0)
+        {
+            roster.scrScrollVeiw.ScrollTo(position);
+            game.Frame();
+        }
+
+        if (position > 0 && roster.dicItem.GetValueOrDefault(id)?.button is { } card && Sight.TapPoint(card.Node) is { } point)
+        {
+            game.Tap(point).Wait(PanelSeconds);
+        }
+        else
+        {
+            game.Tap(roster.closeBtn).Wait(PanelSeconds);
+        }
+    }
+
+    private static IEnumerable<int> FreePlaces() => Enumerable.Range(0, Math.Min(Training.CurrentOpenPosCount, Player.Instance.arrClerkStudy.Length))
+        .Where(place => Player.Instance.arrClerkStudy[place] <= 0);
+
+    private static IEnumerable<int> Trainees() => FreeClerks().Where(id => !Training.IsStudyMax(id)).OrderByDescending(Promise);
+
+    // Puts the most promising free clerks into the free training places, which make them stronger in an hour a level.
     private static void Train(GameDriver game)
     {
-        var training = Global.Controller<DCFitnessController>();
-        var places = Player.Instance.arrClerkStudy;
-        game.VisitTraining();
-        for (var place = 0; place < training.CurrentOpenPosCount && place < places.Length; place++)
+        try
         {
-            if (places[place] < 0 && game.CanTap($"place{place}"))
+            game.VisitTraining();
+            foreach (var (place, id) in FreePlaces().Zip(Trainees()).ToList())
             {
-                game.Tap($"place{place}").Wait(PanelSeconds);
-                if (Roster.View?.GetFirstClerkPos()?.button is { } clerk && Sight.TapPoint(clerk.Node) is { } point)
+                if (game.CanTap($"place{place}"))
                 {
-                    game.Tap(point).Wait(PanelSeconds);
+                    game.Tap($"place{place}").Wait(PanelSeconds);
+                    PickFromRoster(game, id);
                 }
             }
+        }
+        catch (DriveException)
+        {
+            // The popups' own chore closes what was left open.
         }
 
         GoBackToTheVenue(game);
