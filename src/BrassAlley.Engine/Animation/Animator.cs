@@ -52,8 +52,6 @@ public sealed class Animator : Component
     /// <summary>Sets a trigger, which stays set until a transition uses it.</summary>
     public void SetTrigger(string name) => triggers.Add(name);
 
-    public void ResetTrigger(string name) => triggers.Remove(name);
-
     public void Play(string state, float normalizedTime = 0) => CrossFade(state, 0, normalizedTime);
 
     /// <summary>Starts a state, also the current one, blending from the present pose over some seconds.</summary>

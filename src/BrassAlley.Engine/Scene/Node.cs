@@ -116,9 +116,6 @@ public sealed partial class Node(string name) : ISceneObject
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
-    /// <summary>Goes back to taking the parent's layer.</summary>
-    public void InheritLayer() => ownLayer = null;
-
     /// <summary>Whether this node is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 

@@ -97,9 +97,6 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Runs an action in each frame of everything so far, after the changes.</summary>
-    public Tween EachFrame(Action action) => Add(0, new Step(Duration, _ => action()));
-
     /// <summary>Runs an action once, after the last pass. A killed tween does not run it.</summary>
     public Tween OnComplete(Action action)
     {

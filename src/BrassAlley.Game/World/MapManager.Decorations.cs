@@ -86,7 +86,7 @@ public sealed partial class MapManager
         if (Assets.Inst.LoadPrefabClone(GuiTaiClerkController.TemplatePath, spot) is { } figure)
         {
             figure.LocalEulerAngles = isWaiter ? new Vector3(46, 185, 5) : new Vector3(22, 135, -30);
-            Assets.Inst.LoadPrefabClone(isWaiter ? "Model/Role/Npc/waiter" : "Model/Role/Npc/seller", figure);
+            Assets.Inst.LoadPrefabClone(isWaiter ? "Model/Role/Npc/waiter" : "Model/Role/Npc/seller", figure)?.Plus(new SellerAnimatorCTL());
             figure.Require<GuiTaiClerkController>().SetData(isWaiter ? 2 : 1);
         }
     }

@@ -93,7 +93,7 @@ internal static class WorldTemplate
         // Placed so that the cash box's amount, whose canvas place is fixed, floats over the cash box.
         var overCashBox = FloorGrid.PlanToWorld(FloorPlan.SiteOf(Efacility.xiaofeigui).At, height: 2);
         var origin = overCashBox - WorldController.ShowGoldPlace * WorldController.CanvasScale;
-        var canvas = Canvas.InWorld("canvas", WorldController.CanvasScale).At(origin.X, origin.Y);
+        var canvas = Canvas.InWorld("canvas", WorldController.CanvasScale).At(origin.X, origin.Y).Plus(new ClerkTagSpacing());
         var (parking, statue) = (FloorPlan.SiteOf(Efacility.tingchewei), FloorPlan.SiteOf(Efacility.diaoxiang));
 
         Node Over(Spot spot, float height, Node node)

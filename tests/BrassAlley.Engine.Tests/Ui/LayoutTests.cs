@@ -63,4 +63,18 @@ public class LayoutTests : EngineTest
         Assert.Equal(line.X, wrapped.X, tolerance: 0.5f);
         Assert.Equal(2 * line.Y, wrapped.Y, tolerance: 0.5f);
     }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void A_name_that_must_not_break_stays_on_one_line(bool breaksIdeographs, int lines)
+    {
+        const string name = "寒霜海尔加";
+        var style = new TextStyle(40, Color.Black);
+        var line = new Label(style) { Text = name }.Measure(float.PositiveInfinity);
+        var label = new Label(style) { Text = name, Wraps = true, BreaksIdeographs = breaksIdeographs };
+        Node.Spawn("name", Root).Sized(line.X * 0.8f, line.Y * 2.2f).Add(label);
+
+        Assert.Equal(lines, label.LineCount);
+    }
 }

@@ -40,6 +40,25 @@ public class SettingsTests
         Assert.False(AudioManager.Instance.Mute);
     }
 
+    [Fact]
+    public void The_community_and_share_buttons_carry_the_badges_that_light_the_settings()
+    {
+        using var game = Opened(TestGame.Start(Stage.Venue));
+        Assert.Equal((true, true), Marks());
+
+        game.Tap("m_FacebookJoinUsBtn").Wait(1);
+        Opened(game);
+        Assert.Equal((false, true), Marks());
+
+        static (bool Community, bool Share) Marks()
+        {
+            var view = SetView.Instance!;
+            return (IsLit(view.m_FacebookJoinUsBtn), IsLit(view.m_FacebookShareBtn));
+        }
+
+        static bool IsLit(Button button) => button.Node.Require<RedDotItem>().Go_RedDot.Node.Active;
+    }
+
     private static GameDriver Opened(GameDriver game)
     {
         Global.Controller<SetController>().OpenWindow()!.OpenSetViewState();

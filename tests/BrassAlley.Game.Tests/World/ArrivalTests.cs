@@ -16,6 +16,39 @@ public sealed class ArrivalTests : CustomerTests
         Assert.Equal(2 * wave.peopleNum, Map.CreateNPCNum - before);
     }
 
+    [Fact]
+    public void Customers_keep_coming_when_the_clock_is_put_back()
+    {
+        var wave = ConfigManager.Get<GameInfoConfig>().waveNumberSettings[0];
+        Map.StartRoutine(Map.IECreatRole());
+        Game.Wait(wave.time / 2.0).Skip(-3600);
+        var before = Map.CreateNPCNum;
+
+        Game.Wait(2 * wave.time + 1);
+
+        Assert.InRange(Map.CreateNPCNum - before, wave.peopleNum, 3 * wave.peopleNum);
+    }
+
+    [Fact]
+    public void A_customer_with_an_offer_is_brought_again_only_once_gone()
+    {
+        const int Offering = 7;
+        Game.Console($"日程 {Offering}");
+        Map.CreatNpc();
+        Game.Wait(1);
+        var visitor = Roles.npcControllerList.Single(customer => customer.configData.id == Offering);
+
+        Map.FindScheduleRole();
+        Assert.DoesNotContain(Offering, Roles.CreatIDQueue);
+
+        visitor.ChooseDoState(ENpcDoEvent.离开);
+        Roles.RemoveFacility(Efacility.离开, visitor);
+        visitor.Des();
+        Map.FindScheduleRole();
+        Map.FindScheduleRole();
+        Assert.Equal([Offering], Roles.CreatIDQueue);
+    }
+
     [Theory]
     [InlineData(5, 44, 5, 44)]
     [InlineData(8, 5, 6, 8)]

@@ -53,6 +53,9 @@ public sealed class GameDriver : IDisposable
     /// <summary>The lines that the game has logged; there are none unless it runs with the debug setting.</summary>
     public IReadOnlyList<string> Log => log;
 
+    /// <summary>Runs after every frame, for a watcher that must not miss what shows only briefly.</summary>
+    public event Action? Framed;
+
     /// <summary>Whether a logged exception is thrown. A soak counts them instead.</summary>
     public bool ThrowsLoggedExceptions { get; set; } = true;
 
@@ -230,6 +233,7 @@ public sealed class GameDriver : IDisposable
         // Rounded up, so that a second's worth of frames is never short of a second on the wall clock.
         clock.Advance(TimeSpan.FromTicks((long)Math.Ceiling(seconds * TimeSpan.TicksPerSecond)));
         Runtime.Frame((float)seconds);
+        Framed?.Invoke();
         return Runtime.IsQuitRequested ? Quit() : Checked();
     }
 

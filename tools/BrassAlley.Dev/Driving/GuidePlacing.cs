@@ -45,7 +45,8 @@ public static class GuidePlacing
     // Only the list of places changes; the rest of the hand-laid table stays as it is.
     private static void Write(IEnumerable<GuidePositionData> places)
     {
-        var path = Path.Combine(RepositoryRoot(), Table);
+        var path = Path.Combine(
+            SourceTree.Root ?? throw new DriveException("The tables are kept in the source tree, which this build is not inside."), Table);
         var text = File.ReadAllText(path);
         var rows = string.Join(",\n", places.OrderBy(place => place.id).Select(place => string.Create(CultureInfo.InvariantCulture,
             $"    {{ \"id\": {place.id}, \"dialogue\": [{place.dialogue.X:0.##}, {place.dialogue.Y:0.##}, {place.dialogue.Z:0.##}], \"eventSize\": [{place.eventSize.X:0.##}, {place.eventSize.Y:0.##}] }}")));
@@ -77,18 +78,5 @@ public static class GuidePlacing
         }
 
         throw new DriveException($"{Table} has an unclosed list of guide places.");
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "BrassAlley.slnx")))
-            {
-                return folder.FullName;
-            }
-        }
-
-        throw new DriveException("The tables are kept in the source tree, which this build is not inside.");
     }
 }

@@ -8,7 +8,10 @@ public static class SoundsCommand
     internal static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the files go." };
-        var command = new Command("sounds", "Writes every effect and piece of music as a WAV file.") { folder };
+        var command = new Command("sounds", "Writes every effect and piece of music as a WAV file, and prints how each measures.")
+        {
+            folder,
+        };
         command.SetAction((arguments, _) => WriteAll(arguments.GetRequiredValue(folder)));
         return command;
     }
@@ -20,7 +23,7 @@ public static class SoundsCommand
         {
             var samples = await clip.SamplesAsync();
             WaveFile.Write(Path.Combine(folder.FullName, $"{clip.Name}.wav"), samples.Span);
-            Console.WriteLine(FormattableString.Invariant($"{clip.Name}: {clip.Seconds:F2} s"));
+            Console.WriteLine(FormattableString.Invariant($"{clip.Name}: {clip.Seconds:F2} s, {SoundMeter.Of(samples.Span)}"));
         }
     }
 }

@@ -27,8 +27,6 @@ public sealed record Filter
     public static Filter BandPass(float hz, float? to = null, float seconds = 1, float resonance = 1.5f) =>
         new(Vector3.UnitY, hz, to, seconds, resonance);
 
-    public static Filter HighPass(float hz) => new(Vector3.UnitZ, hz, null, 1, Flat);
-
     /// <summary>Filters samples in place, as a state-variable filter, which stays stable while it glides.</summary>
     internal void Apply(Span<float> samples)
     {

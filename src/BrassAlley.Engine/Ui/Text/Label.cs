@@ -40,6 +40,12 @@ public class Label : Graphic, IMeasurable
     /// <summary>Whether long lines break. If not, they only shrink.</summary>
     public bool Wraps { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// Whether a run of Chinese characters may break between any two of them. A name reads as one word, so a label that
+    /// holds one says no, and shrinks before it splits the name.
+    /// </summary>
+    public bool BreaksIdeographs { get; set => Change(ref field, value); } = true;
+
     /// <summary>Whether tags are read. Switch it off for anything that a player wrote.</summary>
     public bool ReadsTags { get; set => Change(ref field, value); } = true;
 
@@ -57,6 +63,16 @@ public class Label : Graphic, IMeasurable
 
     /// <summary>Whether the text overflows its rectangle even at its smallest.</summary>
     public bool IsClipped => !Fit(Rect.Size);
+
+    /// <summary>The number of lines that the text takes in its rectangle.</summary>
+    public int LineCount
+    {
+        get
+        {
+            Fit(Rect.Size);
+            return lines.Spans.Count;
+        }
+    }
 
     public bool HasMissingGlyph => Letters.Exists(letter => letter.IsMissing);
 
@@ -76,7 +92,7 @@ public class Label : Graphic, IMeasurable
 
     public Vector2 Measure(float maxWidth)
     {
-        lines.Break(Letters, Wraps ? maxWidth / Style.Size : float.PositiveInfinity);
+        lines.Break(Letters, Wraps ? maxWidth / Style.Size : float.PositiveInfinity, BreaksIdeographs);
         return new Vector2(MathF.Min(lines.Size.X * Style.Size, maxWidth), lines.Size.Y * Style.Size);
     }
 
@@ -125,7 +141,7 @@ public class Label : Graphic, IMeasurable
         for (var scale = 1f; ; scale -= ShrinkStep)
         {
             fittedSize = Style.Size * MathF.Max(scale, Style.MinScale);
-            lines.Break(Letters, Wraps ? (room.X + slack / 2) / fittedSize : float.PositiveInfinity);
+            lines.Break(Letters, Wraps ? (room.X + slack / 2) / fittedSize : float.PositiveInfinity, BreaksIdeographs);
             var ink = (lines.Size - new Vector2(0, Lines.LineHeight - 1)) * fittedSize;
             var fits = Letters.Count == 0 || (ink.X <= room.X + slack && ink.Y <= room.Y + slack);
             if ((fits && !lines.SplitsWord) || scale <= Style.MinScale)

@@ -18,8 +18,11 @@ internal sealed class Lines
     /// <summary>Whether a word had to be cut because it is wider than a whole line.</summary>
     public bool SplitsWord { get; private set; }
 
-    public void Break(List<Letter> letters, float maxWidth)
+    private bool breaksIdeographs = true;
+
+    public void Break(List<Letter> letters, float maxWidth, bool breaksIdeographs = true)
     {
+        this.breaksIdeographs = breaksIdeographs;
         const float slack = 1e-3f;
         Spans.Clear();
         SplitsWord = false;
@@ -65,7 +68,7 @@ internal sealed class Lines
     /// Moves the break before a short last line back to an earlier chance, so that the line gets enough letters,
     /// as long as the line above keeps some and the last one still fits.
     /// </summary>
-    private static int PullDown(List<Letter> letters, int above, int start, int end, float maxWidth)
+    private int PullDown(List<Letter> letters, int above, int start, int end, float maxWidth)
     {
         for (var at = start - 1; at > above + 1; at--)
         {
@@ -116,7 +119,7 @@ internal sealed class Lines
         return width;
     }
 
-    private static bool MayBreak(Letter before, Letter after) =>
+    private bool MayBreak(Letter before, Letter after) =>
         !after.IsBlank && !NeverFirst.Contains((char)after.Character) && !NeverLast.Contains((char)before.Character)
-        && (before.IsBlank || before.Character == '-' || before.IsIdeographic || after.IsIdeographic);
+        && (before.IsBlank || before.Character == '-' || (breaksIdeographs && (before.IsIdeographic || after.IsIdeographic)));
 }

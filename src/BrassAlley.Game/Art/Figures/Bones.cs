@@ -27,8 +27,6 @@ public static class Bones
     public const string RightFinger = "Bip001 R Finger1";
     public const string RightThigh = "Bip001 R Thigh";
 
-    public const string HeadPath = $"{NeckPath}/{Head}";
-    public const string LeftHandPath = $"{NeckPath}/{LeftClavicle}/{LeftUpperArm}/{LeftForearm}/{LeftHand}";
     public const string RightHandPath = $"{NeckPath}/{RightClavicle}/{RightUpperArm}/{RightForearm}/{RightHand}";
 
     private const string NeckPath = $"{Root}/{Pelvis}/{Spine}/{Chest}/{Neck}";

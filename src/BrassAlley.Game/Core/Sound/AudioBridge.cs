@@ -25,17 +25,17 @@ public static class AudioBridge
 
     public static string GetLoadPath(EAudioClipName name) => Paths[name];
 
-    /// <summary>Plays an effect if the scene that it belongs to is the current one.</summary>
+    /// <summary>Plays an effect if the scene that it belongs to is the current one, each time it is asked.</summary>
     public static void PlayClip(EScene scene, EAudioClipName name, params float[] parms)
     {
         if (AudioManager.HasInstance && UIManager.Instance.IsRunScene(scene))
         {
-            PlayClip(name, parms);
+            Play(GetLoadPath(name), parms);
         }
     }
 
-    /// <summary>Plays an effect in whichever scene is the current one.</summary>
-    public static void PlayClip(EAudioClipName name, params float[] parms) => Play(GetLoadPath(name), parms);
+    /// <summary>Plays an effect in whichever scene is the current one, but not again within <see cref="interval"/>.</summary>
+    public static void PlayClip(EAudioClipName name, params float[] parms) => PlayClip(GetLoadPath(name), parms);
 
     /// <summary>Plays the effect at a path, unless effects are muted or this call played it a moment ago.</summary>
     public static void PlayClip(string name, params float[] parms)

@@ -11,7 +11,10 @@ internal static class NewGame
         var parameters = ConfigManager.Get<GameParamConfig>();
         var freeGuns = ConfigManager.Get<MenuConfig>().infos.Where(IsFree);
         Seed(record.menuDatas, freeGuns, gun => new() { id = gun.MenuID, num = 1 });
-        Seed(record.RedDotDatas, Enum.GetValues<RedDotType>(), type => new() { type = type });
+        // A badge without a record could never light, so an older or damaged list gets the kinds it lacks.
+        record.RedDotDatas.AddRange(Enum.GetValues<RedDotType>()
+            .Where(type => !record.RedDotDatas.Exists(badge => badge.type == type))
+            .Select(type => new RedDotData { type = type }));
         Seed(record.propDatas, ConfigManager.Get<PropConfig>().infos, prop => new() { Id = prop.PropID });
         Seed(record.hotelDatas, parameters.HotelSelectionRandomRule, contest => new() { Id = contest.ID });
         Seed(record.DebtDatas, parameters.DebtCollectionData, debt => new() { id = debt.ID });

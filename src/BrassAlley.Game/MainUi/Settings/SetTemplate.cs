@@ -13,8 +13,8 @@ internal static class SetTemplate
         Setting("contest", "Text_ContestPopup", view.goSelectToggle = OffNote(), view.toggle_select = Kit.Toggle()),
         Setting("language", "Text_Language", view.btnLanguage = Kit.Button(style: ButtonStyle.Quiet).Sized(LanguageWidth)),
         Kit.Row(
-            view.m_FacebookJoinUsBtn = Kit.Button("Text_Community", ButtonStyle.Select, Icons.Get("SetUI/community")).Grow(),
-            view.m_FacebookShareBtn = Kit.Button("Text_Share", ButtonStyle.Select, Icons.Get("SetUI/share")).Grow()),
+            view.m_FacebookJoinUsBtn = Kit.Button("Text_Community", ButtonStyle.Select, Icons.Get("SetUI/community")).Grow().Badged(RedDotType.Club),
+            view.m_FacebookShareBtn = Kit.Button("Text_Share", ButtonStyle.Select, Icons.Get("SetUI/share")).Grow().Badged(RedDotType.Share)),
         view.btnRedeem = Kit.Button("Text_GiftCode", ButtonStyle.Quiet, KitIcons.Gift),
         view.goLanguageParent = LanguageList(view).Pinned(Anchor.TopRight, x: -4, y: -470).Hidden(),
     ]);

@@ -290,12 +290,5 @@ public sealed partial class GuideView
         reaction();
     });
 
-    /// <summary>Passes the tap on to a panel's button before the step's own reaction.</summary>
-    private void Share(Button button, Action reaction) => Hook(() =>
-    {
-        button.Clicked.Raise();
-        reaction();
-    });
-
     private static void Raise(EGuideEvent step, params object[] args) => Global.Events.DispatchEvent(step, args);
 }

@@ -96,8 +96,8 @@ internal static class DaoChangMapTemplate
     {
         var heading = Kit.Row(6, Align.Center,
             Kit.Picture(Icons.Get(icon), 40),
-            Kit.Label(kind, TextStyles.SmallOnColor with { Size = 26, Color = Palette.Gold }).AtMost(MarkerWidth - 70));
-        marker.label = Kit.Paragraph("", TextStyles.SmallOnColor with { Size = 28, MinScale = 0.75f }).Sized(MarkerWidth - 24, 72);
+            Kit.Label(kind, TextStyles.SmallOnColor with { Size = 30, Color = Palette.Gold }).AtMost(MarkerWidth - 70));
+        marker.label = Kit.Paragraph("", TextStyles.SmallOnColor with { Size = 30, MinScale = 0.7f }).Sized(MarkerWidth - 24, 72);
         var body = Kit.Panel(BoxStyles.Raised(color, radius: 24), (12, 6), Kit.Column(0, Align.Center, heading, marker.label))
             .Sized(MarkerWidth, MarkerHeight);
         marker.taskBtn = Kit.Tappable(body.Node);

@@ -371,13 +371,9 @@ public sealed class Director : BaseActor
             return;
         }
 
+        // The winners go on cheering under the result's sign; the next fight's start clears the stage.
         changeState(BaseStatesName.NULL);
         var standing = mPlayers.Count;
-        foreach (var fighter in mPlayers.Concat(mEnemys).ToArray())
-        {
-            fighter.doSleep();
-        }
-
         mPlayers.Clear();
         mEnemys.Clear();
         Finished?.Invoke(standing > 0);

@@ -14,7 +14,7 @@ internal static class WarClerkShowTemplate
         view.txtTitle = Kit.Title();
         var frame = Kit.Frame(view.txtTitle,
             view.emptyNote = Kit.EmptyNote("Text_RosterEmpty").Hidden(),
-            view.scrScrollVeiw.Node).Sized(height: 1400);
+            view.scrScrollVeiw.Node);
         frame.With(view.closeBtn = Kit.CloseButton());
         return Kit.Screen(
             Kit.Backdrop(),

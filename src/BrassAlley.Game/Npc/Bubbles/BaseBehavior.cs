@@ -8,6 +8,9 @@ public abstract class BaseBehavior(E_Behavior kind, string template, bool protra
     // Measured from the feet rather than from the head bone, so that a bubble holds still for the mouse.
     private const float Height = 1.72f;
 
+    // Screen pixels kept between a bubble that would run off the screen and the screen's edge.
+    private const float EdgeMargin = 16;
+
     private Routine? expiry;
 
     public E_Behavior Kind { get; } = kind;
@@ -38,7 +41,26 @@ public abstract class BaseBehavior(E_Behavior kind, string template, bool protra
         Control(manager, args);
     }
 
-    internal void SetPosition(NpcView view) => obj.LocalPosition = World.OnCanvas(view.Node.Position + Vector3.UnitY * Height);
+    internal void SetPosition(NpcView view) => obj.LocalPosition = Placed(World.OnCanvas(view.Node.Position + Vector3.UnitY * Height));
+
+    /// <summary>Where the bubble goes on the canvas, given the point over the figure's head.</summary>
+    protected virtual Vector3 Placed(Vector3 overHead) => overHead;
+
+    /// <summary>The point over the head, moved sideways as far as it takes for the bubble's body to show whole.</summary>
+    protected Vector3 KeptOnScreen(Vector3 overHead)
+    {
+        obj.LocalPosition = overHead;
+        if (obj.GetInChildren<Box>()?.Node is not { } body)
+        {
+            return overHead;
+        }
+
+        var camera = World.m_Camera;
+        var (left, right) = (camera.WorldToScreen(body.Rect.WorldPoint(Anchor.Left)).X, camera.WorldToScreen(body.Rect.WorldPoint(Anchor.Right)).X);
+        var shift = MathF.Max(0, EdgeMargin - MathF.Min(left, right)) - MathF.Max(0, MathF.Max(left, right) - (camera.ViewSize.X - EdgeMargin));
+        var pixelsPerUnit = camera.WorldToScreen(World.canvas.ToWorld(overHead + Vector3.UnitX)).X - camera.WorldToScreen(World.canvas.ToWorld(overHead)).X;
+        return shift == 0 || pixelsPerUnit == 0 ? overHead : overHead + Vector3.UnitX * (shift / pixelsPerUnit);
+    }
 
     internal void Release()
     {

@@ -86,6 +86,9 @@ public sealed class MakeComplaintsBehavior()
         obj.GetInChildren<Label>()!.Text = (string)args[0];
         Expire(manager, Seconds, () => manager.DelBehavior(Kind));
     }
+
+    // A line is the widest bubble: said by someone at the screen's edge, it would be cut.
+    protected override Vector3 Placed(Vector3 overHead) => KeptOnScreen(overHead);
 }
 
 /// <summary>Takes whether the clerk is resting.</summary>

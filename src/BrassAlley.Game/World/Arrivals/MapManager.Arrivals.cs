@@ -54,13 +54,14 @@ public sealed partial class MapManager
         }
     }
 
-    /// <summary>Queues the customers who have a new schedule or subscription to offer.</summary>
+    /// <summary>Queues the customers who have a new schedule or subscription to offer, unless they are on their way.</summary>
     public void FindScheduleRole()
     {
         var offers = ScheduleUIModel.Instance;
         foreach (var id in offers.scheduleSaver.FindNewScheduleCustomer().Concat(offers.SubscribeSaver.FindSubscribeRole()))
         {
-            if (!Waiting.Contains(id))
+            // One who is in the venue already brings the offer; with every arrival the venue would fill with copies of them.
+            if (!Waiting.Contains(id) && !rolesController.npcControllerList.Exists(customer => customer.configData.id == id))
             {
                 rolesController.AddCreatId(id);
             }

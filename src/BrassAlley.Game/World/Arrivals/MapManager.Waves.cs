@@ -62,7 +62,8 @@ public sealed partial class MapManager
                 Arrive();
             }
 
-            if (PeriodOf(wave) is var period && elapsed >= period)
+            // A clock that was put back starts the period again, or nobody would come until it caught up.
+            if (PeriodOf(wave) is var period && (elapsed >= period || elapsed < 0))
             {
                 timeList.Clear();
                 CreatRoleRandomTime(wave.peopleNum, period, timeList);

@@ -13,6 +13,9 @@ public sealed partial class WorldController
     private const int PlainNumberDigits = 3;
     private const float NumberGrowthPerDigit = 0.1f;
 
+    // Canvas units between a rising number and a line that it steps aside for.
+    private const float NumberGap = 8;
+
     /// <summary>Collects the pickups of one kind around a cell.</summary>
     public void ItemRelease(string kind, Cell cell)
     {
@@ -48,11 +51,47 @@ public sealed partial class WorldController
         number.Position = position;
         number.LocalPosition = number.LocalPosition with { Z = 0 };
         number.Scaled(1 + NumberGrowthPerDigit * Math.Max(0, digits.Length - PlainNumberDigits));
+        number.LocalPosition = ClearOfLines(number, label);
+        number.BringToFront();
         AddEffectDic(DropKinds.Number, number);
         number.MoveBy(Vector3.UnitY, NumberSeconds, Ease.OutCubic)
             .With(label.FadeTo(0, NumberSeconds, Ease.InExpo))
             .With(label.Scaled(0.4f).ScaleTo(1, NumberSeconds / 2, Ease.OutElastic))
             .Then(() => RemoveEffectDic(DropKinds.Number, number));
+    }
+
+    /// <summary>
+    /// The number's place, moved sideways past any line that a customer is saying where the number would rise through
+    /// it, so that neither covers the other.
+    /// </summary>
+    private Vector3 ClearOfLines(Node number, Label label)
+    {
+        var at = number.LocalPosition;
+        if (GetEffects(BubbleTemplates.Speech) is not { Count: > 0 } lines)
+        {
+            return at;
+        }
+
+        var ink = label.Measure(float.PositiveInfinity) * number.LocalScale.X;
+        var rise = canvas.ToLocal(number.Position + Vector3.UnitY).Y - at.Y;
+        var (bottom, top) = (at.Y - ink.Y / 2, at.Y + rise + ink.Y / 2);
+        foreach (var line in lines)
+        {
+            if (line.Get<Group>() is not { Alpha: > 0 } || line.GetInChildren<Box>()?.Node.Rect is not { } body)
+            {
+                continue;
+            }
+
+            var (a, b) = (canvas.ToLocal(body.WorldPoint(Anchor.BottomLeft)), canvas.ToLocal(body.WorldPoint(Anchor.TopRight)));
+            var (left, right) = (MathF.Min(a.X, b.X) - NumberGap, MathF.Max(a.X, b.X) + NumberGap);
+            var covers = bottom < MathF.Max(a.Y, b.Y) && MathF.Min(a.Y, b.Y) < top && at.X - ink.X / 2 < right && left < at.X + ink.X / 2;
+            if (covers)
+            {
+                at.X = at.X - left < right - at.X ? left - ink.X / 2 : right + ink.X / 2;
+            }
+        }
+
+        return at;
     }
 
     private void CollectAt(Cell cell)

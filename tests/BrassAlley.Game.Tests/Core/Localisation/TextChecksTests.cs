@@ -1,5 +1,3 @@
-using BrassAlley.Dev;
-
 namespace BrassAlley.Game.Tests.Core;
 
 public sealed class TextChecksTests

@@ -25,7 +25,7 @@ public sealed class AudioManagerTests : BareRuntimeTests
     {
         for (var i = 0; i < 16; i++)
         {
-            AudioBridge.PlayClip(Btn_OpenUI);
+            sound.Play(Click);
         }
 
         AudioBridge.PlayClip(Eff_Win);
@@ -82,6 +82,20 @@ public sealed class AudioManagerTests : BareRuntimeTests
         AudioBridge.PlayClip(AudioBridge.GetLoadPath(Eff_Win));
 
         Assert.Equal([nameof(Btn_OpenUI), nameof(Btn_OpenUI)], Effects);
+    }
+
+    [Fact]
+    public void A_call_without_a_scene_drops_a_quick_repeat_but_the_scene_call_plays_each_time()
+    {
+        AudioBridge.PlayClip(Btn_OpenUI);
+        AudioBridge.PlayClip(Btn_OpenUI);
+        AudioBridge.PlayClip(EScene.Main, Eff_Win);
+        AudioBridge.PlayClip(EScene.Main, Eff_Win);
+        Assert.Equal([nameof(Btn_OpenUI), nameof(Eff_Win), nameof(Eff_Win)], Effects.Order());
+
+        Runtime.Current.Frame(0.1f);
+        AudioBridge.PlayClip(Btn_OpenUI);
+        Assert.Equal(2, Effects.Count(name => name == nameof(Btn_OpenUI)));
     }
 
     [Fact]

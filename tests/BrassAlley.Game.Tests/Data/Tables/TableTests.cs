@@ -1,4 +1,3 @@
-using BrassAlley.Dev;
 using BrassAlley.Game.Tests.Core;
 
 namespace BrassAlley.Game.Tests.Data;

@@ -37,5 +37,21 @@ public sealed class BadgeTests
         Assert.False(Player.Instance.GetRedDotData(RedDotType.ShopPublicity2));
     }
 
+    [Fact]
+    public void A_save_whose_badge_list_lacks_a_kind_can_still_light_it()
+    {
+        using var game = TestGame.Start();
+        File.WriteAllText(Runtime.Current.Data.PathOf(SaveFiles.Player), """
+            { "PlayerSaveDatas": [{ "RedDotDatas": [{ "type": 7, "IsShow": true }] }] }
+            """);
+        game.Kill().Start();
+
+        Set(RedDotType.Guest, true);
+
+        Assert.Equal((true, true), (Player.Instance.GetRedDotData(RedDotType.Guest), MainRedDotManager.Instance.IsLit(RedDotType.Guest)));
+        Assert.True(Player.Instance.GetRedDotData(RedDotType.Task));
+        Assert.Equal(Enum.GetValues<RedDotType>(), Player.Instance.RedDotDatas.Select(badge => badge.type).Order());
+    }
+
     private static void Set(RedDotType type, bool isLit) => Player.Instance.SetRedDotData(type, isLit);
 }

@@ -79,6 +79,28 @@ public sealed class TrainingTests
         Assert.Equal("busy", equipment[1].State);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_roster_is_as_tall_as_its_cards_until_it_must_scroll(bool isCrowded)
+    {
+        using var game = TestGame.Start(Stage.Full);
+        if (isCrowded)
+        {
+            var fighters = MapManager.Instance.rolesController.customerSaver.listClerkFightData;
+            var known = fighters.Select(fighter => fighter.id).ToHashSet();
+            fighters.AddRange(ConfigManager.Get<ShopClerkConfig>().listClerkItemData
+                .Where(row => !known.Contains(row.id)).Select(row => new ClerkSavaData { id = row.id }));
+        }
+
+        game.WithoutArrivals().VisitTraining().Tap("place0").Wait(0.5);
+        var scroll = Global.Controller<WarClerkShowController>().View!.scrScrollVeiw.Scroll;
+
+        var cardsHeight = scroll.Content.Rect.Height ?? 0;
+        Assert.True(isCrowded ? scroll.ViewLength < cardsHeight : Math.Abs(scroll.ViewLength - cardsHeight) < 1,
+            $"list {scroll.ViewLength} for cards {cardsHeight}");
+    }
+
     [Fact]
     public void A_roster_scrolled_through_refreshes_a_clerk_only_on_the_card_that_shows_it()
     {

@@ -106,4 +106,18 @@ public class WarFightTests
 
         Assert.True(Fight(game, 1, [1], 0, 50, [], []));
     }
+
+    [Fact]
+    public void The_gang_that_won_still_cheers_in_the_yard_under_the_result()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        Assert.False(Fight(game, 1, [1], 0, 50, [1, 2], [3, 3]));
+
+        game.WaitUntil(() => WarView.instance?.mLoseSign.Active == true, 2);
+        var standing = AppMgr.Ins!.mDirector.mActorCountainer.Children
+            .Where(node => node.Active).Select(node => node.Require<BattleActor>()).Where(fighter => fighter.isLive()).ToList();
+        Assert.NotEmpty(standing);
+        Assert.All(standing, fighter => Assert.True(fighter.isState(BaseStatesName.WIN)));
+        Assert.All(standing, fighter => Assert.Equal(LayerName.ENEMY, BaseTools.layerName(fighter.Node)));
+    }
 }

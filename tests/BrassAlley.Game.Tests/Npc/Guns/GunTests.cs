@@ -28,4 +28,21 @@ public sealed class GunTests
         game.Wait(2);
         Assert.DoesNotContain(world.effect.GetAllInChildren<ShotEffect>(), shot => shot.IsRunning);
     }
+
+    [Fact]
+    public void The_seller_and_the_waiter_both_work_or_wave_between_customers()
+    {
+        using var game = TestGame.Start(Stage.Full);
+        var staff = WorldController.Instance!.Node.GetAllInChildren<GuiTaiClerkController>()
+            .Select(figure => figure.Node.GetInChildren<Animator>()!).ToList();
+        var gestured = new HashSet<Animator>();
+        for (var step = 0; step < 120; step++)
+        {
+            game.Wait(0.5);
+            gestured.UnionWith(staff.Where(animator => animator.State is "work" or "hello"));
+        }
+
+        Assert.Equal(2, staff.Count);
+        Assert.Equal(staff.Count, gestured.Count);
+    }
 }

@@ -1,4 +1,3 @@
-using static BrassAlley.Game.Art.FurnitureColors;
 using static BrassAlley.Game.Art.Palette;
 
 namespace BrassAlley.Game.Art;

@@ -1,7 +1,5 @@
-using static BrassAlley.Game.Art.FurnitureColors;
 using static BrassAlley.Game.Art.Palette;
 using static BrassAlley.Game.Art.SceneryColors;
-using static BrassAlley.Game.World.FloorPlan;
 
 namespace BrassAlley.Game.Art;
 

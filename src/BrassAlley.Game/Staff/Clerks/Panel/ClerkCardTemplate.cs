@@ -13,8 +13,10 @@ internal static class ClerkCardTemplate
     public static ClerkItem Card(float portraitSize = PortraitSize, float nameHeight = NameHeight)
     {
         var item = new ClerkItem();
-        var name = TextStyles.Heading with { Size = 34, MinScale = 0.8f };
+        var name = TextStyles.Heading with { Size = 34, MinScale = 0.7f };
         var level = TextStyles.SmallOnColor with { Size = 30 };
+        item.txtName = Kit.Paragraph(style: name);
+        item.txtName.BreaksIdeographs = false;
         item.btnSelf = Kit.CardButton(
             CustomerKit.Portrait(portraitSize, out item.imgBg, out item.imgClerk).With(
                 item.imgAddClerkTip = Kit.Picture(KitIcons.Plus, 104).Pinned(Anchor.Center).Plus(new Pulse()),
@@ -23,7 +25,7 @@ internal static class ClerkCardTemplate
                 item.imgLv = Kit.Tag(item.txtLevel = Kit.CenteredLabel(style: level), Palette.Night)
                     .Pinned(Anchor.BottomLeft, -12, -4),
                 item.imgUpgradeTip = Kit.Picture(null, 80).Pinned(Anchor.TopRight, 22, 10)),
-            (item.txtName = Kit.Paragraph(style: name)).Sized(height: nameHeight),
+            item.txtName.Sized(height: nameHeight),
             item.rectUnlock = Kit.Row(10, Align.Center,
                 Kit.Picture(KitIcons.Reputation, 46), item.txtUnlockPublity = Kit.Label(style: name)).Sized(height: nameHeight));
         return item.btnSelf.Node.Add(item);

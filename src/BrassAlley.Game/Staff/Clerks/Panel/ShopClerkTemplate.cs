@@ -75,7 +75,7 @@ internal static class ShopClerkTemplate
     }
 
     private static ClerkEnterStageWidget Candidates(ClerkEnterStageWidget widget) =>
-        Kit.TallDialog("Text_ClerkChoose", close: out widget.btnClose,
+        Kit.Dialog("Text_ClerkChoose", close: out widget.btnClose,
         [
             Kit.CenteredLabel("Text_ClerkChooseHint", TextStyles.Caption),
             Kit.Scroll(widget.retraParent = Kit.Grid(CardColumns)),
