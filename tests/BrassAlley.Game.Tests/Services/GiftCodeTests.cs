@@ -25,17 +25,22 @@ public sealed class GiftCodeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Quitting_with_the_popup_open_or_fading_pays_the_prizes_once(bool isFading)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Quitting_or_a_kill_with_the_popup_open_or_fading_pays_the_prizes_once(bool isFading, bool kills)
     {
         var before = Purse;
         Redeem("OPENUP");
 
-        (isFading ? game.Tap("BG") : game).Restart().Wait(1);
+        var left = isFading ? game.Tap("BG") : game;
+        (kills ? left.Kill().Start() : left.Restart()).Wait(1);
 
         Assert.Equal((before.Gold + 2000, before.Diamonds + 20), Purse);
         Assert.Equal(["OPENUP"], Player.Instance.mRedemptionCode);
+        game.Kill().Start();
+        Assert.Equal((before.Gold + 2000, before.Diamonds + 20), Purse);
     }
 
     [Theory]

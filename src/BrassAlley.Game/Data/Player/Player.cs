@@ -32,6 +32,7 @@ public sealed partial record Player : PlayerSaveData
 
         TimeCounterDatas.ForEach(counter => TimeCounterDicDatas.TryAdd(counter.name, counter.lastTime));
         statueDicDatas = statuDatas.GroupBy(card => card.quality).ToDictionary(tier => tier.Key, tier => tier.ToList());
+        owedByLastRun = [.. owedRewards];
     }
 
     public static Player Instance => PerGame<Player>.Required;

@@ -53,6 +53,17 @@ public sealed class ThreeInt
     public Quality quality;
 }
 
+/// <summary>
+/// A reward that is on screen, waiting for a button, while what it was given for is already saved. It is saved with it, so
+/// that a crash cannot lose it, and struck off when it is paid.
+/// </summary>
+public sealed class OwedReward
+{
+    public ERewarType type;
+    public int typeID;
+    public double value;
+}
+
 /// <summary>A named time stamp.</summary>
 public sealed class TimeCounter
 {

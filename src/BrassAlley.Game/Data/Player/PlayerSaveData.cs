@@ -394,4 +394,7 @@ public record PlayerSaveData
     public long clikGetDay;
 
     public ContestResult contestResult = new();
+
+    /// <summary>The rewards shown and not yet paid; a start pays those that the last run left.</summary>
+    public List<OwedReward> owedRewards = [];
 }

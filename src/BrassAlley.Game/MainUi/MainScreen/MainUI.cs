@@ -135,6 +135,9 @@ public sealed partial class MainUI : BaseView<MainUIController>
         {
             SDKManager.Instance.GetDeviceId();
         }
+
+        // Currencies change only while the main screen exists.
+        Player.PayOwedByLastRun();
     }
 
     protected override void Update()

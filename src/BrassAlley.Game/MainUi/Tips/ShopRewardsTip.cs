@@ -8,13 +8,19 @@ public sealed class ShopRewardsTip : BaseTipUI
     private const int FlyingDiamonds = 3;
 
     private readonly List<(STipReward Reward, Node Cell)> cells = [];
+    private readonly List<OwedReward> owed = [];
     private Node traRewardParent = null!;
     private bool isClerkGet;
 
-    /// <param name="isClerkGet">Whether the tip pays the rewards.</param>
+    /// <param name="isClerkGet">Whether the tip pays the rewards. They are owed, and saved as such, until it does.</param>
     public void ShowTip(STipReward[] rewards, bool isClerkGet)
     {
         this.isClerkGet = isClerkGet;
+        if (isClerkGet)
+        {
+            owed.AddRange(rewards.Select(reward => Player.Instance.Owe(reward.type, reward.value, reward.typeID)));
+        }
+
         cells.AddRange(rewards.Select(reward => (reward, Cell(reward))));
         traRewardParent.With(cells.Select(entry => entry.Cell).Chunk(CellsInRow).Select(Kit.CenteredRow));
         ShowTip(closeSeconds: 1);
@@ -26,6 +32,7 @@ public sealed class ShopRewardsTip : BaseTipUI
         {
             isClerkGet = false;
             cells.ForEach(entry => Pay(entry.Reward, entry.Cell.Rect.WorldCenter));
+            owed.ForEach(Player.Instance.Settle);
         }
     }
 
@@ -41,27 +48,17 @@ public sealed class ShopRewardsTip : BaseTipUI
 
     private static void Pay(STipReward reward, Vector3 from)
     {
-        var (data, effects) = (DataManager.Instance, EffectManager.Instance);
-        switch (reward.type)
+        DataManager.Instance.Grant(reward.type, reward.value, reward.typeID);
+        var (icon, count) = reward.type switch
         {
-            case ERewarType.gold:
-                data.UpdateMoney(reward.value);
-                effects.GetFlutterEffect(from, FlyingCoins, itemType.gold);
-                break;
-            case ERewarType.pop:
-                data.UpdateReputation(reward.value);
-                effects.GetFlutterEffect(from, FlyingCoins, itemType.popularity);
-                break;
-            case ERewarType.diamond:
-                data.UpdateDiamond(reward.value);
-                effects.GetFlutterEffect(from, FlyingDiamonds, itemType.diamond);
-                break;
-            case ERewarType.gift:
-                Player.Instance.SetFavorDegreeDatas(reward.typeID, reward.value);
-                break;
-            case ERewarType.role:
-                Global.Events.DispatchEvent(EGameEvent.DojoUnLock, reward.typeID);
-                break;
+            ERewarType.gold => (itemType.gold, FlyingCoins),
+            ERewarType.pop => (itemType.popularity, FlyingCoins),
+            ERewarType.diamond => (itemType.diamond, FlyingDiamonds),
+            _ => (default(itemType?), 0),
+        };
+        if (icon is { } flying)
+        {
+            EffectManager.Instance.GetFlutterEffect(from, count, flying);
         }
     }
 

@@ -48,6 +48,9 @@ public sealed class FpsResultView : BaseView<FpsResultController>
     private bool settled;
     private const float FlyingSpeed = 15;
 
+    // The raider's visit was saved as used when he came, so a win on show is saved as owed until it is paid.
+    private OwedReward[] owed = [];
+
     public static FpsResultView? Instance => Global.Controller<FpsResultController>().View;
 
     private static FpsResultModel Model => FpsResultModel.Instance;
@@ -108,6 +111,7 @@ public sealed class FpsResultView : BaseView<FpsResultController>
         {
             data.UpdateMoney(Model.num1);
             data.UpdateReputation(FpsResultModel.WonReputation);
+            Array.ForEach(owed, Player.Instance.Settle);
         }
         else
         {
@@ -122,5 +126,10 @@ public sealed class FpsResultView : BaseView<FpsResultController>
         Btn(confirmBtn, ConfirmFunc);
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
         InitUI();
+        if (Player.Instance.IsPassFps)
+        {
+            var player = Player.Instance;
+            owed = [player.Owe(ERewarType.gold, Model.num1), player.Owe(ERewarType.pop, FpsResultModel.WonReputation)];
+        }
     }
 }

@@ -64,7 +64,9 @@ public sealed class RevenueController() : BaseController<RevenueUI, RevenueModel
     /// <param name="tag">The usage event that is counted when the advert has been watched.</param>
     public void Offer(double amount, string tag, int times = RewardOffer.Doubled)
     {
-        Model.Offers.Enqueue(new RewardOffer(amount, tag, times, isCashBox: false));
+        // What it was given for is saved by now; the plain amount is saved with it. The cash box keeps its own.
+        var owed = Player.Instance.Owe(ERewarType.gold, amount);
+        Model.Offers.Enqueue(new RewardOffer(amount, tag, times, isCashBox: false) { owed = owed });
         ShowNextOffer();
     }
 
@@ -74,6 +76,7 @@ public sealed class RevenueController() : BaseController<RevenueUI, RevenueModel
         while (Model.Offers.TryDequeue(out var offer))
         {
             DataManager.Instance.UpdateMoney(offer.isCashBox ? 0 : offer.currentMoney);
+            Player.Instance.Settle(offer.owed);
         }
     }
 

@@ -54,6 +54,7 @@ public sealed class RevenueModel : BaseModel
         }
 
         PayFrom(from, offer.Pay(isMultiplied));
+        Player.Settle(offer.owed);
     }
 
     private static float Takings(double rates) => MathF.Max(0, (float)(Player.GiveRewards * rates));

@@ -6,6 +6,9 @@ public sealed record RewardOffer(double currentMoney, string whichOneOpen, int t
 {
     public const int Doubled = 2;
 
+    /// <summary>The saved note of the plain amount, which a start pays if the game ended before the popup did.</summary>
+    public OwedReward? owed { get; init; }
+
     /// <summary>The gold to pay. The cash box never pays more than it can hold.</summary>
     public double Pay(bool isMultiplied)
     {

@@ -27,6 +27,9 @@ public sealed class WishModel : BaseModel
 
     private int rollRandNum;
 
+    // The spin is saved as spent when it starts, so its prize is saved as owed until the wheel stops.
+    private OwedReward? owed;
+
     public static WishModel Instance => Global.Controller<WishController>().Model;
 
     public WishConfig config => ConfigManager.Get<WishConfig>();
@@ -51,6 +54,12 @@ public sealed class WishModel : BaseModel
         Log.Info(FormattableString.Invariant($"随机数:{x}"));
         rollRandNum = SlotAt(x);
         rewardData = config.GetInfoByIndex(rollRandNum);
+        owed = rewardData?.typeID switch
+        {
+            EReward.金币 => Player.Instance.Owe(ERewarType.gold, rewardData.value),
+            EReward.声望值 => Player.Instance.Owe(ERewarType.pop, rewardData.value),
+            _ => null,
+        };
         return rollRandNum;
     }
 
@@ -73,6 +82,8 @@ public sealed class WishModel : BaseModel
         }
 
         rewardData = null;
+        Player.Instance.Settle(owed);
+        owed = null;
         if (prize.typeID == EReward.金币)
         {
             DataManager.Instance.UpdateMoney(prize.value);

@@ -116,9 +116,10 @@ public sealed class ShootoutTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 7000, 350)]
-    [InlineData(false, 4000, 150)]
-    public void Quitting_with_the_result_open_settles_it_as_confirming_would(bool won, double money, double reputation)
+    [InlineData(true, 7000, 350, false)]
+    [InlineData(false, 4000, 150, false)]
+    [InlineData(true, 7000, 350, true)]
+    public void Quitting_with_the_result_open_settles_it_as_confirming_would(bool won, double money, double reputation, bool kills)
     {
         (Player.GiveRewards, Player.Money, Player.PoP) = (400, 5000, 150);
         game.StartShootout().WaitUntil(() => Battle.isFight());
@@ -132,7 +133,12 @@ public sealed class ShootoutTests : IDisposable
             game.Tap("mQuitBtn");
         }
 
-        game.WaitUntil(() => game.Shows("confirmBtn"), 10).Restart();
+        game.WaitUntil(() => game.Shows("confirmBtn"), 10);
+
+        // A kill leaves the win saved as owed, and the next start pays it.
+        _ = kills ? game.Kill().Start() : game.Restart();
+        Assert.Equal((money, reputation), (Player.Money, Player.PoP));
+        game.Kill().Start();
         Assert.Equal((money, reputation), (Player.Money, Player.PoP));
     }
 

@@ -26,6 +26,7 @@ public class RewardPopupTests
     [InlineData("is refused")]
     [InlineData("is closed by the game")]
     [InlineData("is open on quitting")]
+    [InlineData("is open when the game is killed")]
     public void A_reward_is_paid_once_even_when_its_popup(string fate)
     {
         using var game = TestGame.Start(Stage.Venue);
@@ -43,12 +44,19 @@ public class RewardPopupTests
             case "is closed by the game":
                 RevenueController.Instance.CloseWindow();
                 break;
-            default:
+            case "is open on quitting":
                 game.Restart();
+                break;
+            default:
+                game.Kill().Start();
                 break;
         }
 
         Assert.False(game.Wait(2).Shows("GoldText"));
+        Assert.Equal(before + 6000, Gold);
+
+        // What was saved, paid or owed, agrees: another crash pays nothing more.
+        game.Kill().Start();
         Assert.Equal(before + 6000, Gold);
     }
 }

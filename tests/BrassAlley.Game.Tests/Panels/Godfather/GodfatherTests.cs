@@ -29,6 +29,18 @@ public sealed class GodfatherTests
     }
 
     [Fact]
+    public void A_claim_whose_popup_is_open_when_the_game_is_killed_is_paid_at_the_next_start()
+    {
+        using var game = TestGame.Start(Stage.Taught);
+        Build(game, Efacility.shejitai1);
+        game.Tap("btnTaskTip").Wait(1);
+        Assert.True(game.Shows("GoldText"));
+
+        game.Kill().Start().Wait(1);
+        Assert.Equal((130, 1, false), (Player.Money, Godfather.Model.TaskCurrentLevel, game.Shows("GoldText")));
+    }
+
+    [Fact]
     public void The_first_and_every_fifth_claim_are_offered_fivefold_but_the_twentieth_pays_at_once_with_an_invitation()
     {
         using var game = TestGame.Start(Stage.Full);

@@ -47,6 +47,21 @@ public class AchievementTests
         Assert.Equal(gold + 5001, Player.Instance.Money);
     }
 
+    [Fact]
+    public void A_large_reward_whose_popup_is_open_when_the_game_is_killed_is_paid_at_the_next_start()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        UseChain(AchieveType.清理垃圾, (Goal: 1, RewardId: 2, Reward: 5001));
+        var gold = Player.Instance.Money;
+        Model.SendEvent(AchieveType.清理垃圾, 1);
+        game.Tap("btnTask").Wait(0.5).Tap("btnGetCoin").Wait(0.5);
+        Assert.True(game.Shows("GoldText"));
+
+        game.Kill().Start();
+        Assert.Equal(gold + 5001, Player.Instance.Money);
+        Assert.True(Assert.Single(Model.AchieveSaver.achieves).isGetAward);
+    }
+
     [Theory]
     [InlineData(AchieveType.累积解锁枪械, new[] { 1, 1 }, 3)]
     [InlineData(AchieveType.影响力, new[] { 100, -30 }, 70)]

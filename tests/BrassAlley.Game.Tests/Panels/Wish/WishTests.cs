@@ -41,18 +41,26 @@ public class WishTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Leaving_during_a_run_pays_its_prize_once(bool quits)
+    [InlineData("quits")]
+    [InlineData("closes the panel")]
+    [InlineData("is killed")]
+    public void Leaving_during_a_run_pays_its_prize_once(string how)
     {
         using var game = Open(TestGame.Start(Stage.Venue));
         var before = Purse;
         game.Tap("FreeMoveBtn").Wait(1);
         var prize = WishModel.Instance.rewardData!;
 
-        _ = quits ? game.Restart() : game.Tap("closeBtn").Wait(WholeRun);
+        _ = how switch
+        {
+            "quits" => game.Restart(),
+            "closes the panel" => game.Tap("closeBtn").Wait(WholeRun),
+            _ => game.Kill().Start(),
+        };
 
         Assert.Equal((With(before, prize), 1), (Purse, Player.freeTimes));
+        game.Kill().Start();
+        Assert.Equal(With(before, prize), Purse);
     }
 
     [Fact]
