@@ -105,7 +105,8 @@ public sealed partial class RolesController
             return false;
         }
 
-        if (timers.IsTimeOut(HotGunTimer))
+        // A clock that was put back starts the period again, or nobody would get a taste until it caught up.
+        if (timers.IsTimeOut(HotGunTimer) || timers.RemainingTime(HotGunTimer) > HotGunSeconds)
         {
             timers.UpdateTimerNowTime(HotGunTimer, HotGunSeconds);
             return false;

@@ -18,6 +18,19 @@ public sealed class TasteTests() : CustomerTests(Stage.Full)
     }
 
     [Fact]
+    public void Customers_still_get_a_taste_for_a_featured_gun_after_the_clock_is_put_back()
+    {
+        var missing = Player.Instance.menuDatas[^1];
+        Player.Instance.menuDatas.Remove(missing);
+        Player.Instance.ArrEveryGunID = [missing.id];
+        Game.Skip(16).Admit().HotGun();
+
+        Game.Skip(-3600);
+
+        Assert.Contains(Enumerable.Range(0, 40), _ => !Game.Skip(16).Admit().HotGun());
+    }
+
+    [Fact]
     public void The_roulette_takes_no_tap_and_ends_on_the_most_popular_featured_gun()
     {
         var guns = ConfigManager.Get<MenuConfig>();
