@@ -44,6 +44,9 @@ public sealed class Mesh
 
     public Vector3 Max { get; }
 
+    /// <summary>The meshes that have been made from recipes, which are kept for as long as the process runs.</summary>
+    public static int SharedCount => ByKey.Count;
+
     /// <summary>The mesh of a recipe, which is followed only the first time its key is asked for.</summary>
     public static Mesh Of(string key, Func<Model> recipe) => ByKey.GetOrAdd(key, static (_, recipe) => recipe().Build(), recipe);
 }

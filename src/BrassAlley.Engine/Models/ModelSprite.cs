@@ -12,6 +12,7 @@ public sealed class ModelSprite(string name, Vector2 size, Func<Node> build) : S
     private const float LargestWidth = 1200;
 
     private SKImage? image;
+    private (Vector3 Center, float Height)? measuredFocus;
 
     public override Vector2 Size { get; } = size;
 
@@ -27,6 +28,12 @@ public sealed class ModelSprite(string name, Vector2 size, Func<Node> build) : S
     /// <summary>The middle and the height of what to show, as for a portrait. By default the whole model is fitted in.</summary>
     public (Vector3 Center, float Height)? Focus { get; init; }
 
+    /// <summary>
+    /// Works out the <see cref="Focus"/> when the picture is first taken, for a framing that needs a model built to
+    /// measure: a panel that only names the sprite then pays nothing for it.
+    /// </summary>
+    public Func<(Vector3 Center, float Height)>? FocusOnFirstPicture { get; init; }
+
     public Lighting Lighting { get; init; } = Lighting.Day;
 
     /// <summary>Builds and frames the model.</summary>
@@ -36,7 +43,8 @@ public sealed class ModelSprite(string name, Vector2 size, Func<Node> build) : S
         var view = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Quaternion.Euler(Pitch, 180 + Yaw, -Roll)));
         var scene = new ModelScene { Lighting = Lighting, DesignHeight = Size.Y };
         scene.Collect(build(), view, LayerMask.All);
-        var (centre, height) = Focus is { } focus ? (Vector3.Transform(focus.Center, view).XY, focus.Height) : FrameAll(scene);
+        measuredFocus ??= Focus ?? FocusOnFirstPicture?.Invoke();
+        var (centre, height) = measuredFocus is { } focus ? (Vector3.Transform(focus.Center, view).XY, focus.Height) : FrameAll(scene);
         scene.Projection = Matrix4x4.CreateTranslation(new Vector3(-centre, 0)) * Camera.Orthographic(Size * (height / Size.Y / 2), -depth, depth);
         return scene;
     }

@@ -21,6 +21,9 @@ public sealed class SceneTree
 
     internal RoutineRunner Routines { get; }
 
+    /// <summary>The routines that are still running.</summary>
+    public int RoutineCount => Routines.Count;
+
     /// <summary>Scratch space for nodes that are changing their active state.</summary>
     internal List<Component> ChangedComponents { get; } = [];
 

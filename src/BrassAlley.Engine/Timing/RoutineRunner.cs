@@ -4,6 +4,8 @@ internal sealed class RoutineRunner(Clocks clocks)
 {
     private readonly List<Routine> routines = [];
 
+    public int Count => routines.Count;
+
     public Routine Start(Component owner, IEnumerator<Wait> steps)
     {
         var routine = new Routine(owner, steps);

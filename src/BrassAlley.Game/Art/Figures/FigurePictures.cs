@@ -74,14 +74,17 @@ public static class FigurePictures
         const float cutAt = 0.66f;
         const float leastHeight = 1.4f;
         const float headroom = 0.07f;
-        var head = Anatomy.Head(new Model(), look).Build();
-        var extent = MathF.Max(Rig.FaceHeight + head.Max.Y - cutAt, head.Max.X - head.Min.X);
-        var height = MathF.Max(extent + 2 * headroom, leastHeight);
         return new(name, BustSize * enlarged, () => Posed(key, look, pose, silhouette, null))
         {
             Pitch = Pitch,
             Yaw = Yaw,
-            Focus = (new Vector3(0, cutAt + height / 2, 0) * look.Build.Size, height * look.Build.Size),
+            FocusOnFirstPicture = () =>
+            {
+                var head = Anatomy.Head(new Model(), look).Build();
+                var extent = MathF.Max(Rig.FaceHeight + head.Max.Y - cutAt, head.Max.X - head.Min.X);
+                var height = MathF.Max(extent + 2 * headroom, leastHeight);
+                return (new Vector3(0, cutAt + height / 2, 0) * look.Build.Size, height * look.Build.Size);
+            },
             Lighting = Studio with { OutlineWidth = Studio.OutlineWidth * enlarged },
         };
     }

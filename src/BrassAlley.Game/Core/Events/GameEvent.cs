@@ -15,6 +15,9 @@ public sealed class GameEvent : IGameEvent
 
     public bool IsDispose { get; private set; }
 
+    /// <summary>The handlers listed, including those of destroyed owners that no dispatch has dropped yet.</summary>
+    public int ListenerCount => mEventDic.Values.Sum(handlers => handlers.Length);
+
     public void AddEvent(EventKey key, GameEventHandler handler, bool isUseOnce = false, bool isFirst = false)
     {
         if (key.IsText && ReservedNames.Contains(key.Name))

@@ -24,6 +24,9 @@ public sealed class TimeManager : Component
 
     public void SaveData() => DataManager.Instance.SaveData(timerAllData, filepath);
 
+    /// <summary>The persistent timers, dormant ones included, and the looping ones.</summary>
+    public int TimerCount => timerAllData.timers.Count + loopTimeDic.Count;
+
     /// <summary>
     /// Starts a persistent timer. If one of that name exists, it only gets the handlers and keeps its end time: that is
     /// how an owner takes up its countdown again after a restart.

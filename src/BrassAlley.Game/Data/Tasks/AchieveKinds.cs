@@ -30,6 +30,21 @@ public static class AchieveKinds
         public bool CountsFirstLevelTwice => kind is AchieveType.射击台1升级 or AchieveType.射击台2升级 or AchieveType.射击台4升级;
 
         /// <summary>The family whose levels it counts, if it is such a kind.</summary>
-        public Efacility? Family => OfFamily.Where(pair => pair.Value == kind).Select(pair => (Efacility?)pair.Key).FirstOrDefault();
+        public Efacility? Family
+        {
+            get
+            {
+                // A loop, not a query: a query over this map is compiled on its first use, in the frame that opens the tasks.
+                foreach (var (family, counted) in OfFamily)
+                {
+                    if (counted == kind)
+                    {
+                        return family;
+                    }
+                }
+
+                return null;
+            }
+        }
     }
 }

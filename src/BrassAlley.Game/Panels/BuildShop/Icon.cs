@@ -23,13 +23,6 @@ public sealed class Icon : BaseUiComponent
     private static readonly EGuideEvent[] FirstBuildEvents =
         [EGuideEvent.ClickQiangXieGui, EGuideEvent.ClickGuiTai, EGuideEvent.ClickSheJiTai];
 
-    private static readonly Dictionary<(int Step, Efacility Id), EGuideEvent> GardenSteps = new()
-    {
-        [(806, Efacility.tingchewei)] = EGuideEvent.ClickMenuTingChe,
-        [(810, Efacility.diaoxiang)] = EGuideEvent.ClickMenuDaoX,
-        [(814, Efacility.daoChang)] = EGuideEvent.ClickMenuDaoC,
-    };
-
     public Label txt_Money => img_di.Label;
 
     public static Sprite? CurrencyOf(DecorationData data) => data.CostsHemp ? KitIcons.Leaf : KitIcons.Gold;
@@ -114,10 +107,19 @@ public sealed class Icon : BaseUiComponent
             Listen(EGuideEvent.ClickGarden, GuideBtn);
             guide.tager = Node;
         }
-        else if (GardenSteps.TryGetValue((guide.curGuideId, id), out var guideEvent))
+        else if (GardenStep(guide.curGuideId, id) is { } guideEvent)
         {
             Listen(guideEvent, GuideBtn);
             guide.ResetTf(guideEvent, Node);
         }
     }
+
+    // A switch, not a map: a map keyed by pairs is compiled on its first use, in the frame that opens the build shop.
+    private static EGuideEvent? GardenStep(int step, Efacility id) => (step, id) switch
+    {
+        (806, Efacility.tingchewei) => EGuideEvent.ClickMenuTingChe,
+        (810, Efacility.diaoxiang) => EGuideEvent.ClickMenuDaoX,
+        (814, Efacility.daoChang) => EGuideEvent.ClickMenuDaoC,
+        _ => null,
+    };
 }

@@ -13,7 +13,7 @@ public sealed class BarChart : Component
     private static readonly BoxStyle Ordinary = BarStyle(Palette.Teal);
     private static readonly BoxStyle Best = BarStyle(Palette.Gold);
 
-    private readonly List<(Node Place, Label Amount, Box Bar, Label Time)> places = [];
+    private readonly List<Place> places = [];
 
     public static BarChart Build(int count)
     {
@@ -24,16 +24,23 @@ public sealed class BarChart : Component
 
     public void Show(IReadOnlyList<GraphData> windows)
     {
-        var best = windows.Select(window => window.money).Append(1).Max();
-        foreach (var (index, (place, amount, bar, time)) in places.Index())
+        // Loops, not queries: a query over numbers or tuples is compiled on its first call, in the frame that opens the panel.
+        var best = 1;
+        for (var index = 0; index < windows.Count; index++)
         {
-            place.Active = index < windows.Count;
-            if (place.Active)
+            best = Math.Max(best, windows[index].money);
+        }
+
+        for (var index = 0; index < places.Count; index++)
+        {
+            var place = places[index];
+            place.Holder.Active = index < windows.Count;
+            if (place.Holder.Active)
             {
                 var window = windows[index];
-                (amount.Text, time.Text) = (CommonFunction.Instance.num2string(window.money), window.time);
-                bar.Style = window.money == best ? Best : Ordinary;
-                bar.Sized(height: MathF.Max(ShortestBar, TallestBar * window.money / best));
+                (place.Amount.Text, place.Time.Text) = (CommonFunction.Instance.num2string(window.money), window.time);
+                place.Bar.Style = window.money == best ? Best : Ordinary;
+                place.Bar.Sized(height: MathF.Max(ShortestBar, TallestBar * window.money / best));
             }
         }
     }
@@ -46,16 +53,18 @@ public sealed class BarChart : Component
         var bar = Kit.Box(Ordinary).Named("bar").Sized(BarWidth);
         var time = Kit.CenteredLabel(style: TextStyles.Caption).Named("barTime").Sized(height: AxisHeight);
         var place = Kit.Column(0, Align.Center, amount, bar, time).Spanning(Anchor.Bottom);
-        places.Add((place, amount, bar, time));
+        places.Add(new Place(place, amount, bar, time));
         return Kit.Holder("place", place).Sized(height: AmountHeight + TallestBar + AxisHeight).Grow();
     }
 
     private void DrawGrid(Painter painter, Vector2 size)
     {
-        for (var line = 0; line <= (places[0].Place.Active ? GridLines : 0); line++)
+        for (var line = 0; line <= (places[0].Holder.Active ? GridLines : 0); line++)
         {
             var y = size.Y - AxisHeight - TallestBar * line / GridLines;
             painter.Line(new Vector2(0, y), size with { Y = y }, line == 0 ? Palette.Ink : Palette.Sand, line == 0 ? 5 : 3);
         }
     }
+
+    private sealed record Place(Node Holder, Label Amount, Box Bar, Label Time);
 }

@@ -9,7 +9,12 @@ public sealed partial class ClerkControl
     /// <summary>How many of the reputation's thresholds have been reached. The slots below that number are open.</summary>
     public int GetCurrentUnlockStage()
     {
-        var reached = ShopClerkUIModel.arrPublityNeed.Count(need => Player.Instance.PoP >= need);
+        // A loop, not a query: a query over numbers is compiled on its first call, in the frame that opens the panel.
+        var reached = 0;
+        foreach (var need in ShopClerkUIModel.arrPublityNeed)
+        {
+            reached += Player.Instance.PoP >= need ? 1 : 0;
+        }
         for (var count = 1; count <= reached; count++)
         {
             UmManager.Instance.Event(UmManagement.Event_UnlockXClerkNum, new() { ["Unlock"] = $"{count}" });

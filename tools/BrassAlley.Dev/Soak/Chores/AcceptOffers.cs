@@ -27,6 +27,13 @@ public sealed class AcceptOffers(int seed) : IChore
             return false;
         }
 
+        // A popup that is gone is never offered again, and holding its buttons would keep the whole popup in memory.
+        declined.RemoveWhere(node => node.IsDestroyed);
+        foreach (var node in presses.Keys.Where(node => node.IsDestroyed).ToList())
+        {
+            presses.Remove(node);
+        }
+
         var sight = new Sight();
         var taps = sight.Taps(node => Yes.Contains(sight.NameOf(node)) || Adverts.Contains(sight.NameOf(node)))
             .Select(tap => (tap.Node, tap.Point, Name: sight.NameOf(tap.Node))).ToList();

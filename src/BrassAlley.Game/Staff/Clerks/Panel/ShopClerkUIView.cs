@@ -228,10 +228,15 @@ public sealed class ShopClerkUIView : BaseView<ShopClerkUIController>
 
     private void UpdateWait()
     {
-        foreach (var (id, card) in dicClerkWait.Where(entry => !Clerks.IsHaveClerkCurrent(entry.Key)).ToArray())
+        // A loop, not a query: a query over this map is compiled on its first call, in the frame that opens the panel.
+        // Removing while walking a map is allowed.
+        foreach (var (id, card) in dicClerkWait)
         {
-            dicClerkWait.Remove(id);
-            PoolManager.Instance.Release(card.Node);
+            if (!Clerks.IsHaveClerkCurrent(id))
+            {
+                dicClerkWait.Remove(id);
+                PoolManager.Instance.Release(card.Node);
+            }
         }
 
         foreach (var id in Clerks.listHaveClerk)
