@@ -355,8 +355,7 @@ public sealed class JourneyTests(ITestOutputHelper output)
     private void Hire(CustomerData customer)
     {
         Open<CustomerUIController>("btnCustomer");
-        CustomerUI.Instance!.scrollRect.ScrollTo(ConfigManager.Get<CustomerConfig>().customers.IndexOf(customer) + 1);
-        game.Frame().Tap(CustomerUI.Instance.GetGOCustomer(customer.id)!.Require<CustomerItem>()).Wait(PanelSeconds);
+        game.TapCardOf(customer).Wait(PanelSeconds);
         var sheet = Global.Controller<CustomerUIController>().custDetail!;
         game.Tap("btnGiveGifts").Tap("gift103").Tap("btnAffirmbtnAffirm").Tap(sheet.scrChangeGiftsWidget.btnClose).Wait(PanelSeconds);
         game.Tap("btnHire").Tap("btnYes").Wait(1.5);

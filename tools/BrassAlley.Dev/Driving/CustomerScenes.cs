@@ -34,6 +34,16 @@ public static class CustomerScenes
             return customer;
         }
 
+        /// <summary>In the open collection, scrolls to a customer's card and taps it, which opens the customer's sheet.</summary>
+        public GameDriver TapCardOf(CustomerData customer)
+        {
+            var collection = CustomerUI.Instance ?? throw new DriveException("The collection did not open.");
+            collection.scrollRect.ScrollTo(ConfigManager.Get<CustomerConfig>().customers.IndexOf(customer) + 1);
+            var card = collection.GetGOCustomer(customer.id)?.Require<CustomerItem>()
+                ?? throw new DriveException($"The collection shows no card for customer {customer.id}.");
+            return game.Frame().Tap(card);
+        }
+
         /// <summary>Waits until a customer stands at the showcase and has settled on a gun.</summary>
         public GameDriver WaitForChoice(NpcController customer) => game.WaitUntil(() => customer.ChosenGunBubble is not null);
 

@@ -36,11 +36,7 @@ public class AchievementTests
     public void A_large_reward_is_paid_by_a_popup_over_the_panel()
     {
         using var game = TestGame.Start(Stage.Venue);
-        UseChain(AchieveType.清理垃圾, (Goal: 1, RewardId: 2, Reward: 5001));
-        var gold = Player.Instance.Money;
-        Model.SendEvent(AchieveType.清理垃圾, 1);
-
-        game.Tap("btnTask").Wait(0.5).Tap("btnGetCoin").Wait(0.5);
+        var gold = ClaimLargeReward(game);
         Assert.Equal(gold, Player.Instance.Money);
 
         game.Tap("closeBtn").Wait(1).Tap("btnClose");
@@ -51,10 +47,7 @@ public class AchievementTests
     public void A_large_reward_whose_popup_is_open_when_the_game_is_killed_is_paid_at_the_next_start()
     {
         using var game = TestGame.Start(Stage.Venue);
-        UseChain(AchieveType.清理垃圾, (Goal: 1, RewardId: 2, Reward: 5001));
-        var gold = Player.Instance.Money;
-        Model.SendEvent(AchieveType.清理垃圾, 1);
-        game.Tap("btnTask").Wait(0.5).Tap("btnGetCoin").Wait(0.5);
+        var gold = ClaimLargeReward(game);
         Assert.True(game.Shows("GoldText"));
 
         game.Kill().Start();
@@ -130,6 +123,16 @@ public class AchievementTests
         Model.SendEvent(AchieveType.服务客人, 500);
 
         Assert.Equal(expected, IsBadgeLit);
+    }
+
+    /// <summary>Completes a one-step chain worth 5,001 gold and claims it, which opens the doubling popup; gives the gold before.</summary>
+    private static double ClaimLargeReward(GameDriver game)
+    {
+        UseChain(AchieveType.清理垃圾, (Goal: 1, RewardId: 2, Reward: 5001));
+        var gold = Player.Instance.Money;
+        Model.SendEvent(AchieveType.清理垃圾, 1);
+        game.Tap("btnTask").Wait(0.5).Tap("btnGetCoin").Wait(0.5);
+        return gold;
     }
 
     /// <summary>Leaves one chain, with ids from 1.</summary>

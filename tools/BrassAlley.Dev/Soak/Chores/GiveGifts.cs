@@ -29,12 +29,8 @@ public sealed class GiveGifts : IChore
         retry.Start();
         try
         {
-            game.Tap("btnCustomer").Wait(PanelSeconds);
-            var collection = CustomerUI.Instance ?? throw new DriveException("The collection did not open.");
-            collection.scrollRect.ScrollTo(ConfigManager.Get<CustomerConfig>().customers.IndexOf(customer) + 1);
-            var card = collection.GetGOCustomer(customer.id)?.Require<CustomerItem>()
-                ?? throw new DriveException($"The collection shows no card for customer {customer.id}.");
-            game.Frame().Tap(card).Wait(PanelSeconds).Tap("btnGiveGifts").Wait(PanelSeconds);
+            game.Tap("btnCustomer").Wait(PanelSeconds).TapCardOf(customer).Wait(PanelSeconds)
+                .Tap("btnGiveGifts").Wait(PanelSeconds);
             var gifts = CustomerDetail.Instance?.scrChangeGiftsWidget ?? throw new DriveException("The gifts did not open.");
             for (var given = 0; given < MostGifts && Collection.GetLikePercent(customer.id) < 1
                  && gifts.slots.LastOrDefault(slot => slot.Stock > 0) is { } finest; given++)

@@ -27,12 +27,8 @@ public sealed class HireClerks : IChore
         retry.Start();
         try
         {
-            game.Tap("btnCustomer").Wait(PanelSeconds);
-            var collection = CustomerUI.Instance ?? throw new DriveException("The collection did not open.");
-            collection.scrollRect.ScrollTo(ConfigManager.Get<CustomerConfig>().customers.IndexOf(customer) + 1);
-            var card = collection.GetGOCustomer(customer.id)?.Require<CustomerItem>()
-                ?? throw new DriveException($"The collection shows no card for customer {customer.id}.");
-            game.Frame().Tap(card).Wait(PanelSeconds).Tap("btnHire").Wait(PanelSeconds).Tap("btnYes").Wait(StampSeconds);
+            game.Tap("btnCustomer").Wait(PanelSeconds).TapCardOf(customer).Wait(PanelSeconds)
+                .Tap("btnHire").Wait(PanelSeconds).Tap("btnYes").Wait(StampSeconds);
         }
         catch (DriveException)
         {
