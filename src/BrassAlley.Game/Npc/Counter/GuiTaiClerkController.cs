@@ -8,6 +8,10 @@ public sealed class GuiTaiClerkController : Component
     private const int BartenderIndex = 2;
     private const float BubbleHeight = 1.7f;
 
+    // Screen pixels of the line's end that stay over the speaker's head: a speaker out of sight keeps the line out of
+    // sight too.
+    private const float OverHead = 24;
+
     private Node speek = null!;
     private Vector3 overHead;
     private string name = "";
@@ -21,7 +25,7 @@ public sealed class GuiTaiClerkController : Component
         StartRoutine(Chatter());
     }
 
-    // A line said at the screen's edge slides in until it shows whole, as a customer's does.
+    // A line said at the screen's edge slides in along the speaker until it shows whole.
     protected override void BeforeRender()
     {
         if (speek is not { Active: true } || speek.GetInChildren<Box>()?.Node is not { } body)
@@ -30,7 +34,7 @@ public sealed class GuiTaiClerkController : Component
         }
 
         speek.LocalPosition = overHead;
-        speek.LocalPosition = overHead + Vector3.UnitX * ScreenEdges.Slide(MapManager.Instance.worldController.m_Camera, speek, body);
+        speek.LocalPosition = overHead + Vector3.UnitX * ScreenEdges.Slide(MapManager.Instance.worldController.m_Camera, speek, body, OverHead);
     }
 
     [Template(TemplatePath)]
