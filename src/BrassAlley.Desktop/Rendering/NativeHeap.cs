@@ -6,7 +6,7 @@ namespace BrassAlley.Desktop.Rendering;
 /// <summary>The C library's heap, in which the graphics driver and the 2D library keep their pictures and buffers.</summary>
 public static partial class NativeHeap
 {
-    private static bool cannotGiveBack = !OperatingSystem.IsLinux();
+    private static bool withoutItsCalls = !OperatingSystem.IsLinux();
     private static int isGivingBack;
 
     /// <summary>The longest that handing the free pages back has taken, in milliseconds.</summary>
@@ -18,7 +18,7 @@ public static partial class NativeHeap
     /// </summary>
     public static void GiveBackSoon()
     {
-        if (!cannotGiveBack && Interlocked.Exchange(ref isGivingBack, 1) == 0)
+        if (!withoutItsCalls && Interlocked.Exchange(ref isGivingBack, 1) == 0)
         {
             ThreadPool.UnsafeQueueUserWorkItem(static _ => GiveBack(), null);
         }
@@ -34,7 +34,7 @@ public static partial class NativeHeap
         }
         catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
         {
-            cannotGiveBack = true;
+            withoutItsCalls = true;
         }
         finally
         {
