@@ -3,27 +3,38 @@ namespace BrassAlley.Dev;
 /// <summary>
 /// The UI's hit testing for a scene that stands still: <see cref="UiHits.At"/> for many points at the cost of one walk.
 /// The walk keeps, in the order in which a search meets them, the graphics that take the pointer, each with the
-/// clipping rectangles above it and the inverse of every matrix that a search would invert. It must not be asked again
-/// once the scene has changed.
+/// clipping rectangles above it; the inverse of each node's matrix, which a search finds every time, is found once. It
+/// must not be asked again once the scene has changed.
 /// </summary>
 public sealed class HitMap
 {
     private readonly List<(Camera Camera, Target[] Targets)> cameras = [];
-    private readonly List<Plane> clips = [];
+    private readonly List<Node> planes = [];
+    private readonly List<int> clips = [];
+    private readonly (bool Invertible, Matrix4x4 Inverse)?[] inverses;
 
     public HitMap()
     {
+        // Cameras that look at the same nodes share one walk, and each keeps the graphics on its layers.
         var scene = Runtime.Current.Scene;
+        var walks = new Dictionary<Node, List<Target>>();
         for (var i = scene.Cameras.Count - 1; i >= 0; i--)
         {
             var camera = scene.Cameras[i];
             if (camera.Target is null)
             {
-                var targets = new List<Target>();
-                Walk(camera.Subject ?? scene.Root, camera.Layers, targets);
-                cameras.Add((camera, [.. targets]));
+                var root = camera.Subject ?? scene.Root;
+                if (!walks.TryGetValue(root, out var targets))
+                {
+                    walks[root] = targets = [];
+                    Walk(root, targets);
+                }
+
+                cameras.Add((camera, [.. targets.Where(target => camera.Layers.Contains(target.Layer))]));
             }
         }
+
+        inverses = new (bool, Matrix4x4)?[planes.Count];
     }
 
     /// <summary>The topmost graphic that takes the pointer at a screen point, as <see cref="UiHits.At"/> finds it.</summary>
@@ -34,7 +45,7 @@ public sealed class HitMap
             var ray = camera.ScreenToRay(point);
             foreach (var target in targets)
             {
-                if (target.Plane.Meets(ray) is var local && target.Graphic.Contains(local) && IsInside(target.Clips, ray))
+                if (target.Graphic.Contains(Meet(target.Plane, ray)) && IsInside(target.Clips, ray))
                 {
                     return new UiHit(target.Graphic, camera);
                 }
@@ -48,7 +59,7 @@ public sealed class HitMap
     {
         for (var i = range.Start.Value; i < range.End.Value; i++)
         {
-            if (!clips[i].Node.Rect.Contains(clips[i].Meets(ray)))
+            if (!planes[clips[i]].Rect.Contains(Meet(clips[i], ray)))
             {
                 return false;
             }
@@ -57,10 +68,24 @@ public sealed class HitMap
         return true;
     }
 
-    // As the search goes: a node's children from the last, then its own graphics; a clipper bounds its children only.
-    private void Walk(Node root, LayerMask seen, List<Target> targets)
+    // Where a ray meets a node's plane, in the node's own space: NaN where the node's matrix has no inverse.
+    private Vector2 Meet(int plane, Ray ray)
     {
-        var above = new List<Plane>();
+        ref var known = ref inverses[plane];
+        known ??= (Matrix4x4.Invert(planes[plane].WorldMatrix, out var found), found);
+        if (known.Value is not (true, var inverse))
+        {
+            return Vector2.NaN;
+        }
+
+        var (origin, direction) = (Vector3.Transform(ray.Origin, inverse), Vector3.TransformNormal(ray.Direction, inverse));
+        return (origin - direction * (origin.Z / direction.Z)).XY;
+    }
+
+    // As the search goes: a node's children from the last, then its own graphics; a clipper bounds its children only.
+    private void Walk(Node root, List<Target> targets)
+    {
+        var above = new List<int>();
         Visit(root);
 
         void Visit(Node node)
@@ -70,10 +95,10 @@ public sealed class HitMap
                 return;
             }
 
-            var clips = node.Get<Clipper>() is not null;
-            if (clips)
+            var clipper = node.Get<Clipper>() is not null;
+            if (clipper)
             {
-                above.Add(new Plane(node));
+                above.Add(PlaneOf(node));
             }
 
             for (var i = node.Children.Count - 1; i >= 0; i--)
@@ -81,49 +106,30 @@ public sealed class HitMap
                 Visit(node.Children[i]);
             }
 
-            if (clips)
+            if (clipper)
             {
                 above.RemoveAt(above.Count - 1);
             }
 
-            if (!seen.Contains(node.Layer))
-            {
-                return;
-            }
-
+            var plane = -1;
             foreach (var component in node.Components)
             {
                 if (component is Graphic { BlocksPointer: true, Enabled: true } graphic)
                 {
-                    var start = this.clips.Count;
-                    this.clips.AddRange(above);
-                    targets.Add(new Target(graphic, new Plane(node), start..this.clips.Count));
+                    plane = plane < 0 ? PlaneOf(node) : plane;
+                    var start = clips.Count;
+                    clips.AddRange(above);
+                    targets.Add(new Target(graphic, node.Layer, plane, start..clips.Count));
                 }
             }
         }
-    }
 
-    private readonly record struct Target(Graphic Graphic, Plane Plane, Range Clips);
-
-    // A node's plane, where a ray meets it in the node's own space: NaN where the node's matrix has no inverse.
-    private readonly struct Plane
-    {
-        private readonly bool invertible;
-        private readonly Matrix4x4 inverse;
-
-        public Plane(Node node) => (Node, invertible) = (node, Matrix4x4.Invert(node.WorldMatrix, out inverse));
-
-        public Node Node { get; }
-
-        public Vector2 Meets(Ray ray)
+        int PlaneOf(Node node)
         {
-            if (!invertible)
-            {
-                return Vector2.NaN;
-            }
-
-            var (origin, direction) = (Vector3.Transform(ray.Origin, inverse), Vector3.TransformNormal(ray.Direction, inverse));
-            return (origin - direction * (origin.Z / direction.Z)).XY;
+            planes.Add(node);
+            return planes.Count - 1;
         }
     }
+
+    private readonly record struct Target(Graphic Graphic, Layer Layer, int Plane, Range Clips);
 }

@@ -19,9 +19,6 @@ public sealed class Sight
 
     private static readonly ConcurrentDictionary<Type, Field[]> FieldCache = new();
 
-    // A map of the UI costs about as much as a few searches of it, and pays off from then on.
-    private const int SearchesBeforeMap = 4;
-
     private List<Node>? nodes;
     private readonly Dictionary<Node, Vector2?> tapPoints = [];
     private readonly Dictionary<Vector2, Hit> hits = [];
@@ -317,7 +314,8 @@ public sealed class Sight
     {
         if (!hits.TryGetValue(point, out var hit))
         {
-            var ui = hits.Count < SearchesBeforeMap ? UiHits.At(point) : (map ??= new HitMap()).At(point);
+            // Mapping the UI costs about as much as one search that finds nothing, and every search after it is cheap.
+            var ui = (map ??= new HitMap()).At(point);
             hits[point] = hit = ui is { } found ? new Hit(found, PointerRouter.HandlerOf(found)) : default;
         }
 
