@@ -48,5 +48,5 @@ public sealed class Mesh
     public static int SharedCount => ByKey.Count;
 
     /// <summary>The mesh of a recipe, which is followed only the first time its key is asked for.</summary>
-    public static Mesh Of(string key, Func<Model> recipe) => ByKey.GetOrAdd(key, static (_, recipe) => recipe().Build(), recipe);
+    public static Mesh Of(string key, Func<Model> recipe) => ByKey.GetOrAdd(key, static (_, recipe) => recipe().BuildAndLetGo(), recipe);
 }
