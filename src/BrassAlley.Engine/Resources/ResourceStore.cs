@@ -75,11 +75,26 @@ public sealed class ResourceStore
 
             foreach (var template in method.GetCustomAttributes<TemplateAttribute>())
             {
-                found.Add(store => store.AddTemplate(template.Path, () => Build(method)));
+                found.Add(store => store.AddTemplate(template.Path, Builder(method)));
             }
         }
 
         return [.. found];
+    }
+
+    /// <summary>
+    /// A template without parts is called as a delegate: a reflected call compiles a stub of its own the second time it
+    /// is made, and a pooled card is often made for the second time in the frame that opens its panel.
+    /// </summary>
+    private static Func<Node> Builder(MethodInfo method)
+    {
+        if (method.GetParameters().Length > 0 || method.ReturnType.IsValueType || !typeof(ISceneObject).IsAssignableFrom(method.ReturnType))
+        {
+            return () => Build(method);
+        }
+
+        var build = method.CreateDelegate<Func<ISceneObject>>();
+        return () => build().Node;
     }
 
     private static Node Build(MethodInfo method)

@@ -25,14 +25,19 @@ internal static class ShopClerkTemplate
             Page("Text_ClerkEffectsHint", view.scrBuffScrollVeiw = Kit.List(Effect, EffectHeight, columns: 2)),
         ];
         var tabs = Kit.Tabs(view.arrToggleBtn);
-        return Kit.TallDialog("Text_HudClerks", close: out view.btnClose, [tabs, .. view.arrToggleContent]).With(
-            view.scrClerkEnterStageWidget = Candidates(new()),
-            view.scrClerkUpgradeWidget = ClerkSheetTemplate.Build(new()),
-            view.scrClerkBuffDetailsWidget = EffectDetails(new()),
-            view.SeeAdNode = SeeADOrDiamond.Build("Text_ClerkSlotLocked",
-                Kit.Showcase(Palette.Teal, 300, Kit.Picture(Icons.Get("CommonResource/img_unlock"), 200).Pinned(Anchor.Center)),
-                Kit.Paragraph("Text_ClerkSlotLockedHint")));
+        return Kit.TallDialog("Text_HudClerks", close: out view.btnClose, [tabs, .. view.arrToggleContent]);
     }
+
+    /// <summary>The dialogs over the panel, in the order in which they lie above it. The view builds each when it is first wanted.</summary>
+    public static ClerkEnterStageWidget Candidates() => Candidates(new());
+
+    public static ClerkUpgradeWidget Sheet() => ClerkSheetTemplate.Build(new());
+
+    public static ClerkBuffDetailsWidget EffectDetails() => EffectDetails(new());
+
+    public static SeeADOrDiamond SlotOffer() => SeeADOrDiamond.Build("Text_ClerkSlotLocked",
+        Kit.Showcase(Palette.Teal, 300, Kit.Picture(Icons.Get("CommonResource/img_unlock"), 200).Pinned(Anchor.Center)),
+        Kit.Paragraph("Text_ClerkSlotLockedHint"));
 
     private static Node Roster(ShopClerkUIView view)
     {

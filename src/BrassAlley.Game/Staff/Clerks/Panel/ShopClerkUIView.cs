@@ -25,16 +25,26 @@ public sealed class ShopClerkUIView : BaseView<ShopClerkUIController>
     /// <summary>The lists of the groups and of the effects.</summary>
     public RecyclingList scrScrollVeiw = null!, scrBuffScrollVeiw = null!;
 
-    public ClerkUpgradeWidget scrClerkUpgradeWidget = null!;
-    public ClerkEnterStageWidget scrClerkEnterStageWidget = null!;
-    public ClerkBuffDetailsWidget scrClerkBuffDetailsWidget = null!;
-    public SeeADOrDiamond SeeAdNode = null!;
+    // The dialogs over the panel are built the first time they are wanted: most openings show none of them.
+    private readonly Node?[] overlays = new Node?[4];
+    private ClerkEnterStageWidget? candidates;
+    private ClerkUpgradeWidget? sheet;
+    private ClerkBuffDetailsWidget? effectDetails;
+    private SeeADOrDiamond? slotOffer;
 
     /// <summary>A card for every owned clerk, hidden while the clerk is on a slot.</summary>
     private readonly Dictionary<int, ClerkItem> dicClerkWait = [];
 
     /// <summary>The locked slot that was last offered for diamonds or an advert.</summary>
     private int index;
+
+    public ClerkEnterStageWidget scrClerkEnterStageWidget => Overlay(ref candidates, 0, ShopClerkTemplate.Candidates);
+
+    public ClerkUpgradeWidget scrClerkUpgradeWidget => Overlay(ref sheet, 1, ShopClerkTemplate.Sheet);
+
+    public ClerkBuffDetailsWidget scrClerkBuffDetailsWidget => Overlay(ref effectDetails, 2, ShopClerkTemplate.EffectDetails);
+
+    public SeeADOrDiamond SeeAdNode => Overlay(ref slotOffer, 3, ShopClerkTemplate.SlotOffer);
 
     private ClerkControl Clerks => Controller.clkCtl;
 
@@ -121,7 +131,7 @@ public sealed class ShopClerkUIView : BaseView<ShopClerkUIController>
         // A lock that has run out by itself is no longer for sale.
         if (slot == index && value >= 0)
         {
-            SeeAdNode.Hide();
+            slotOffer?.Hide();
         }
     }
 
@@ -174,9 +184,9 @@ public sealed class ShopClerkUIView : BaseView<ShopClerkUIController>
         {
             yield return Wait.Seconds(CountdownInterval);
             Array.ForEach(arrClerkUp, static card => card.UpdatePosTime());
-            if (scrClerkUpgradeWidget.Node.Active)
+            if (sheet is { Node.Active: true })
             {
-                scrClerkUpgradeWidget.UpdateCountdowns();
+                sheet.UpdateCountdowns();
             }
         }
     }
@@ -194,9 +204,9 @@ public sealed class ShopClerkUIView : BaseView<ShopClerkUIController>
             card.Init(id, card.type);
         }
 
-        if (scrClerkUpgradeWidget.IsCommonID(id))
+        if (sheet?.IsCommonID(id) == true)
         {
-            scrClerkUpgradeWidget.Refresh();
+            sheet.Refresh();
         }
     }
 
@@ -247,6 +257,28 @@ public sealed class ShopClerkUIView : BaseView<ShopClerkUIController>
         }
 
         reTraDescribe.Active = Clerks.GetOutStageClerk().Count == 0;
+    }
+
+    /// <summary>A dialog over the panel, built and put in its place among the others on first use.</summary>
+    private T Overlay<T>(ref T? built, int order, Func<T> build)
+        where T : Component
+    {
+        if (built is null)
+        {
+            built = build();
+            built.Node.SetParent(Node);
+            overlays[order] = built.Node;
+            for (var above = order + 1; above < overlays.Length; above++)
+            {
+                if (overlays[above] is { } next)
+                {
+                    built.Node.SiblingIndex = next.SiblingIndex;
+                    break;
+                }
+            }
+        }
+
+        return built;
     }
 
     // A sweeper or a bouncer is listed with the uses of a whole shift, also while resting.
