@@ -25,9 +25,11 @@ public sealed class MemorialView : BaseView<MemorialController>
 
     public void ShowBadges()
     {
-        foreach (var (badge, isLit) in Red_dotImas.Zip(Controller.Model.IsRed_Dot))
+        // By index, not zipped: a zip over these lists is compiled in the frame that opens the album.
+        var lit = Controller.Model.IsRed_Dot;
+        for (var i = 0; i < Math.Min(Red_dotImas.Count, lit.Count); i++)
         {
-            badge.Active = isLit;
+            Red_dotImas[i].Active = lit[i];
         }
     }
 

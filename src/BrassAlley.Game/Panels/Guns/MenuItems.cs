@@ -47,7 +47,7 @@ public sealed class MenuItems : BaseUiComponent
         // A gun not yet owned pays nothing; its card promises what it will pay once unlocked.
         txtPays.Text = Localization.Format("Text_GunPays", MoneyUnit.MoneyToStr(data.Level(Math.Max(level, 1)).Price));
         (NewIma.Active, gantanhao.Active) = (isAffordable && isOwned, isAffordable && !isOwned);
-        imgEveryGun.Active = Player.Instance.ArrEveryGunID.Contains(MenuID);
+        imgEveryGun.Active = MenuController.IsFeatured(MenuID);
 
         var next = data.Level(level + 1);
         ReputationGate.ShowTag(txtGate, next.Reputation, isNext: !isTop);

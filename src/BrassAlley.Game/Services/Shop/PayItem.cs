@@ -15,18 +15,16 @@ public sealed class PayItem : Component
     private const int FewestIcons = 2;
     private const double ExtraIconsPerId = 0.6;
 
-    private static readonly Dictionary<EPayType, Goods> GoodsByType = new()
-    {
-        [EPayType.Gold] = new(
-            "money", "mainUI/money", itemType.gold, UmManagement.Event_BuyMoneyGrade, "ButMoneyGrade",
+    // Kept in an array by the pack's type: a map keyed by this type would be compiled in the frame that opens the shop.
+    private static readonly Goods[] GoodsByType =
+    [
+        new("money", "mainUI/money", itemType.gold, UmManagement.Event_BuyMoneyGrade, "ButMoneyGrade",
             amount => DataManager.Instance.UpdateMoney(amount)),
-        [EPayType.Cannabis] = new(
-            "Cannabis", "mainUI/Cannabis", itemType.marijuana, UmManagement.Event_BuyTobaccoGrade, "BuyTobaccoGrade",
+        new("Cannabis", "mainUI/Cannabis", itemType.marijuana, UmManagement.Event_BuyTobaccoGrade, "BuyTobaccoGrade",
             amount => DataManager.Instance.UpdateCannabis(amount)),
-        [EPayType.Gift] = new(
-            "gift", "ShopPayUI/gift0", itemType.gift, UmManagement.Event_BuyGiftGrade, "BuyGiftGrade",
+        new("gift", "ShopPayUI/gift0", itemType.gift, UmManagement.Event_BuyGiftGrade, "BuyGiftGrade",
             amount => Player.Instance.SetFavorDegreeDatas(GiftId, amount)),
-    };
+    ];
 
     private Goods goods = null!;
     private int id;
@@ -36,11 +34,11 @@ public sealed class PayItem : Component
     private bool IsAffordable => Player.Instance.diamondNum >= price;
 
     /// <summary>The name of a pack's picture in the atlas "ShopPayUI".</summary>
-    public static string PictureOf(EPayType type, int id) => $"{GoodsByType[type].Picture}{id}";
+    public static string PictureOf(EPayType type, int id) => $"{GoodsByType[(int)type].Picture}{id}";
 
     public void Init(int id, float money, EPayType type, int number, int giveNumber)
     {
-        (this.id, goods, total, price) = (id, GoodsByType[type], number + giveNumber, (int)money);
+        (this.id, goods, total, price) = (id, GoodsByType[(int)type], number + giveNumber, (int)money);
         Node.Name = PictureOf(type, id);
         imgMiddle.Sprite = Icons.Get($"ShopPayUI/{Node.Name}");
         txtNumber.Icon.Sprite = txtOtherNumber.Icon.Sprite = Icons.Get(goods.Icon);
