@@ -19,15 +19,19 @@ public class SettingsTests
 
     // The panel chooses the language it opens in; the faces stay, so no label on the screen sets its text again.
     [Fact]
-    public void Opening_keeps_the_faces_and_a_new_script_changes_them()
+    public void Opening_keeps_the_faces_and_texts_and_a_new_script_changes_them()
     {
         using var game = TestGame.Start(Stage.Venue);
         var faces = FontStack.Current;
+        var relabellings = 0;
+        LocalizationManager.OnLocalize.Add(() => relabellings++);
         Opened(game);
         Assert.Same(faces, FontStack.Current);
+        Assert.Equal(0, relabellings);
 
         game.Tap("btnLanguage").Tap(Localization.Ch_Td);
         Assert.NotSame(faces, FontStack.Current);
+        Assert.Equal(1, relabellings);
     }
 
     [Fact]

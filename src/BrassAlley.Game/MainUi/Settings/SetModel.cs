@@ -39,7 +39,10 @@ public sealed class SetModel : BaseModel
         set
         {
             GlobalLanguageConfig.Instance.GetLanguageType = value;
-            if (Languages.FirstOrDefault(language => language.Type == value)?.Code is { } code)
+
+            // The language in use is chosen again each time the settings open; it changes no text, so every label in the
+            // scene is not made to look its text up again.
+            if (Languages.FirstOrDefault(language => language.Type == value)?.Code is { } code && code != Localization.language)
             {
                 Localization.SwitchLanguage(code);
             }
