@@ -23,7 +23,7 @@ public sealed class Runtime : IDisposable
         Clocks = new Clocks();
         Audio = new Mixer(Clocks);
         Random = new Random(options.Seed);
-        Data = new DataFolder(options.DataFolder);
+        Data = new DataFolder(options.DataFolder) { FlushesToDisk = options.FlushesSaves };
         current = this;
         Scene = new SceneTree(this);
     }

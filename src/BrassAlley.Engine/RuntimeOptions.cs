@@ -8,6 +8,12 @@ public sealed record RuntimeOptions
     /// <summary>The folder that holds saves and preferences.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>
+    /// Whether each save waits until the disk holds it, so that it outlives a power cut. A folder that is thrown away
+    /// afterwards need not wait.
+    /// </summary>
+    public bool FlushesSaves { get; init; } = true;
+
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; }

@@ -9,6 +9,21 @@ internal sealed unsafe class MeshPainter(GL gl) : IDisposable
     private readonly ToonShader shader = new(gl);
     private readonly Dictionary<Mesh, Buffers> uploaded = [];
 
+    /// <summary>The meshes on the graphics card, and the bytes of their buffers.</summary>
+    public (int Count, long Bytes) Uploads
+    {
+        get
+        {
+            var bytes = 0L;
+            foreach (var mesh in uploaded.Keys)
+            {
+                bytes += ((long)mesh.Vertices.Length * sizeof(Vertex)) + ((long)mesh.Indices.Length * sizeof(int));
+            }
+
+            return (uploaded.Count, bytes);
+        }
+    }
+
     public void Paint(ModelScene scene)
     {
         // The 2D renderer shares the context and leaves it in any state.

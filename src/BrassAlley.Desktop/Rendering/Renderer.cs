@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using BrassAlley.Desktop.Windowing;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -9,6 +10,10 @@ public sealed class Renderer : IModelPainter, IDisposable
 {
     private const int FramesBetweenTidying = 600;
 
+    // How many tidyings the 2D library's unused pictures and buffers outlive their last use by, as photographs do.
+    private const int TidyingsKeepingUnused = 6;
+    private const long BytesWorthGivingBack = 8 << 20;
+
     private readonly GL gl;
     private readonly bool smoothEdges;
     private readonly GRGlInterface functions;
@@ -17,6 +22,7 @@ public sealed class Renderer : IModelPainter, IDisposable
     private readonly Painter painter;
     private readonly ModelScene scene = new();
     private readonly Dictionary<RenderTexture, Surface> textures = [];
+    private readonly Queue<long> tidyings = [];
     private Surface? screen;
     private float pixelsPerDesignUnit = 1;
     private int frames;
@@ -33,6 +39,28 @@ public sealed class Renderer : IModelPainter, IDisposable
 
     /// <summary>The triangles, outlines included, of the latest frame.</summary>
     public int TriangleCount { get; private set; }
+
+    /// <summary>What the renderer holds to draw with, for the memory census and its own tidying.</summary>
+    public RendererHoldings Holdings
+    {
+        get
+        {
+            var surfaces = textures.Values.Append(screen).OfType<Surface>();
+            skia.GetResourceCacheUsage(out var cached, out var cachedBytes);
+            var (uploads, uploadBytes) = meshes.Uploads;
+            var (photographs, photographBytes) = painter.Photographs;
+            return new RendererHoldings(
+                uploads, uploadBytes, surfaces.Count(), surfaces.Sum(surface => surface.Bytes), photographs, photographBytes, cached, cachedBytes);
+        }
+    }
+
+    /// <summary>The bytes of the 2D library's graphics resources by their type and purpose, for the memory census.</summary>
+    public Dictionary<string, long> ResourcesByKind()
+    {
+        using var dump = new ResourceDump();
+        skia.DumpMemoryStatistics(dump);
+        return dump.BytesByKind();
+    }
 
     /// <summary>Draws a frame of the given size in pixels, off screen.</summary>
     public void Draw(int width, int height)
@@ -135,9 +163,22 @@ public sealed class Renderer : IModelPainter, IDisposable
         return surface;
     }
 
-    private void Tidy()
+    /// <summary>
+    /// Frees what was not drawn for a while: meshes and off-screen pictures since the last call, photographs and the 2D
+    /// library's pictures and buffers over the last few calls. The renderer calls it every few seconds of drawing; a tool
+    /// that draws seldom calls it at the pace the game would.
+    /// </summary>
+    public void Tidy()
     {
+        var held = Holdings;
         meshes.FreeUnused();
+        painter.FreeUndrawnPhotographs();
+        tidyings.Enqueue(Stopwatch.GetTimestamp());
+        if (tidyings.Count > TidyingsKeepingUnused)
+        {
+            skia.PurgeUnusedResources((long)Stopwatch.GetElapsedTime(tidyings.Dequeue()).TotalMilliseconds);
+        }
+
         foreach (var (texture, surface) in textures)
         {
             if (!surface.WasUsed)
@@ -150,5 +191,56 @@ public sealed class Renderer : IModelPainter, IDisposable
         }
 
         skia.ResetContext();
+
+        // The software driver's pictures and buffers live in the C heap, which keeps what is freed unless asked.
+        if (held.Bytes - Holdings.Bytes >= BytesWorthGivingBack)
+        {
+            NativeHeap.GiveBackSoon();
+        }
+    }
+}
+
+/// <summary>
+/// Counts and bytes of what a renderer keeps: uploaded meshes, off-screen pictures, photographs of model sprites and the
+/// 2D library's cache of pictures and buffers.
+/// </summary>
+public readonly record struct RendererHoldings(
+    int Uploads, long UploadBytes, int Surfaces, long SurfaceBytes, int Photographs, long PhotographBytes, int CachedResources, long CachedBytes)
+{
+    public long Bytes => UploadBytes + SurfaceBytes + PhotographBytes + CachedBytes;
+}
+
+/// <summary>Collects the sizes that the 2D library reports of each graphics resource, with the kind it gives it.</summary>
+internal sealed class ResourceDump() : SKTraceMemoryDump(detailedDump: true, dumpWrappedObjects: true)
+{
+    private readonly Dictionary<string, long> sizes = [];
+    private readonly Dictionary<string, string> kinds = [];
+
+    public Dictionary<string, long> BytesByKind()
+    {
+        var bytes = new Dictionary<string, long>();
+        foreach (var (name, size) in sizes)
+        {
+            var kind = kinds.GetValueOrDefault(name) ?? string.Join('/', name.Split('/').Take(2));
+            bytes[kind] = bytes.GetValueOrDefault(kind) + size;
+        }
+
+        return bytes;
+    }
+
+    protected override void OnDumpNumericValue(string dumpName, string valueName, string units, ulong value)
+    {
+        if (valueName == "size")
+        {
+            sizes[dumpName] = (long)value;
+        }
+    }
+
+    protected override void OnDumpStringValue(string dumpName, string valueName, string value)
+    {
+        if (valueName is "type" or "category")
+        {
+            kinds[dumpName] = kinds.TryGetValue(dumpName, out var known) ? $"{known}/{value}" : value;
+        }
     }
 }

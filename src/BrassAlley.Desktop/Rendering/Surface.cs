@@ -38,6 +38,9 @@ internal sealed unsafe class Surface : IDisposable
 
     public bool WasUsed { get; set; }
 
+    /// <summary>The bytes of its pictures and depth buffers.</summary>
+    public long Bytes => (long)Width * Height * 4 * (multisampled == 0 ? 2 : 2 + (2 * Samples));
+
     public SKCanvas Canvas => field ??= CreateCanvas();
 
     /// <summary>The picture as it is whenever it is drawn.</summary>

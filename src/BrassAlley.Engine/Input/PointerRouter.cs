@@ -23,7 +23,10 @@ public sealed class PointerRouter
     public bool PressBeganOnUi => press is not null;
 
     /// <summary>The handler that a press at a screen point would go to.</summary>
-    public static IPressHandler? HandlerAt(Vector2 point) => Handler<IPressHandler>(UiHits.At(point)?.Graphic);
+    public static IPressHandler? HandlerAt(Vector2 point) => HandlerOf(UiHits.At(point));
+
+    /// <summary>The handler that a press on a hit would go to.</summary>
+    public static IPressHandler? HandlerOf(UiHit? hit) => Handler<IPressHandler>(hit?.Graphic);
 
     /// <summary>The thing in the world at a screen point, whether or not the UI covers it.</summary>
     public Tappable? TappableAt(Vector2 point) =>

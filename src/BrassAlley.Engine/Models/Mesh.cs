@@ -47,6 +47,9 @@ public sealed class Mesh
     /// <summary>The meshes that have been made from recipes, which are kept for as long as the process runs.</summary>
     public static int SharedCount => ByKey.Count;
 
+    /// <summary>The bytes of the shared meshes' corners and indices.</summary>
+    public static long SharedBytes => ByKey.Values.Sum(mesh => ((long)mesh.Vertices.Length * Marshal.SizeOf<Vertex>()) + (mesh.Indices.Length * sizeof(int)));
+
     /// <summary>The mesh of a recipe, which is followed only the first time its key is asked for.</summary>
     public static Mesh Of(string key, Func<Model> recipe) => ByKey.GetOrAdd(key, static (_, recipe) => recipe().Build(), recipe);
 }

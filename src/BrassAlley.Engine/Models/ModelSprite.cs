@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace BrassAlley.Engine.Models;
 
-/// <summary>A picture of a model, taken at twice its size when it is first drawn. Models face +z.</summary>
+/// <summary>
+/// A picture of a model, taken at twice its size when it is first drawn. Models face +z. Each painter keeps its own
+/// photograph, and lets it go when the sprite has not been drawn for a while.
+/// </summary>
 /// <param name="build">Makes the nodes to photograph. They stay outside the scene, so nothing on them wakes.</param>
 public sealed class ModelSprite(string name, Vector2 size, Func<Node> build) : Sprite(name)
 {
@@ -11,7 +14,6 @@ public sealed class ModelSprite(string name, Vector2 size, Func<Node> build) : S
     private const float LargestStretch = 1.2f;
     private const float LargestWidth = 1200;
 
-    private SKImage? image;
     private (Vector3 Center, float Height)? measuredFocus;
 
     public override Vector2 Size { get; } = size;
@@ -53,13 +55,13 @@ public sealed class ModelSprite(string name, Vector2 size, Func<Node> build) : S
     {
         // Shown far larger than it was meant to be, it is taken again rather than blurred.
         var wanted = MathF.Min(pixelWidth, LargestWidth);
-        if (image is null || image.Width * LargestStretch < wanted)
+        if (painter.PhotographOf(this) is { } image && image.Width * LargestStretch >= wanted)
         {
-            var pixels = Size * MathF.Max(Oversampling, wanted * LargestStretch / Size.X);
-            image = painter.Models.Photograph(Compose(), (int)pixels.X, (int)pixels.Y);
+            return image;
         }
 
-        return image;
+        var pixels = Size * MathF.Max(Oversampling, wanted * LargestStretch / Size.X);
+        return painter.Keep(this, painter.Models.Photograph(Compose(), (int)pixels.X, (int)pixels.Y));
     }
 
     private (Vector2 Center, float Height) FrameAll(ModelScene scene)

@@ -77,6 +77,7 @@ public sealed class SceneTree
     /// <summary>Carries out the destructions asked for during the frame, and those that they ask for.</summary>
     internal void Sweep()
     {
+        var destroyed = doomed.Count > 0;
         while (doomed.TryDequeue(out var target))
         {
             if (target is Component component)
@@ -90,9 +91,38 @@ public sealed class SceneTree
         }
 
         Run(Hooks.Start);
+
+        // These hooks run only when the game is paused, resumed or quit, which is what prunes a hook's list: a destroyed
+        // component left in one would hold its node, and everything below it, until then.
+        if (destroyed)
+        {
+            Prune(Hooks.PauseChanged);
+            Prune(Hooks.Quitting);
+        }
     }
 
     private static int IndexOf(Hooks hook) => BitOperations.TrailingZeroCount((int)hook);
+
+    /// <summary>Drops the components that have stopped running from a hook's list, as running the hook would.</summary>
+    private void Prune(Hooks hook)
+    {
+        var list = lists[IndexOf(hook)];
+        var kept = 0;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var component = list[i];
+            if (component.IsRunning)
+            {
+                list[kept++] = component;
+            }
+            else
+            {
+                component.Listed &= ~hook;
+            }
+        }
+
+        list.RemoveRange(kept, list.Count - kept);
+    }
 
     private static void StartOnce(Component component)
     {

@@ -5,6 +5,9 @@ public sealed class DataFolder(string root)
 {
     public string Root { get; } = Path.GetFullPath(root);
 
+    /// <summary>Whether a write waits until the disk holds it, and not only the system's cache.</summary>
+    public bool FlushesToDisk { get; init; } = true;
+
     /// <summary>The full path of a file in the folder. The name may begin with a slash.</summary>
     public string PathOf(string name) => Path.Combine(Root, name.TrimStart('/'));
 
@@ -20,7 +23,7 @@ public sealed class DataFolder(string root)
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
             stream.Write(contents);
-            stream.Flush(flushToDisk: true);
+            stream.Flush(FlushesToDisk);
         }
 
         if (previousName is not null && File.Exists(path))

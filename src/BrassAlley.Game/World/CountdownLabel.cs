@@ -5,7 +5,16 @@ public sealed class CountdownLabel : Component
 {
     private const string TemplatePath = "Prefab/UI/OpenTime";
 
+    // What the label waits for (the barrier, the statue) is about as wide as the label, so the label may slide in from
+    // the edge until its spot lies this many screen pixels past its end, and still stand over it.
+    private const float PastPlace = 100;
+
+    // The share of the screen's width that the buttons down its sides take: the label slides clear of them too.
+    private const float SideButtonsShare = 0.13f;
+
     private Label text = null!;
+    private Node body = null!;
+    private Vector3? home;
     private long? shownSeconds;
 
     /// <summary>The label under a node of the world canvas, made on first use. Null before the world exists.</summary>
@@ -26,8 +35,21 @@ public sealed class CountdownLabel : Component
 
     public void Hide() => (Node.Active, shownSeconds) = (false, null);
 
+    // At the screen's edge the label slides in along its place, so that it shows whole.
+    protected override void BeforeRender()
+    {
+        if (WorldController.Instance?.m_Camera is not { } camera)
+        {
+            return;
+        }
+
+        home ??= Node.LocalPosition;
+        Node.LocalPosition = home.Value;
+        Node.LocalPosition = home.Value + Vector3.UnitX * ScreenEdges.Slide(camera, Node, body, -PastPlace, camera.ViewSize.X * SideButtonsShare);
+    }
+
     [Template(TemplatePath)]
     internal static Node Build(CountdownLabel label) => new Node("OpenTime").With(
-        Kit.Box(BoxStyles.Pill with { Radius = 26 }).Sized(216, 104).Pinned(Anchor.Center),
+        label.body = Kit.Box(BoxStyles.Pill with { Radius = 26 }).Sized(216, 104).Pinned(Anchor.Center),
         label.text = Kit.Paragraph(style: TextStyles.SmallOnColor with { Size = 30 }).Sized(196, 92).Pinned(Anchor.Center));
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace BrassAlley.Engine.Tests.Scene;
 
 public class LifecycleTests : EngineTest
@@ -83,6 +85,42 @@ public class LifecycleTests : EngineTest
         var taken = calls.ToList();
         calls.Clear();
         return taken;
+    }
+
+    [Fact]
+    public void A_destroyed_component_that_hears_pauses_and_quits_is_let_go_before_either_comes()
+    {
+        var calls = new List<string>();
+        Node.Spawn("stays").Add<PauseListener>().Heard = calls;
+        var (listener, node) = Destroyed();
+        Run();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(listener.TryGetTarget(out _) || node.TryGetTarget(out _));
+        Runtime.Pause(true);
+        Runtime.Quit();
+        Assert.Equal(["pause", "quit"], calls);
+        Assert.Empty(Logged);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (WeakReference<Component> Listener, WeakReference<Node> Node) Destroyed()
+    {
+        var node = Node.Spawn("goes").With(new Node("child"));
+        var listener = node.Add<PauseListener>();
+        Runtime.Current.Frame(FrameSeconds);
+        node.Destroy();
+        return (new WeakReference<Component>(listener), new WeakReference<Node>(node));
+    }
+
+    private sealed class PauseListener : Component
+    {
+        public List<string>? Heard { get; set; }
+
+        protected override void PauseChanged(bool paused) => Heard!.Add("pause");
+
+        protected override void Quitting() => Heard!.Add("quit");
     }
 
     private sealed class Spy(List<string> calls) : Component

@@ -21,6 +21,29 @@ public sealed class BubblePlacingTests : CustomerTests
         Assert.InRange(MathF.Max(left, right), 0, camera.ViewSize.X);
     }
 
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.98f)]
+    public void A_clerks_tag_at_the_edge_of_the_screen_slides_in_along_the_clerk_and_shows_whole(float across)
+    {
+        var camera = World.m_Camera;
+        double ScreenX(Vector3 onCanvas) => camera.WorldToScreen(World.canvas.ToWorld(onCanvas)).X;
+        var perUnit = ScreenX(Vector3.UnitX) - ScreenX(Vector3.Zero);
+        var head = Vector3.UnitX * (float)((camera.ViewSize.X * across - ScreenX(Vector3.Zero)) / perUnit);
+        var tag = Tag(head);
+        Game.Wait(0.5);
+
+        tag.LocalPosition = head + Vector3.UnitX * ScreenEdges.Slide(camera, tag, tag.GetInChildren<Box>()!.Node, keepOver: 8, margin: 4);
+        Game.Frame();
+
+        var body = tag.GetInChildren<Box>()!.Node.Rect;
+        var (left, right) = (camera.WorldToScreen(body.WorldPoint(Anchor.Left)).X, camera.WorldToScreen(body.WorldPoint(Anchor.Right)).X);
+        (left, right) = (MathF.Min(left, right), MathF.Max(left, right));
+        Assert.True(left >= 0 && right <= camera.ViewSize.X, $"{left} to {right}");
+        Assert.InRange(ScreenX(head), left + 8, right - 8);
+        Assert.NotEqual(head.X, tag.LocalPosition.X);
+    }
+
     [Fact]
     public void Tags_of_clerks_standing_close_are_stacked_instead_of_covering_each_other()
     {

@@ -62,8 +62,11 @@ internal static class MemoryCommand
 
             OpenEveryPanel(game, panels, problems);
             played = Clock.RealTime - start;
-            censuses.Add(Census.Take(played, stopwatch.Elapsed));
+            censuses.Add(Census.Take(played, stopwatch.Elapsed, renderer.Holdings));
             Console.WriteLine(censuses[^1].Line);
+            Console.WriteLine(censuses[^1].Detail + Invariant($" giving_back_ms_max {NativeHeap.LongestGivingBack:0.0}"));
+            Console.WriteLine("       2d: " + string.Join(' ', renderer.ResourcesByKind().OrderByDescending(kind => kind.Value)
+                .Select(kind => Invariant($"{kind.Key} {kind.Value / (1024.0 * 1024):0.0}"))));
         }
 
         // The first sample comes before any panel has been built, so growth is counted from the second.
@@ -84,9 +87,11 @@ internal static class MemoryCommand
         Console.WriteLine(Invariant($"sim_speed: {played / stopwatch.Elapsed.TotalSeconds:0}"));
         return game.Exceptions.Count == 0 ? 0 : 1;
 
+        // One drawing stands for the seconds between drawings, in which the game would tidy once.
         void Draw()
         {
             renderer.Draw(Screen.Width / 2, Screen.Height / 2);
+            renderer.Tidy();
             window.Gl.Finish();
         }
     }
@@ -112,10 +117,14 @@ internal static class MemoryCommand
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>The memory a census splits by where it lives, in megabytes.</summary>
+    private sealed record Holdings(
+        double GcCommittedMb, double NativeMb, double NativeFreeMb, double MeshMb, RendererHoldings Renderer, Dictionary<string, double> Resident);
+
     /// <summary>What the process holds at one moment.</summary>
     private sealed record Census(
         double GameHours, double RealMinutes, double HeapMb, double RssMb, int Meshes, int Nodes, int Components, int Routines,
-        int Tweens, int Timers, int Listeners, Dictionary<string, int> Branches)
+        int Tweens, int Timers, int Listeners, Dictionary<string, int> Branches, Holdings Held)
     {
         public const string Heading = "game_h real_min heap_mb rss_mb meshes nodes components routines tweens timers listeners";
 
@@ -133,7 +142,13 @@ internal static class MemoryCommand
             .OrderByDescending(branch => branch.To - branch.From)
             .Select(branch => $"grew: {branch.Key} {branch.From} -> {branch.To}");
 
-        public static Census Take(double playedSeconds, TimeSpan real)
+        /// <summary>Where the memory is: the heap's committed bytes, the C allocator's, the meshes, the renderer's and the kernel's split.</summary>
+        public string Detail => Invariant(
+            $"       gc_committed {Held.GcCommittedMb:0.0} native {Held.NativeMb:0.0} native_free {Held.NativeFreeMb:0.0} mesh_mb {Held.MeshMb:0.0} uploads {Held.Renderer.Uploads} upload_mb {Held.Renderer.UploadBytes / Megabyte:0.0} surfaces {Held.Renderer.Surfaces} surface_mb {Held.Renderer.SurfaceBytes / Megabyte:0.0} skia {Held.Renderer.CachedResources} skia_mb {Held.Renderer.CachedBytes / Megabyte:0.0} photos {Held.Renderer.Photographs} photo_mb {Held.Renderer.PhotographBytes / Megabyte:0.0} fonts_mb {SkiaSharp.SKGraphics.GetFontCacheUsed() / Megabyte:0.0} raster_mb {SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte:0.0} | {string.Join(' ', Held.Resident.OrderByDescending(kind => kind.Value).Select(kind => Invariant($"{kind.Key} {kind.Value:0}")))}");
+
+        private const double Megabyte = 1024 * 1024;
+
+        public static Census Take(double playedSeconds, TimeSpan real, RendererHoldings renderer)
         {
             // The large objects, such as meshes, are compacted too, so that the heap is what is alive and not the gaps between.
             GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
@@ -144,6 +159,9 @@ internal static class MemoryCommand
             var runtime = Runtime.Current;
             var nodes = runtime.Scene.Root.SelfAndDescendants().ToList();
             using var process = Process.GetCurrentProcess();
+            var (native, nativeFree) = ProcessMemory.Allocator();
+            var held = new Holdings(
+                GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte, native, nativeFree, Mesh.SharedBytes / Megabyte, renderer, ProcessMemory.ResidentByKind());
             return new Census(
                 playedSeconds / 3600,
                 real.TotalMinutes,
@@ -156,7 +174,8 @@ internal static class MemoryCommand
                 runtime.Tweens.Count,
                 TimeManager.Instance.TimerCount,
                 Global.Events.ListenerCount,
-                nodes.GroupBy(BranchOf).ToDictionary(branch => branch.Key, branch => branch.Count()));
+                nodes.GroupBy(BranchOf).ToDictionary(branch => branch.Key, branch => branch.Count()),
+                held);
         }
 
         // Figures and copies are numbered, so the numbers are left out to count them together.

@@ -25,7 +25,8 @@ public static class GunChecks
     {
         var levels = gun.LvParams.Select(text => GunLevel.Parse(text)).ToList();
         var startsOwned = levels[1] is { Reputation: <= 0, Cost: <= 0 };
-        require(levels.TrueForAll(level => level.Price > 0), "every level needs a price above 0");
+        require(levels[0].Price == 0, "a gun not yet owned earns nothing, so its level 0 pays 0");
+        require(levels.Skip(1).All(level => level.Price > 0), "every owned level needs a price above 0");
         require(startsOwned == (gun.MenuID == StarterGun), "the first gun, and no other, starts owned");
         require(gun.MenuID != TutorialGun || levels[1].Reputation == 0, "the tutorial buys it without reputation");
         require(gun.gun != EGun.None && gun.Time > 0, "it needs a model and a shooting time");

@@ -24,4 +24,7 @@ public sealed record DriveSetup
     public LaunchSettings Settings { get; init; } = new();
 
     public int FramesPerSecond { get; init; } = 60;
+
+    /// <summary>Whether each save waits until the disk holds it. A long soak in a folder that is thrown away need not.</summary>
+    public bool FlushesSaves { get; init; } = true;
 }

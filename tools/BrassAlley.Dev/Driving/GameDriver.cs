@@ -1,5 +1,4 @@
 using BrassAlley.Desktop.Phone;
-using Microsoft.Extensions.Time.Testing;
 
 namespace BrassAlley.Dev;
 
@@ -15,15 +14,16 @@ public sealed class GameDriver : IDisposable
     private const float CoarseSeconds = 0.25f;
 
     private readonly DriveSetup setup;
-    private readonly FakeTimeProvider clock;
+    private readonly ManualClock clock;
     private readonly List<string> exceptions = [];
     private readonly List<string> log = [];
     private Runtime? runtime;
+    private Sight? sight;
 
     public GameDriver(DriveSetup setup)
     {
         this.setup = setup;
-        clock = new FakeTimeProvider(new DateTimeOffset(DateTime.SpecifyKind(setup.Now, DateTimeKind.Utc)));
+        clock = new ManualClock(new DateTimeOffset(DateTime.SpecifyKind(setup.Now, DateTimeKind.Utc)));
         DataFolder = setup.DataFolder ?? Directory.CreateTempSubdirectory("brass-alley-").FullName;
         try
         {
@@ -48,7 +48,7 @@ public sealed class GameDriver : IDisposable
     public bool IsRunning => runtime is not null;
 
     /// <summary>The wall clock's local date and time.</summary>
-    public DateTime Now => clock.GetUtcNow().DateTime;
+    public DateTime Now => clock.Time.DateTime;
 
     /// <summary>The lines that the game has logged; there are none unless it runs with the debug setting.</summary>
     public IReadOnlyList<string> Log => log;
@@ -58,6 +58,15 @@ public sealed class GameDriver : IDisposable
 
     /// <summary>Whether a logged exception is thrown. A soak counts them instead.</summary>
     public bool ThrowsLoggedExceptions { get; set; } = true;
+
+    /// <summary>
+    /// Whether one <see cref="Sight"/> serves until the next frame. A robot that only taps can rely on it; a caller that
+    /// changes the scene between frames cannot.
+    /// </summary>
+    public bool ReusesSight { get; set; }
+
+    /// <summary>What the screen shows now.</summary>
+    public Sight Sight => ReusesSight ? sight ??= new Sight() : new Sight();
 
     /// <summary>The exceptions that were logged and not thrown.</summary>
     public IReadOnlyList<string> Exceptions => exceptions;
@@ -122,6 +131,7 @@ public sealed class GameDriver : IDisposable
     /// <summary>Ends the game without letting any handler run.</summary>
     public GameDriver Kill()
     {
+        sight = null;
         runtime?.Dispose();
         runtime = null;
         return this;
@@ -164,15 +174,15 @@ public sealed class GameDriver : IDisposable
     /// <summary>Moves only the wall clock, forwards or back.</summary>
     public GameDriver Skip(double seconds)
     {
-        clock.AdjustTime(clock.GetUtcNow().AddSeconds(seconds));
+        clock.Time = clock.Time.AddSeconds(seconds);
         return this;
     }
 
     /// <summary>Taps what has that name, or is held in a field of that name. "name#2" is the second of several.</summary>
-    public GameDriver Tap(string name) => Tap(new Sight().PointOf(name));
+    public GameDriver Tap(string name) => Tap(Sight.PointOf(name));
 
     public GameDriver Tap(ISceneObject target) =>
-        Tap(Sight.TapPoint(target.Node) ?? throw new DriveException($"{target.Node.Path} is hidden or covered."));
+        Tap(Sight.TapPointOf(target.Node) ?? throw new DriveException($"{target.Node.Path} is hidden or covered."));
 
     public GameDriver Tap(Vector2 point) => Press(point, isDown: true).Press(point, isDown: false);
 
@@ -202,12 +212,12 @@ public sealed class GameDriver : IDisposable
     }
 
     /// <summary>The visible text of that name, without its tags.</summary>
-    public string TextOf(string name) => new Sight().TextOf(name);
+    public string TextOf(string name) => Sight.TextOf(name);
 
     /// <summary>Whether something of that name is active in the scene.</summary>
-    public bool Shows(string name) => new Sight().Find(name).Any();
+    public bool Shows(string name) => Sight.Find(name).Count > 0;
 
-    public bool CanTap(string name) => new Sight().Find(name).Any(node => Sight.TapPoint(node) is not null);
+    public bool CanTap(string name) => Sight.CanTap(name);
 
     /// <summary>All visible texts.</summary>
     public IReadOnlyList<string> Texts() => [.. Sight.Labels().Select(label => label.PlainText)];
@@ -231,7 +241,8 @@ public sealed class GameDriver : IDisposable
     private GameDriver Frame(double seconds)
     {
         // Rounded up, so that a second's worth of frames is never short of a second on the wall clock.
-        clock.Advance(TimeSpan.FromTicks((long)Math.Ceiling(seconds * TimeSpan.TicksPerSecond)));
+        clock.Time += TimeSpan.FromTicks((long)Math.Ceiling(seconds * TimeSpan.TicksPerSecond));
+        sight = null;
         Runtime.Frame((float)seconds);
         Framed?.Invoke();
         return Runtime.IsQuitRequested ? Quit() : Checked();
@@ -244,6 +255,7 @@ public sealed class GameDriver : IDisposable
             DataFolder = DataFolder,
             WallClock = clock,
             Seed = setup.Seed,
+            FlushesSaves = setup.FlushesSaves,
             SystemLanguage = setup.SystemLanguage,
             LogSink = (level, line) => (level == LogLevel.Exception ? exceptions : log).Add(line),
         });

@@ -1,26 +1,32 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Linq.Expressions;
 using System.Reflection;
 
 namespace BrassAlley.Dev;
 
-/// <summary>What a player could see and tap at this moment, by name. Points count from the top left.</summary>
+/// <summary>
+/// What a player could see and tap at this moment, by name. Points count from the top left. A sight stands for the frame
+/// it was taken in: it remembers where each node can be tapped and what each point hits, so that asking twice costs
+/// nothing, and it must not be asked again once another frame has run.
+/// </summary>
 public sealed class Sight
 {
     // The middle first; the others find what is still reachable of something partly covered.
     private static readonly Vector2[] Probes =
         [Anchor.Center, new(0.5f, 0.85f), new(0.5f, 0.15f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.03f, 0.03f), new(0.97f, 0.97f)];
 
-    private static readonly ConcurrentDictionary<Type, (FieldInfo Field, string Name)[]> FieldCache = new();
+    private static readonly ConcurrentDictionary<Type, Field[]> FieldCache = new();
 
-    private readonly List<Node> nodes = [.. ActiveNodes()];
-    private readonly ILookup<Node, string> fieldNames;
-
-    public Sight() => fieldNames = nodes.SelectMany(node => node.Components)
-        .Where(component => component.GetType().Assembly != typeof(Node).Assembly && component is not Control)
-        .SelectMany(HeldBy)
-        .ToLookup(held => held.Node, held => held.Name);
+    private List<Node>? nodes;
+    private readonly Dictionary<Node, Vector2?> tapPoints = [];
+    private readonly Dictionary<Vector2, Hit> hits = [];
+    private readonly Dictionary<Node, string> names = [];
+    private readonly Dictionary<string, List<Node>> named = [];
+    private List<Node>? inputs;
+    private ILookup<Type, Component>? holders;
+    private HitMap? map;
 
     /// <summary>The labels that show some text on the screen, covered or not.</summary>
     public static IEnumerable<Label> Labels() => Visible<Label>().Where(label => label.Text.Length > 0);
@@ -29,34 +35,53 @@ public sealed class Sight
         where T : Graphic => Running<T>().Where(graphic => graphic.Alpha > 0 && IsOnScreen(graphic.Node));
 
     /// <summary>Where a tap would reach the node, or null when it is hidden or covered.</summary>
-    public static Vector2? TapPoint(Node node)
+    public static Vector2? TapPoint(Node node) => FirstReach(node, point => Reaches(HitAt(point), point, node));
+
+    /// <summary>Where a tap would reach the node in the frame of this sight, or null when it is hidden or covered.</summary>
+    public Vector2? TapPointOf(Node node)
     {
-        if (!node.IsActiveInScene)
+        if (!tapPoints.TryGetValue(node, out var point))
         {
-            return null;
+            tapPoints[node] = point = FirstReach(node, candidate => Reaches(RememberedHitAt(candidate), candidate, node));
         }
 
-        foreach (var point in Candidates(node).Where(Screen.Contains))
-        {
-            if (Reaches(point, node))
-            {
-                return Screen.FlipY(point);
-            }
-        }
-
-        return null;
+        return point;
     }
 
-    /// <summary>The name of the field that holds the node, or else its own.</summary>
-    public string NameOf(Node node) => fieldNames[node].FirstOrDefault() ?? node.Name;
+    /// <summary>What the UI shows in the middle of the screen, if anything.</summary>
+    public UiHit? Middle => RememberedHitAt(Screen.Size / 2).Ui;
 
-    public IEnumerable<Node> Find(string name) => nodes.Where(node => node.Name == name || fieldNames[node].Contains(name));
+    /// <summary>The name of the field that holds the node, or else its own.</summary>
+    public string NameOf(Node node)
+    {
+        if (!names.TryGetValue(node, out var name))
+        {
+            names[node] = name = FieldNameOf(node) ?? node.Name;
+        }
+
+        return name;
+    }
+
+    /// <summary>The nodes of that name, or held in a field of that name, in the order of the scene.</summary>
+    public IReadOnlyList<Node> Find(string name)
+    {
+        if (!named.TryGetValue(name, out var found))
+        {
+            var held = HeldUnder(name);
+            named[name] = found = [.. Nodes.Where(node => node.Name == name || held.Contains(node))];
+        }
+
+        return found;
+    }
+
+    /// <summary>Whether a node of that name could be tapped now.</summary>
+    public bool CanTap(string name) => Find(name).Any(node => TapPointOf(node) is not null);
 
     public Vector2 PointOf(string target)
     {
         var (name, index) = Numbered(target);
-        var found = Find(name).ToList();
-        return found.Select(TapPoint).Where(point => point is not null).ElementAtOrDefault(index)
+        var found = Find(name);
+        return found.Select(TapPointOf).Where(point => point is not null).ElementAtOrDefault(index)
             ?? throw new DriveException(found.Count > index ? $"\"{target}\" is covered." : $"There is no \"{target}\" to tap.");
     }
 
@@ -98,15 +123,32 @@ public sealed class Sight
     public IEnumerable<(Node Node, Vector2 Point)> Taps(Func<Node, bool> test) =>
         from node in Inputs()
         where test(node)
-        let point = TapPoint(node)
+        let point = TapPointOf(node)
         where point is not null
         select (node, point.Value);
 
-    /// <summary>The nodes that take taps, covered or not.</summary>
-    public IEnumerable<Node> Inputs() => nodes.Where(node =>
-        node.Components.Any(c => c.IsRunning && c is Control { AcceptsInput: true } or (IPressHandler and not Control) or Tappable or TapSpot));
+    /// <summary>The nodes that take taps, covered or not, in the order of the scene.</summary>
+    public IReadOnlyList<Node> Inputs() => inputs ??= [.. Nodes.Where(node =>
+        node.Components.Any(c => c.IsRunning && c is Control { AcceptsInput: true } or (IPressHandler and not Control) or Tappable or TapSpot))];
 
-    private static IEnumerable<Node> ActiveNodes() => Runtime.Current.Scene.Root.SelfAndDescendants().Where(node => node.IsActiveInScene);
+    // Whatever lies below an inactive node is inactive too, so its branch is not walked.
+    private static List<Node> ActiveNodes()
+    {
+        var (active, pending) = (new List<Node>(), new Stack<Node>([Runtime.Current.Scene.Root]));
+        while (pending.TryPop(out var node))
+        {
+            if (node.IsActiveInScene)
+            {
+                active.Add(node);
+                for (var i = node.Children.Count - 1; i >= 0; i--)
+                {
+                    pending.Push(node.Children[i]);
+                }
+            }
+        }
+
+        return active;
+    }
 
     private static IEnumerable<T> Running<T>()
         where T : Component => ActiveNodes().SelectMany(node => node.Components).OfType<T>().Where(component => component.IsRunning);
@@ -114,38 +156,100 @@ public sealed class Sight
     private static (string Name, int Index) Numbered(string target) =>
         target.Split('#') is [var name, var number] && int.TryParse(number, out var n) ? (name, n - 1) : (target, 0);
 
-    private static IEnumerable<(Node Node, string Name)> HeldBy(Component holder)
+    private List<Node> Nodes => nodes ??= ActiveNodes();
+
+    // The game's own components, which hold their parts in named fields, by type.
+    private ILookup<Type, Component> Holders => holders ??= Nodes.SelectMany(node => node.Components)
+        .Where(IsHolder).ToLookup(holder => holder.GetType());
+
+    private static bool IsHolder(Component component) => component.GetType().Assembly != typeof(Node).Assembly && component is not Control;
+
+    // The nodes that a field of that name holds, as fields name them: "name" for a single one, "name[2]" for the third of
+    // a list.
+    private HashSet<Node> HeldUnder(string name)
     {
-        foreach (var (field, name) in FieldsOf(holder.GetType()))
+        var open = name.EndsWith(']') ? name.LastIndexOf('[') : -1;
+        var (field, index) = open > 0 && int.TryParse(name.AsSpan(open + 1, name.Length - open - 2), NumberStyles.None, CultureInfo.InvariantCulture, out var i)
+            && $"{name[..open]}[{i}]" == name ? (name[..open], i) : (name, -1);
+        var held = new HashSet<Node>();
+        foreach (var kind in Holders)
         {
-            var held = field.GetValue(holder) switch
+            foreach (var (holder, read) in from entry in FieldsOf(kind.Key)
+                                           where entry.Name == field
+                                           from holder in kind
+                                           select (holder, entry.Read))
             {
-                ISceneObject single => [(single, name)],
-                IList list => list.OfType<ISceneObject>().Select((item, i) => (item, $"{name}[{i}]")),
-                _ => [],
-            };
-            foreach (var (item, itemName) in held.Where(entry => entry.Item1.Node is { } node && node != holder.Node && node.IsWithin(holder.Node)))
-            {
-                yield return (item.Node, itemName);
+                var item = read(holder) switch
+                {
+                    ISceneObject single => index < 0 ? single : null,
+                    IList list when index >= 0 => list.OfType<ISceneObject>().ElementAtOrDefault(index),
+                    _ => null,
+                };
+                if (item?.Node is { } node && node != holder.Node && node.IsWithin(holder.Node))
+                {
+                    held.Add(node);
+                }
             }
         }
+
+        return held;
     }
 
-    // The game's fields of a component type that may hold a node or a list of them, with their names. Looking them up is
-    // the dearest part of a sight, and a type's fields never change.
-    private static (FieldInfo Field, string Name)[] FieldsOf(Type type) => FieldCache.GetOrAdd(type, static type =>
+    // The first field that holds the node, as the scene's order meets them: only a component above a node holds it, the
+    // topmost first; an item of a list is named by its place among the list's scene objects.
+    private static string? FieldNameOf(Node node)
+    {
+        var above = new List<Node>();
+        for (var holder = node.Parent; holder is not null; holder = holder.Parent)
+        {
+            above.Add(holder);
+        }
+
+        for (var i = above.Count - 1; i >= 0; i--)
+        {
+            foreach (var holder in above[i].IsActiveInScene ? above[i].Components.Where(IsHolder) : [])
+            {
+                foreach (var (name, read) in FieldsOf(holder.GetType()))
+                {
+                    switch (read(holder))
+                    {
+                        case ISceneObject single when single.Node == node:
+                            return name;
+                        case ISceneObject:
+                            break;
+                        case IList list when list.OfType<ISceneObject>().Select((item, place) => (item, place))
+                            .FirstOrDefault(entry => entry.item.Node == node) is { item: not null } found:
+                            return $"{name}[{found.place}]";
+                    }
+                }
+            }
+        }
+
+        return null;
+    }
+
+    // The game's fields of a component type that may hold a node or a list of them, with their names and compiled
+    // readers. Reading every field of every component is the dearest part of a sight, and a type's fields never change.
+    private static Field[] FieldsOf(Type type) => FieldCache.GetOrAdd(type, static type =>
     {
         const BindingFlags declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        var fields = new List<(FieldInfo, string)>();
-        for (; type.Assembly != typeof(Node).Assembly; type = type.BaseType!)
+        var fields = new List<Field>();
+        for (var declaring = type; declaring.Assembly != typeof(Node).Assembly; declaring = declaring.BaseType!)
         {
             // An auto-property's field is called "<Name>k__BackingField".
-            fields.AddRange(type.GetFields(declared).Where(field => MayHoldNodes(field.FieldType))
-                .Select(field => (field, field.Name.TrimStart('<').Split('>')[0])));
+            fields.AddRange(declaring.GetFields(declared).Where(field => MayHoldNodes(field.FieldType))
+                .Select(field => new Field(field.Name.TrimStart('<').Split('>')[0], Reader(field))));
         }
 
         return [.. fields];
     });
+
+    private static Func<object, object?> Reader(FieldInfo field)
+    {
+        var holder = Expression.Parameter(typeof(object));
+        var read = Expression.Field(Expression.Convert(holder, field.DeclaringType!), field);
+        return Expression.Lambda<Func<object, object?>>(Expression.Convert(read, typeof(object)), holder).Compile();
+    }
 
     private static bool MayHoldNodes(Type type) => !type.IsValueType && type != typeof(string) && !typeof(Delegate).IsAssignableFrom(type);
 
@@ -186,16 +290,53 @@ public sealed class Sight
         return points.Select(point => camera.WorldToScreen(point).XY);
     }
 
-    private static bool Reaches(Vector2 point, Node node)
+    private static Vector2? FirstReach(Node node, Func<Vector2, bool> reaches)
     {
-        if (UiHits.At(point) is not { } hit)
+        if (!node.IsActiveInScene)
+        {
+            return null;
+        }
+
+        foreach (var point in Candidates(node))
+        {
+            if (Screen.Contains(point) && reaches(point))
+            {
+                return Screen.FlipY(point);
+            }
+        }
+
+        return null;
+    }
+
+    private static Hit HitAt(Vector2 point) => UiHits.At(point) is { } ui ? new Hit(ui, PointerRouter.HandlerOf(ui)) : default;
+
+    private Hit RememberedHitAt(Vector2 point)
+    {
+        if (!hits.TryGetValue(point, out var hit))
+        {
+            // Mapping the UI costs about as much as one search that finds nothing, and every search after it is cheap.
+            var ui = (map ??= new HitMap()).At(point);
+            hits[point] = hit = ui is { } found ? new Hit(found, PointerRouter.HandlerOf(found)) : default;
+        }
+
+        return hit;
+    }
+
+    private static bool Reaches(Hit hit, Vector2 point, Node node)
+    {
+        if (hit.Ui is not { } ui)
         {
             return node.Get<TapSpot>() is not null || Runtime.Current.Pointer.TappableAt(point)?.Node == node;
         }
 
-        var handler = (PointerRouter.HandlerAt(point) as Component)?.Node;
+        var handler = (hit.Handler as Component)?.Node;
         return node.Get<IPressHandler>() is not null
             ? handler == node
-            : hit.Graphic.Node.IsWithin(node) || (handler is not null && node.IsWithin(handler));
+            : ui.Graphic.Node.IsWithin(node) || (handler is not null && node.IsWithin(handler));
     }
+
+    // What the UI shows at a point, and the handler that a press there would go to.
+    private readonly record struct Hit(UiHit? Ui, IPressHandler? Handler);
+
+    private readonly record struct Field(string Name, Func<object, object?> Read);
 }

@@ -47,7 +47,7 @@ public sealed class RobotPlayer(GameDriver game, params IReadOnlyList<IChore> ch
     /// <summary>Taps something, unless it is hidden or covered.</summary>
     public bool Tap(ISceneObject target)
     {
-        var point = Sight.TapPoint(target.Node);
+        var point = game.Sight.TapPointOf(target.Node);
         if (point is not null)
         {
             game.Tap(point.Value);

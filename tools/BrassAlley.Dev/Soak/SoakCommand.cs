@@ -37,6 +37,7 @@ public static class SoakCommand
                 Seed = arguments.GetValue(seed),
                 Now = firstDay + SoakRun.Sittings[0],
                 KeepsSignIn = dayCount is not null,
+                FlushesSaves = false,
             };
             using var game = new GameDriver(setup);
             if (arguments.GetValue(monkey))

@@ -55,7 +55,7 @@ public sealed class SoakRun(GameDriver game, RobotPlayer player)
 
     private SoakReport Report(Action play, Milestones? milestones)
     {
-        game.ThrowsLoggedExceptions = false;
+        (game.ThrowsLoggedExceptions, game.ReusesSight) = (false, true);
         var stopwatch = Stopwatch.StartNew();
         play();
         return new SoakReport(served, [.. stuck, .. player.Stuck], game.Exceptions, played / stopwatch.Elapsed.TotalSeconds, milestones);

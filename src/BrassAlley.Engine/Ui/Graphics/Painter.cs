@@ -10,6 +10,9 @@ public sealed class Painter(IModelPainter models) : IDisposable
 {
     private const int MostCachedEffects = 512;
 
+    /// <summary>How many tidyings a photograph outlives its last drawing by: about a minute in the game.</summary>
+    private const int TidyingsKeepingPhotographs = 6;
+
     private static readonly SKSamplingOptions Sharp = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
@@ -17,10 +20,12 @@ public sealed class Painter(IModelPainter models) : IDisposable
     private readonly SKRoundRect roundRect = new();
     private readonly Dictionary<(SKColor, SKColor), SKShader> gradients = [];
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly Dictionary<ModelSprite, Photograph> photographs = [];
     private Matrix4x4 worldToPixels;
     private float pixelsPerWorldUnit;
     private LayerMask layers;
     private float alpha;
+    private int tidyings;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -136,10 +141,72 @@ public sealed class Painter(IModelPainter models) : IDisposable
         return paint;
     }
 
+    /// <summary>The photographs of model sprites that are kept, and their bytes.</summary>
+    public (int Count, long Bytes) Photographs
+    {
+        get
+        {
+            var bytes = 0L;
+            foreach (var photograph in photographs.Values)
+            {
+                bytes += (long)photograph.Image.Width * photograph.Image.Height * 4;
+            }
+
+            return (photographs.Count, bytes);
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the photographs that were not drawn since the last few calls. The renderer calls this every few
+    /// seconds, on the thread that draws, which is the only one that may free pictures on the graphics card.
+    /// </summary>
+    public void FreeUndrawnPhotographs()
+    {
+        tidyings++;
+        foreach (var (sprite, photograph) in photographs)
+        {
+            if (tidyings - photograph.LastDrawn > TidyingsKeepingPhotographs)
+            {
+                photograph.Image.Dispose();
+                photographs.Remove(sprite);
+            }
+        }
+    }
+
     public void Dispose()
     {
         paint.Dispose();
         roundRect.Dispose();
+        foreach (var photograph in photographs.Values)
+        {
+            photograph.Image.Dispose();
+        }
+
+        photographs.Clear();
+    }
+
+    /// <summary>The photograph kept of a sprite, which counts as drawn now.</summary>
+    internal SKImage? PhotographOf(ModelSprite sprite)
+    {
+        if (!photographs.TryGetValue(sprite, out var photograph))
+        {
+            return null;
+        }
+
+        photograph.LastDrawn = tidyings;
+        return photograph.Image;
+    }
+
+    /// <summary>Keeps a new photograph of a sprite in place of the one before.</summary>
+    internal SKImage Keep(ModelSprite sprite, SKImage image)
+    {
+        if (photographs.Remove(sprite, out var earlier))
+        {
+            earlier.Image.Dispose();
+        }
+
+        photographs[sprite] = new Photograph(image) { LastDrawn = tidyings };
+        return image;
     }
 
     private static SKRect Around(Vector2 centre, float radius) => RectOf(centre - new Vector2(radius), new Vector2(2 * radius));
@@ -234,5 +301,12 @@ public sealed class Painter(IModelPainter models) : IDisposable
         var m = flip * node.WorldMatrix * worldToPixels;
         Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M41, m.M12, m.M22, m.M42, m.M14, m.M24, m.M44));
         return node.Rect.Size;
+    }
+
+    private sealed class Photograph(SKImage image)
+    {
+        public SKImage Image { get; } = image;
+
+        public int LastDrawn { get; set; }
     }
 }

@@ -57,6 +57,22 @@ public sealed class PoolManager : Component
         }
     }
 
+    /// <summary>
+    /// Destroys the pools of these templates that have every copy back, with their parked copies: for a screen whose
+    /// crowd goes when it closes, so that pools do not keep a copy of everyone it ever showed.
+    /// </summary>
+    public void DiscardIdle(IEnumerable<Template> templates)
+    {
+        foreach (var template in templates)
+        {
+            if (_objectPools.GetValueOrDefault(template) is { IsIdle: true } pool)
+            {
+                _objectPools.Remove(template);
+                Discard(pool);
+            }
+        }
+    }
+
     protected override void Destroying()
     {
         _objectPools.Clear();

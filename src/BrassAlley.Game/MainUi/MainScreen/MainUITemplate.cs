@@ -93,7 +93,7 @@ internal static class MainUITemplate
     private static Node Tiles(MainUI view) => Kit.Row(14, Align.Stretch,
         view.btnMenu = Tile(Icons.Get("MenuGun/Gun_07"), "Text_HudGuns").Badged(RedDotType.MenuSystem),
         view.btnFit = Tile(Icons.Get("icon/Icon_shafa_4"), "Text_HudBuild").Badged(RedDotType.Fit)
-            .BadgedAt(Anchor.Top, RedDotType.Garden),
+            .BadgedAt(Anchor.Top, "mainUI/badgeGarden", RedDotType.Garden),
         view.btnEmployee = Tile(Portraits.Of(Portraits.Bouncer), "Text_HudClerks").Badged(RedDotType.UnShop),
         view.btnCustomer = Tile(Portraits.Of(Portraits.Regular), "Text_HudGuests").Badged(RedDotType.Guest),
         view.btnTask = Tile(Icons.Get("mainUI/chart11"), "Text_HudTasks").Badged(RedDotType.Task));

@@ -127,6 +127,7 @@ public sealed class ActorMgr : BaseActorMgr
             role.Require<Animator>().Graph = WarMotion.Graph;
             role.SetParent(actor.Node, keepWorld: true);
             actor.mRole = role;
+            actor.mWeight = BaseTools.findChild(role, Bones.Shadow);
             var layer = actor.Node.Layer;
             if (BaseTools.findChild(role, Bones.RightHand) is { } hand)
             {

@@ -194,6 +194,10 @@ public class BattleActor : BaseBattleActors
     public float mHitFlyRate;
 
     public Node? mRole;
+
+    /// <summary>The figure's shadow, which stays under the body's weight: a fall carries it a body's length off the fighter's spot.</summary>
+    public Node? mWeight;
+
     public Node? mDizzy;
     public int[] mSearchFriendLayerList = [];
     public BaseFilter? mMinFriendFilter;

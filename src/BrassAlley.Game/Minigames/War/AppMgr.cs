@@ -127,8 +127,23 @@ public sealed class AppMgr : Component
 
     private static void Place(Node face, BattleActor fighter, float height)
     {
-        face.Position = fighter.Node.Position + new Vector3(0, height, 0);
+        face.Position = Spot(fighter) + new Vector3(0, height, 0);
         face.LocalPosition = face.LocalPosition with { Z = 0 };
+    }
+
+    /// <summary>
+    /// Where the fighter's body lies on the ground. Poses reach the bones when the body is drawn, so the pose is applied
+    /// first: a frame stepped without drawing would otherwise find the body still standing where it fell from.
+    /// </summary>
+    private static Vector3 Spot(BattleActor fighter)
+    {
+        if (fighter.mWeight is not { } weight)
+        {
+            return fighter.Node.Position;
+        }
+
+        fighter.mRole?.Get<Animator>()?.ApplyPose();
+        return weight.Position with { Y = fighter.Node.Position.Y };
     }
 
     private void SetPosition(Node face, BattleActor fighter)

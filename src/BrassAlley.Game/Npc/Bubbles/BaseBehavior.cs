@@ -8,9 +8,6 @@ public abstract class BaseBehavior(E_Behavior kind, string template, bool protra
     // Measured from the feet rather than from the head bone, so that a bubble holds still for the mouse.
     private const float Height = 1.72f;
 
-    // Screen pixels kept between a bubble that would run off the screen and the screen's edge.
-    private const float EdgeMargin = 16;
-
     private Routine? expiry;
 
     public E_Behavior Kind { get; } = kind;
@@ -47,19 +44,14 @@ public abstract class BaseBehavior(E_Behavior kind, string template, bool protra
     protected virtual Vector3 Placed(Vector3 overHead) => overHead;
 
     /// <summary>The point over the head, moved sideways as far as it takes for the bubble's body to show whole.</summary>
-    protected Vector3 KeptOnScreen(Vector3 overHead)
+    /// <param name="keepOver">Screen pixels of the body that stay over the head, wherever the bubble slides.</param>
+    /// <param name="margin">Screen pixels kept clear at the edge.</param>
+    protected Vector3 KeptOnScreen(Vector3 overHead, float? keepOver = null, float margin = ScreenEdges.UsualMargin)
     {
         obj.LocalPosition = overHead;
-        if (obj.GetInChildren<Box>()?.Node is not { } body)
-        {
-            return overHead;
-        }
-
-        var camera = World.m_Camera;
-        var (left, right) = (camera.WorldToScreen(body.Rect.WorldPoint(Anchor.Left)).X, camera.WorldToScreen(body.Rect.WorldPoint(Anchor.Right)).X);
-        var shift = MathF.Max(0, EdgeMargin - MathF.Min(left, right)) - MathF.Max(0, MathF.Max(left, right) - (camera.ViewSize.X - EdgeMargin));
-        var pixelsPerUnit = camera.WorldToScreen(World.canvas.ToWorld(overHead + Vector3.UnitX)).X - camera.WorldToScreen(World.canvas.ToWorld(overHead)).X;
-        return shift == 0 || pixelsPerUnit == 0 ? overHead : overHead + Vector3.UnitX * (shift / pixelsPerUnit);
+        return obj.GetInChildren<Box>()?.Node is { } body
+            ? overHead + Vector3.UnitX * ScreenEdges.Slide(World.m_Camera, obj, body, keepOver, margin)
+            : overHead;
     }
 
     internal void Release()

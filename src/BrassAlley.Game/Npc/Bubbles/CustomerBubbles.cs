@@ -94,10 +94,18 @@ public sealed class MakeComplaintsBehavior()
 /// <summary>Takes whether the clerk is resting.</summary>
 public sealed class ClerkStateBehavior() : BaseBehavior(E_Behavior.ClerkState, BubbleTemplates.Clerk, protracted: true)
 {
+    // Screen pixels of the tag's end that stay over the clerk's head, and kept clear at the screen's edge: a tag shows
+    // whole while its clerk's head does.
+    private const float OverHead = 8;
+    private const float EdgeMargin = 4;
+
     protected override void Control(NpcBehavior manager, object[] args)
     {
         var (tag, isResting) = (obj.GetInChildren<KitAmount>()!, args is [true]);
         tag.Icon.Sprite = isResting ? UIManager.Instance.rest : UIManager.Instance.work;
         tag.Text = isResting ? "Text_BubbleResting" : "Text_BubbleWork";
     }
+
+    // A tag at the screen's edge slides along its clerk, as far as the clerk's head stays under its end.
+    protected override Vector3 Placed(Vector3 overHead) => KeptOnScreen(overHead, OverHead, EdgeMargin);
 }

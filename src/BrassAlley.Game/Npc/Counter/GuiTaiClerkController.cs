@@ -8,7 +8,12 @@ public sealed class GuiTaiClerkController : Component
     private const int BartenderIndex = 2;
     private const float BubbleHeight = 1.7f;
 
+    // Screen pixels of the line's end that stay over the speaker's head: a speaker out of sight keeps the line out of
+    // sight too.
+    private const float OverHead = 24;
+
     private Node speek = null!;
+    private Vector3 overHead;
     private string name = "";
 
     /// <param name="index">1 for the seller, 2 for the waiter.</param>
@@ -18,6 +23,18 @@ public sealed class GuiTaiClerkController : Component
         speek = EffectManager.Instance.GetEffect(BubbleTemplates.Speech, MapManager.Instance.worldController.canvas)!.Scaled(1).Hidden();
         speek.Require<Group>().Alpha = 1;
         StartRoutine(Chatter());
+    }
+
+    // A line said at the screen's edge slides in along the speaker until it shows whole.
+    protected override void BeforeRender()
+    {
+        if (speek is not { Active: true } || speek.GetInChildren<Box>()?.Node is not { } body)
+        {
+            return;
+        }
+
+        speek.LocalPosition = overHead;
+        speek.LocalPosition = overHead + Vector3.UnitX * ScreenEdges.Slide(MapManager.Instance.worldController.m_Camera, speek, body, OverHead);
     }
 
     [Template(TemplatePath)]
@@ -30,7 +47,7 @@ public sealed class GuiTaiClerkController : Component
         while (true)
         {
             yield return Pause();
-            speek.LocalPosition = MapManager.Instance.worldController.OnCanvas(Node.Position + Vector3.UnitY * BubbleHeight);
+            speek.LocalPosition = overHead = MapManager.Instance.worldController.OnCanvas(Node.Position + Vector3.UnitY * BubbleHeight);
             speek.GetInChildren<Label>()!.Text = ConfigManager.Get<GameInfoConfig>().GetMakeComplaints(name) ?? "";
             speek.Active = true;
             yield return Pause();

@@ -44,7 +44,8 @@ public sealed class MenuItems : BaseUiComponent
         (IconIma.Sprite, IconIma.Color) = (data.Picture, isOwned ? Color.White : Color.Black);
         (NameTxT.Text, txtLevel.Text) = (data.Localized.Name, $"LV.{level}");
         txtLevel.Node.Parent!.Active = isOwned;
-        txtPays.Text = Localization.Format("Text_GunPays", MoneyUnit.MoneyToStr(data.Level(level).Price));
+        // A gun not yet owned pays nothing; its card promises what it will pay once unlocked.
+        txtPays.Text = Localization.Format("Text_GunPays", MoneyUnit.MoneyToStr(data.Level(Math.Max(level, 1)).Price));
         (NewIma.Active, gantanhao.Active) = (isAffordable && isOwned, isAffordable && !isOwned);
         imgEveryGun.Active = Player.Instance.ArrEveryGunID.Contains(MenuID);
 

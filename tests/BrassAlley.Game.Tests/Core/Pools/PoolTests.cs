@@ -53,6 +53,21 @@ public sealed class PoolTests : BareRuntimeTests
     }
 
     [Fact]
+    public void Discarding_idle_pools_leaves_a_pool_with_a_copy_out()
+    {
+        var namesake = new Template("Coin", () => new Node(""));
+        var (parked, busy, spare) = (Pools.Get(coin), Pools.Get(namesake), Pools.Get(namesake));
+        Pools.Release(parked);
+        Pools.Release(spare);
+
+        Pools.DiscardIdle([coin, namesake]);
+        Run();
+
+        Assert.Equal((false, true, true), (parked.Exists(), busy.Exists(), spare.Exists()));
+        Assert.NotSame(parked, Pools.Get(coin));
+    }
+
+    [Fact]
     public void Random_draws_keep_to_their_weights()
     {
         var pool = new RandomPool([0.25f, 0.75f], ["a", "b"], poolSize: 4);

@@ -120,4 +120,29 @@ public class WarFightTests
         Assert.All(standing, fighter => Assert.True(fighter.isState(BaseStatesName.WIN)));
         Assert.All(standing, fighter => Assert.Equal(LayerName.ENEMY, BaseTools.layerName(fighter.Node)));
     }
+
+    [Fact]
+    public void A_fallen_fighters_cry_floats_over_the_body_where_it_lies_rather_than_where_it_stood()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        WarEntry.Start(3, [1, 4, 12, 37], 4, 2500, [7, 8, 9], [3, 3, 1]);
+        var app = AppMgr.Ins!;
+        BattleActor? fallen = null;
+        game.WaitUntil(() => (fallen = app.mDirector.mActorCountainer.Children.Select(node => node.Get<BattleActor>())
+            .FirstOrDefault(fighter => fighter is { mLiveType: BaseConstNum.LIVE_TYPE.DEAD })) is not null, LongestFight);
+        // Down for good, and no other face showing, which would hold this one back.
+        game.Wait(1.5).WaitUntil(() => app.talkDic.Count == 0, 5);
+        for (var tries = 0; app.talkDic.Count == 0 && tries < 50; tries++)
+        {
+            app.CreatMake(fallen!, BattleFaces.Cry);
+        }
+
+        game.Wait(0.6);
+        var face = Assert.Single(app.talkDic.Keys);
+        var body = BaseTools.findChild(fallen!.mRole!, Bones.Chest)!;
+        fallen.mRole!.Require<Animator>().ApplyPose();
+        // The fall carries the body off the fighter's spot, far enough that a face over the spot would miss it.
+        Assert.True(MathF.Abs(body.Position.X - fallen.Node.Position.X) > 0.5f, $"fell along the view: {body.Position}");
+        Assert.Equal(body.Position.X, face.Position.X, 0.3f);
+    }
 }

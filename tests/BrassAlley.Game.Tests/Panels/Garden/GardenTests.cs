@@ -41,6 +41,26 @@ public class GardenTests
     }
 
     [Fact]
+    public void The_opening_time_at_the_screens_edge_slides_in_and_shows_whole_over_the_roadblock()
+    {
+        // Far enough that the label, left where it was, would run off the right edge.
+        const float pan = 2.3f;
+        using var game = TestGame.Start(Stage.Venue).WithoutArrivals();
+        game.LookAt(World.roadblock).Wait(0.5);
+        var camera = World.m_Camera;
+        camera.Node.Position -= camera.Node.Rotation.Turn(Vector3.UnitX) * pan;
+        game.Wait(0.5);
+
+        var label = World.canvas.FindDeep("OpenTime")!;
+        var body = label.GetInChildren<Box>()!.Node.Rect;
+        var (left, right) = (camera.WorldToScreen(body.WorldPoint(Anchor.Left)).X, camera.WorldToScreen(body.WorldPoint(Anchor.Right)).X);
+        var spot = camera.WorldToScreen(label.Parent!.Rect.WorldCenter).X;
+        Assert.True(left >= 0 && right <= camera.ViewSize.X, $"{left} to {right}");
+        // Slid so far that its spot lies past its end, but no further than the roadblock's width, about the label's own.
+        Assert.InRange(spot, right, right + (right - left));
+    }
+
+    [Fact]
     public void The_wait_runs_on_while_the_game_is_closed_and_a_crash_does_not_start_it_again()
     {
         using var game = TestGame.Start(Stage.Venue);

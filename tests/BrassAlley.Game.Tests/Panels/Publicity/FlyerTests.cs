@@ -47,6 +47,20 @@ public class FlyerTests
     }
 
     [Fact]
+    public void The_street_keeps_no_passer_by_in_the_pools_once_it_closes()
+    {
+        using var game = Start().OpenStreet().Wait(20);
+        var pools = PoolManager.Instance.Node;
+        Assert.NotEmpty(pools.GetAllInChildren<GuestController>());
+
+        game.Tap("btnClose").Wait(1);
+
+        Assert.Equal((0, 0), (pools.GetAllInChildren<GuestController>().Count(), pools.GetAllInChildren<Animator>().Count()));
+        game.OpenStreet().Wait(1);
+        Assert.NotEmpty(Flyers.scrView3D!.GetGurrentGuestArr());
+    }
+
+    [Fact]
     public void Flyers_come_back_every_forty_seconds_even_while_the_game_is_closed()
     {
         using var game = Start().OpenStreet();

@@ -22,7 +22,8 @@ public sealed class AcceptOffers(int seed) : IChore
 
     public bool TryDo(RobotPlayer player)
     {
-        if (UiHits.At(Screen.Size / 2) is not { } cover || cover.Camera != GameScene.Instance.MainCamera)
+        var sight = player.Game.Sight;
+        if (sight.Middle is not { } cover || cover.Camera != GameScene.Instance.MainCamera)
         {
             return false;
         }
@@ -34,7 +35,6 @@ public sealed class AcceptOffers(int seed) : IChore
             presses.Remove(node);
         }
 
-        var sight = new Sight();
         var taps = sight.Taps(node => Yes.Contains(sight.NameOf(node)) || Adverts.Contains(sight.NameOf(node)))
             .Select(tap => (tap.Node, tap.Point, Name: sight.NameOf(tap.Node))).ToList();
         foreach (var (node, point, name) in taps)

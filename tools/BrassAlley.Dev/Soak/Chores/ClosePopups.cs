@@ -11,7 +11,8 @@ public sealed class ClosePopups : IChore
 
     public bool TryDo(RobotPlayer player)
     {
-        if (UiHits.At(Screen.Size / 2) is not { } cover || cover.Camera != GameScene.Instance.MainCamera)
+        var sight = player.Game.Sight;
+        if (sight.Middle is not { } cover || cover.Camera != GameScene.Instance.MainCamera)
         {
             tries = 0;
             return false;
@@ -19,8 +20,7 @@ public sealed class ClosePopups : IChore
 
         // Where each button can be reached is dear to find, so it is found in the order of the ways out, and only as far
         // as needed.
-        var sight = new Sight();
-        var taps = sight.Inputs().OrderBy(node => RankOf(sight.NameOf(node))).Select(Sight.TapPoint).Where(point => point is not null);
+        var taps = sight.Inputs().OrderBy(node => RankOf(sight.NameOf(node))).Select(sight.TapPointOf).Where(point => point is not null);
         var turn = tries++ / TriesOfWayOut;
         var tap = taps.Skip(turn).FirstOrDefault();
         if (tap is null && taps.ToList() is { Count: > 0 } all)

@@ -153,7 +153,7 @@ public sealed class FightForTheDojo : IChore
             game.Frame();
         }
 
-        if (position > 0 && roster.dicItem.GetValueOrDefault(id)?.button is { } card && Sight.TapPoint(card.Node) is { } point)
+        if (position > 0 && roster.dicItem.GetValueOrDefault(id)?.button is { } card && game.Sight.TapPointOf(card.Node) is { } point)
         {
             game.Tap(point).Wait(PanelSeconds);
         }
@@ -196,7 +196,7 @@ public sealed class FightForTheDojo : IChore
     {
         for (var taps = 0; taps < MostTapsOut && BoxingView.Present is not null; taps++)
         {
-            var sight = new Sight();
+            var sight = game.Sight;
             var ways = sight.Taps().Select(tap => (Rank: Array.IndexOf(WaysOut, sight.NameOf(tap.Node)), tap.Point)).Where(way => way.Rank >= 0);
             if (!ways.Any())
             {

@@ -48,7 +48,7 @@ public sealed class KeepTheDiary : IChore
                 game.Tap(diary.BtnSubscribe).Wait(PanelSeconds);
                 foreach (var row in Diary.subItems.Where(row => row.curData.CanBeClaimed).ToList())
                 {
-                    if (Sight.TapPoint(row.btnViewGetReward.Node) is { } point)
+                    if (game.Sight.TapPointOf(row.btnViewGetReward.Node) is { } point)
                     {
                         game.Tap(point).Wait(StampSeconds);
                     }
@@ -76,12 +76,12 @@ public sealed class KeepTheDiary : IChore
             return;
         }
 
-        if (!row.curData.isExecuted && Sight.TapPoint(row.btnExecute.Node) is { } pay)
+        if (!row.curData.isExecuted && game.Sight.TapPointOf(row.btnExecute.Node) is { } pay)
         {
             game.Tap(pay).Wait(PanelSeconds).Tap("btnOK").Wait(PanelSeconds);
         }
 
-        if (row.curData.isExecuted && row.Exists() && Sight.TapPoint(row.btnExecute.Node) is { } claim)
+        if (row.curData.isExecuted && row.Exists() && game.Sight.TapPointOf(row.btnExecute.Node) is { } claim)
         {
             game.Tap(claim).Wait(StampSeconds);
         }

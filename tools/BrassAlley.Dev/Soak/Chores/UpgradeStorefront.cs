@@ -25,7 +25,7 @@ public sealed class UpgradeStorefront : IChore
             game.OpenStorefronts().Wait(PanelSeconds);
             var button = Runtime.Current.Scene.Root.SelfAndDescendants().Select(node => node.Get<DisseminateItem>())
                 .OfType<DisseminateItem>().Select(page => page.btnUpgradeNeed)
-                .FirstOrDefault(offer => offer.Node.IsActiveInScene && offer.Interactable && Sight.TapPoint(offer.Node) is not null)
+                .FirstOrDefault(offer => offer.Node.IsActiveInScene && offer.Interactable && game.Sight.TapPointOf(offer.Node) is not null)
                 ?? throw new DriveException("The storefront's next level shows no offer.");
             game.Tap(button).Wait(PanelSeconds);
         }

@@ -30,7 +30,7 @@ public static class Posing
     public static Clip Through(this Clip clip, params PoseKey[] keys)
     {
         Add(clip.Move, Bones.Root, pose => pose.Shift);
-        Add(clip.Move, Bones.Shadow, pose => (pose.Shift.X, 0, pose.Shift.Z + float.SinPi(pose.Tilt.X / 180) * WeightHeight));
+        Add(clip.Move, Bones.Shadow, UnderWeight);
         Add(clip.Turn, Bones.Root, pose => pose.Tilt);
         Add(clip.Swell, Bones.Root, pose => (-pose.Stretch / 2, pose.Stretch, -pose.Stretch / 2));
         Add(clip.Turn, Bones.Spine, pose => pose.Torso);
@@ -58,6 +58,13 @@ public static class Posing
                 track(bone, [.. keys.Select(key => new Keyframe(key.At, read(key.Pose), key.Ease))]);
             }
         }
+    }
+
+    /// <summary>The ground under the weight, wherever the tilt throws it: back, forwards or to a side.</summary>
+    private static Xyz UnderWeight(Pose pose)
+    {
+        var lean = Vector3.Transform(new Vector3(0, WeightHeight, 0), Quaternion.Euler(pose.Tilt));
+        return (pose.Shift.X + lean.X, 0, pose.Shift.Z + lean.Z);
     }
 
     private static Xyz Grip(Arm arm, Side side, float twist) => (-arm.Aim, side.Sign * (arm.Point - arm.Swing) - twist, 0);

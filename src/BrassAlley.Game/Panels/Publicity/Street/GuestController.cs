@@ -121,7 +121,7 @@ public sealed class GuestController : Component
     private void TakeModel(int model)
     {
         var template = Assets.Inst.LoadPrefab($"{Figures.Folder}{model}") ?? Assets.Inst.LoadPrefab($"{Figures.Folder}{StandInModel}")!;
-        traRole = PoolManager.Instance.Get(template);
+        traRole = scr3D.Take(template);
         traRole.SetParent(traRoleParent);
         traRole.ResetTransform();
         traRole.Layer = Layers.Street;
@@ -141,7 +141,7 @@ public sealed class GuestController : Component
 
     private void PlayFlyersAni()
     {
-        var effect = PoolManager.Instance.Get(DataManager.Instance.AssetsLoadObj(FigureEffects.ClickPath)!);
+        var effect = scr3D.Take(DataManager.Instance.AssetsLoadObj(FigureEffects.ClickPath)!);
         effect.SetParent(traRoleParent);
         effect.At(0, 0).Turned(z: 180).Scaled(1);
         SetRoleMove(false);

@@ -29,6 +29,9 @@ public sealed class ShopPublicityUI3D : Component
 
     // The game times at which the next passers-by appear.
     private readonly Queue<double> queueCrateRoleTime = [];
+
+    // The pooled templates that the street has shown, whose pools go when it closes.
+    private readonly HashSet<Template> templatesShown = [];
     private float enterRoleTimeClock;
     private float enterRoleTimeLimit;
 
@@ -93,8 +96,16 @@ public sealed class ShopPublicityUI3D : Component
     public void OnClose()
     {
         RemoveRole();
+        PoolManager.Instance.DiscardIdle(templatesShown);
         Enabled = false;
         Node.Destroy();
+    }
+
+    /// <summary>A copy of a pooled template, to be put back in its pool when it leaves.</summary>
+    public Node Take(Template template)
+    {
+        templatesShown.Add(template);
+        return PoolManager.Instance.Get(template);
     }
 
     /// <summary>Decides whether a new passer-by will accept a flyer.</summary>
@@ -141,7 +152,7 @@ public sealed class ShopPublicityUI3D : Component
 
     private void CreateRoleGO(bool isStart)
     {
-        var guest = PoolManager.Instance.Get(Assets.Inst.LoadPrefab(StreetTemplate.GuestPath)!);
+        var guest = Take(Assets.Inst.LoadPrefab(StreetTemplate.GuestPath)!);
         guest.SetParent(traRole);
         guest.ResetTransform();
         guest.Scaled(GuestlocalScale).Require<GuestController>().Init(this, Dice.Value > 0.5f, SuccessFlyers(), CreateID(), isStart);
