@@ -51,5 +51,5 @@ public sealed class Mesh
     public static long SharedBytes => ByKey.Values.Sum(mesh => ((long)mesh.Vertices.Length * Marshal.SizeOf<Vertex>()) + (mesh.Indices.Length * sizeof(int)));
 
     /// <summary>The mesh of a recipe, which is followed only the first time its key is asked for.</summary>
-    public static Mesh Of(string key, Func<Model> recipe) => ByKey.GetOrAdd(key, static (_, recipe) => recipe().Build(), recipe);
+    public static Mesh Of(string key, Func<Model> recipe) => ByKey.GetOrAdd(key, static (_, recipe) => recipe().BuildAndLetGo(), recipe);
 }

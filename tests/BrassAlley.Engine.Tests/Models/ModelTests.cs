@@ -28,6 +28,59 @@ public class ModelTests : EngineTest
         Assert.Equal(0, VolumeOf(Solids[solid](Finish.Outlined).Build()), tolerance: 0.02f);
     }
 
+    // A part is built in place and then moved; a part's recipe that returns a model of its own is copied instead.
+    private static readonly Dictionary<string, Func<Model, Model>> Parts = new()
+    {
+        ["shaded"] = part => part.Box((1, 1, 1), (0, 1, 0), Color.White, bevel: 0.1f).ShadedTowards((0, 1, 0)),
+        ["see-through"] = part => part.Sphere(0.5f, (1, 0, 0), Color.White.WithAlpha(0.5f)).Box((1, 1, 1), default, Color.White),
+        ["nested"] = part => part.Group(inner => inner.BothSides(side => side.Rod((0, 0, 0), (1, 1, 0), 0.1f, Color.White)), (0, 2, 0), (0, 30, 0)),
+        ["mirrored inside"] = part => part.Box((1, 1, 1), default, Color.White).Group(inner => inner.Egg((1, 2, 1), (1, 0, 0), Color.White), scale: (-1, 1, 1)),
+        ["turned cup"] = part => part.Group(
+            cup => cup.Lathe([(0.13f, -0.06f), (0.125f, 0.05f), (0, 0.05f)], default, Color.White, sides: 8), (0.2f, 0.3f, 0.4f), (58, 18, 0)),
+    };
+
+    [Theory]
+    [InlineData("shaded")]
+    [InlineData("see-through")]
+    [InlineData("nested")]
+    [InlineData("mirrored inside")]
+    [InlineData("turned cup")]
+    public void A_part_built_in_place_matches_a_copy_of_the_same_part_built_apart(string part)
+    {
+        var recipe = Parts[part];
+        AssertSame(
+            new Model().Box((1, 1, 1), default, Color.White).Group(recipe, (1, 2, 3), (10, 20, 30), (1, 2, 1)).Build(),
+            new Model().Box((1, 1, 1), default, Color.White).Group(_ => recipe(new Model()), (1, 2, 3), (10, 20, 30), (1, 2, 1)).Build());
+        AssertSame(new Model().BothSides(recipe).Build(), new Model().BothSides(_ => recipe(new Model())).Build());
+    }
+
+    [Fact]
+    public void A_mesh_built_after_another_holds_only_its_own_recipe()
+    {
+        static Model Small() => new Model().Box((1, 1, 1), default, Color.White);
+        Mesh.Of("test/models/large", () => new Model(detail: 3).Sphere(1, default, Color.White).BothSides(side => side.Box((1, 1, 1), (2, 0, 0), Color.White)));
+        AssertSame(Small().Build(), Mesh.Of("test/models/small", Small));
+    }
+
+    [Fact]
+    public void A_model_refuses_changes_out_of_turn()
+    {
+        var model = new Model();
+        Model? part = null;
+        model.Group(inside => part = inside.Box((1, 1, 1), default, Color.White));
+        Model? built = null;
+        Mesh.Of("test/models/let-go", () => built = new Model().Box((1, 1, 1), default, Color.White));
+        Action[] outOfTurn =
+        [
+            () => model.Group(inside => model.Box((1, 1, 1), default, Color.White)),
+            () => part!.Box((1, 1, 1), default, Color.White),
+            () => model.Group(_ => model),
+            () => model.Add(model),
+            () => built!.Box((1, 1, 1), default, Color.White),
+        ];
+        Assert.All(outOfTurn, change => Assert.Throws<InvalidOperationException>(change));
+    }
+
     [Fact]
     public void Models_that_are_off_screen_hidden_or_culled_are_skipped()
     {
@@ -43,6 +96,13 @@ public class ModelTests : EngineTest
 
     private static Vector3 Globe(float u, float v) =>
         new(float.SinPi(2 * u) * float.SinPi(v), float.CosPi(v), float.CosPi(2 * u) * float.SinPi(v));
+
+    private static void AssertSame(Mesh expected, Mesh actual)
+    {
+        Assert.Equal(expected.Vertices.ToArray(), actual.Vertices.ToArray());
+        Assert.Equal(expected.Indices.ToArray(), actual.Indices.ToArray());
+        Assert.Equal(expected.SolidCount, actual.SolidCount);
+    }
 
     private static float VolumeOf(Mesh mesh) => mesh.Indices.ToArray().Select(index => mesh.Vertices.Span[index].Position).Chunk(3)
         .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);

@@ -17,6 +17,19 @@ public class SettingsTests
         Assert.Equal("繁體中文", game.TextOf("btnLanguage"));
     }
 
+    // The panel chooses the language it opens in; the faces stay, so no label on the screen sets its text again.
+    [Fact]
+    public void Opening_keeps_the_faces_and_a_new_script_changes_them()
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        var faces = FontStack.Current;
+        Opened(game);
+        Assert.Same(faces, FontStack.Current);
+
+        game.Tap("btnLanguage").Tap(Localization.Ch_Td);
+        Assert.NotSame(faces, FontStack.Current);
+    }
+
     [Fact]
     public void A_tap_beside_the_language_list_only_closes_it()
     {

@@ -22,10 +22,11 @@ public sealed class TaskUI : BaseView<TaskUIController>
     /// <summary>Sorts and shows the achievements: the most advanced chains first, the finished ones last.</summary>
     public void AchieveItemOrderCeator()
     {
-        var (saver, rows) = (Model.AchieveSaver, ConfigManager.Get<AchievetConfig>().infos);
+        var (saver, lastId) = (Model.AchieveSaver, ConfigManager.Get<AchievetConfig>().infos[^1].Id);
 
         // The closing record, whose id is past the table's end, goes for good.
-        saver.achieves = [.. saver.achieves.Where(record => record.id <= rows[^1].Id).OrderByDescending(Rank)];
+        saver.achieves.RemoveAll(record => record.id > lastId);
+        SortByRank(saver.achieves);
         achieveScrollRect.Show(saver.achieves.Count, (cell, position) =>
             Track(Model.achItems, cell).Bind(saver.achieves[position - 1]));
     }
@@ -69,6 +70,30 @@ public sealed class TaskUI : BaseView<TaskUIController>
 
     private static float Rank(AchieveSaveData record) =>
         record is { isGetAward: false, Stage: { } stage } ? (float)record.LiveValue(stage) / stage.Target : float.MinValue;
+
+    /// <summary>
+    /// Highest rank first, and chains of equal rank in the order they had. A loop over a few dozen records, which costs the
+    /// first opening nothing to compile, where a query's sort by a number key would.
+    /// </summary>
+    private static void SortByRank(List<AchieveSaveData> records)
+    {
+        var ranks = new float[records.Count];
+        for (var i = 0; i < ranks.Length; i++)
+        {
+            ranks[i] = Rank(records[i]);
+        }
+
+        for (var i = 1; i < ranks.Length; i++)
+        {
+            var (record, rank, j) = (records[i], ranks[i], i - 1);
+            for (; j >= 0 && ranks[j].CompareTo(rank) < 0; j--)
+            {
+                (records[j + 1], ranks[j + 1]) = (records[j], ranks[j]);
+            }
+
+            (records[j + 1], ranks[j + 1]) = (record, rank);
+        }
+    }
 
     private static T Track<T>(List<T> items, Node cell)
         where T : Component
