@@ -1,4 +1,3 @@
-using System.Buffers.Text;
 using System.Collections;
 using System.Globalization;
 using System.Text;
@@ -30,17 +29,6 @@ public static class SaveFormat
 
     /// <summary>The record's JSON as UTF-8, which is what the file enciphers.</summary>
     public static byte[] ToUtf8Json<T>(T record) => JsonSerializer.SerializeToUtf8Bytes(record, Options);
-
-    /// <summary>The file that holds a record's UTF-8 JSON.</summary>
-    public static byte[] Encipher(ReadOnlySpan<byte> json, string passPhrase)
-    {
-        var ciphertext = EncryptionTool.Encrypt(json, passPhrase);
-        var preamble = Encoding.UTF8.Preamble;
-        var file = new byte[preamble.Length + Base64.GetMaxEncodedToUtf8Length(ciphertext.Length)];
-        preamble.CopyTo(file);
-        _ = Base64.EncodeToUtf8(ciphertext, file.AsSpan(preamble.Length), out _, out _);
-        return file;
-    }
 
     /// <exception cref="JsonException">The text holds no such record.</exception>
     public static T Decode<T>(string fileText, string passPhrase) =>

@@ -12,6 +12,9 @@ public sealed class SaveStore(DataFolder folder, string passPhrase)
     // What this store last wrote to each file, and how the file looked just after.
     private readonly Dictionary<string, Written> written = [];
 
+    // Each file's cipher, which remembers the file's last contents.
+    private readonly Dictionary<string, SaveCipher> ciphers = [];
+
     /// <summary>The problems that the player has not been told of yet, oldest first.</summary>
     public List<SaveProblem> Problems { get; } = [];
 
@@ -67,7 +70,7 @@ public sealed class SaveStore(DataFolder folder, string passPhrase)
             }
 
             written.Remove(file);
-            folder.WriteAtomically(file, SaveFormat.Encipher(json, passPhrase), previous);
+            folder.WriteAtomically(file, CipherOf(file).FileOf(json), previous);
             written[file] = new Written(json, new FileInfo(folder.PathOf(file)));
             failingWrites.Remove(file);
         }
@@ -90,10 +93,24 @@ public sealed class SaveStore(DataFolder folder, string passPhrase)
         }
 
         written.Remove(file);
+        if (ciphers.Remove(file, out var cipher))
+        {
+            cipher.Dispose();
+        }
 
         // The copies go first: one left behind by a crash would be loaded in the file's place.
         Array.ForEach(Directory.GetFiles(folder.Root, Path.GetFileName(file) + ".?*"), File.Delete);
         File.Delete(folder.PathOf(file));
+    }
+
+    private SaveCipher CipherOf(string file)
+    {
+        if (!ciphers.TryGetValue(file, out var cipher))
+        {
+            ciphers[file] = cipher = new SaveCipher(passPhrase);
+        }
+
+        return cipher;
     }
 
     private static bool IsStorageFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
