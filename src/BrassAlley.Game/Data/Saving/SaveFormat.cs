@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Globalization;
 using System.Text;
@@ -27,8 +28,15 @@ public static class SaveFormat
 
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Options);
 
-    /// <summary>The record's JSON as UTF-8, which is what the file enciphers.</summary>
-    public static byte[] ToUtf8Json<T>(T record) => JsonSerializer.SerializeToUtf8Bytes(record, Options);
+    // The same layout, for writing straight into a buffer that a store keeps from save to save.
+    private static readonly JsonWriterOptions WriterOptions = new() { Indented = true, NewLine = "\n", Encoder = Options.Encoder };
+
+    /// <summary>Writes the record's JSON as UTF-8, which is what the file enciphers, after what the buffer holds.</summary>
+    public static void WriteUtf8Json<T>(T record, IBufferWriter<byte> buffer)
+    {
+        using var writer = new Utf8JsonWriter(buffer, WriterOptions);
+        JsonSerializer.Serialize(writer, record, Options);
+    }
 
     /// <exception cref="JsonException">The text holds no such record.</exception>
     public static T Decode<T>(string fileText, string passPhrase) =>
