@@ -122,8 +122,10 @@ public sealed class Milestones(double minutesPerDay)
         }
     }
 
-    /// <summary>How far along each collection is, on one line.</summary>
-    public string Summary() => string.Join(", ", Collections.Select(name => counts.GetValueOrDefault(name) is var (done, of) ? $"{name} {done}/{of}" : ""));
+    /// <summary>How far along each collection is, on one line, with the reputation and the clerks that the contest judges.</summary>
+    public string Summary() =>
+        string.Join(", ", Collections.Select(name => counts.GetValueOrDefault(name) is var (done, of) ? $"{name} {done}/{of}" : ""))
+        + Invariant($", reputation {Player.PoP:0}, clerks {MapManager.Instance.rolesController.customerSaver.listClerkData.Count}");
 
     /// <summary>A minute of play as the day and the minute of that day's play.</summary>
     public string When(double minute)
