@@ -20,6 +20,7 @@ public sealed class StuckWatch
         foreach (var gone in seen.Keys.Where(view => view.IsDestroyed).ToList())
         {
             seen.Remove(gone);
+            reported.Remove(gone);
         }
 
         foreach (var view in RobotPlayer.Figures)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace BrassAlley.Game.Tests.Npc.Visitors;
 
 public sealed class VisitorTests : IDisposable
@@ -176,6 +178,33 @@ public sealed class VisitorTests : IDisposable
         game.Tap("btnClose").Restart();
         Global.Controller<NpcDramaticControl>().PopUi4NotHasNpcLibrary(VisitorIds.Thief);
         Assert.False(game.Wait(1).Shows("txtNpcName"));
+    }
+
+    [Fact]
+    public void The_robot_that_taps_visitors_holds_none_of_them_once_they_have_left()
+    {
+        var chore = new MeetVisitors();
+        var robot = new RobotPlayer(game, chore);
+        var gone = TappedAndSentAway(chore, robot);
+
+        // The pointer remembers what it last pressed until the next press.
+        game.Tap(Screen.Size / 2).Wait(1);
+        chore.TryDo(robot);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.TryGetTarget(out _), "The figure of a visitor who left is still held.");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<NpcView> TappedAndSentAway(MeetVisitors chore, RobotPlayer robot)
+    {
+        var visitor = game.Invite(VisitorIds.GiftGiver);
+        var view = new WeakReference<NpcView>(visitor.View);
+        Assert.True(chore.TryDo(robot));
+        Global.Events.DispatchEvent(EGameEvent.FunctionalNpcLeave, VisitorIds.GiftGiver);
+        Global.Events.DispatchEvent(EGameEvent.FunctionalNpcLeave, VisitorIds.GiftGiver);
+        AssertLeaves(visitor);
+        return view;
     }
 
     // By whichever of the figure and its bubble the crowd leaves free.
