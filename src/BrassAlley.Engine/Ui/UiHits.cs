@@ -42,13 +42,26 @@ public static class UiHits
 
     private static Graphic? Search(Node node, Layer layer, LayerMask seen, Ray ray)
     {
-        if (!node.Active || node.Get<Group>() is { BlocksPointer: false })
+        if (!node.Active)
+        {
+            return null;
+        }
+
+        // One look through the components, not one for each kind: every tap walks the whole interface.
+        var (group, clipper) = ((Group?)null, (Clipper?)null);
+        foreach (var component in node.ComponentSpan)
+        {
+            group ??= component as Group;
+            clipper ??= component as Clipper;
+        }
+
+        if (group is { BlocksPointer: false })
         {
             return null;
         }
 
         layer = node.OwnLayer ?? layer;
-        if (node.Get<Clipper>() is null || node.Rect.Contains(Meet(node, ray)))
+        if (clipper is null || node.Rect.Contains(Meet(node, ray)))
         {
             for (var i = node.ChildSpan.Length - 1; i >= 0; i--)
             {

@@ -24,6 +24,14 @@ public static class EncryptionTool
         return cipher.EncryptEcb(plaintext, PaddingMode.PKCS7);
     }
 
+    /// <summary>A transform that enciphers whole blocks, each one alone and without padding.</summary>
+    public static ICryptoTransform BlockEncryptor(string key)
+    {
+        using var cipher = CipherFor(key);
+        (cipher.Mode, cipher.Padding) = (CipherMode.ECB, PaddingMode.None);
+        return cipher.CreateEncryptor();
+    }
+
     /// <summary>The text behind a Base64 ciphertext, or the empty string when it does not decipher.</summary>
     public static string DecryptString(string str, string key)
     {

@@ -1,4 +1,4 @@
-using System.Buffers.Text;
+using System.Buffers;
 using System.Collections;
 using System.Globalization;
 using System.Text;
@@ -28,18 +28,14 @@ public static class SaveFormat
 
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Options);
 
-    /// <summary>The record's JSON as UTF-8, which is what the file enciphers.</summary>
-    public static byte[] ToUtf8Json<T>(T record) => JsonSerializer.SerializeToUtf8Bytes(record, Options);
+    // The same layout, for writing straight into a buffer that a store keeps from save to save.
+    private static readonly JsonWriterOptions WriterOptions = new() { Indented = true, NewLine = "\n", Encoder = Options.Encoder };
 
-    /// <summary>The file that holds a record's UTF-8 JSON.</summary>
-    public static byte[] Encipher(ReadOnlySpan<byte> json, string passPhrase)
+    /// <summary>Writes the record's JSON as UTF-8, which is what the file enciphers, after what the buffer holds.</summary>
+    public static void WriteUtf8Json<T>(T record, IBufferWriter<byte> buffer)
     {
-        var ciphertext = EncryptionTool.Encrypt(json, passPhrase);
-        var preamble = Encoding.UTF8.Preamble;
-        var file = new byte[preamble.Length + Base64.GetMaxEncodedToUtf8Length(ciphertext.Length)];
-        preamble.CopyTo(file);
-        _ = Base64.EncodeToUtf8(ciphertext, file.AsSpan(preamble.Length), out _, out _);
-        return file;
+        using var writer = new Utf8JsonWriter(buffer, WriterOptions);
+        JsonSerializer.Serialize(writer, record, Options);
     }
 
     /// <exception cref="JsonException">The text holds no such record.</exception>

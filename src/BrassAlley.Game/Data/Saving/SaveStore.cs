@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace BrassAlley.Game.Data;
@@ -11,6 +12,12 @@ public sealed class SaveStore(DataFolder folder, string passPhrase)
 
     // What this store last wrote to each file, and how the file looked just after.
     private readonly Dictionary<string, Written> written = [];
+
+    // The JSON of the record being saved, in a buffer kept from save to save: most saves find it unchanged.
+    private readonly ArrayBufferWriter<byte> json = new();
+
+    // Each file's cipher, which remembers the file's last contents.
+    private readonly Dictionary<string, SaveCipher> ciphers = [];
 
     /// <summary>The problems that the player has not been told of yet, oldest first.</summary>
     public List<SaveProblem> Problems { get; } = [];
@@ -60,15 +67,16 @@ public sealed class SaveStore(DataFolder folder, string passPhrase)
         {
             SetAsideIfUnreadable(file);
             SetAsideIfUnreadable(previous);
-            var json = SaveFormat.ToUtf8Json(record);
-            if (written.TryGetValue(file, out var last) && last.IsStillIn(folder.PathOf(file), json))
+            json.ResetWrittenCount();
+            SaveFormat.WriteUtf8Json(record, json);
+            if (written.TryGetValue(file, out var last) && last.IsStillIn(folder.PathOf(file), json.WrittenSpan))
             {
                 return;
             }
 
             written.Remove(file);
-            folder.WriteAtomically(file, SaveFormat.Encipher(json, passPhrase), previous);
-            written[file] = new Written(json, new FileInfo(folder.PathOf(file)));
+            folder.WriteAtomically(file, CipherOf(file).FileOf(json.WrittenSpan), previous);
+            written[file] = new Written(json.WrittenSpan.ToArray(), new FileInfo(folder.PathOf(file)));
             failingWrites.Remove(file);
         }
         catch (Exception exception) when (IsStorageFailure(exception))
@@ -90,10 +98,24 @@ public sealed class SaveStore(DataFolder folder, string passPhrase)
         }
 
         written.Remove(file);
+        if (ciphers.Remove(file, out var cipher))
+        {
+            cipher.Dispose();
+        }
 
         // The copies go first: one left behind by a crash would be loaded in the file's place.
         Array.ForEach(Directory.GetFiles(folder.Root, Path.GetFileName(file) + ".?*"), File.Delete);
         File.Delete(folder.PathOf(file));
+    }
+
+    private SaveCipher CipherOf(string file)
+    {
+        if (!ciphers.TryGetValue(file, out var cipher))
+        {
+            ciphers[file] = cipher = new SaveCipher(passPhrase);
+        }
+
+        return cipher;
     }
 
     private static bool IsStorageFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;

@@ -30,6 +30,24 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal("GfJkSoZZH2cpXy6h0xi2FCDIkWd12Ga1", EncryptionTool.EncryptString("""{"name":"黄铜"}""", "ricochet"));
 
     [Fact]
+    public void A_file_enciphered_again_after_a_change_matches_one_enciphered_whole()
+    {
+        using var cipher = new SaveCipher(EncryptionTool.key);
+        var before = new string('a', 300);
+        string[] contents =
+        [
+            before, before[..150] + "b" + before[151..], "b" + before[1..^1] + "c", before + "tail", before[..296], before[..297],
+            "", before[..8], before[..2] + new string('z', 290) + before[..2], before,
+        ];
+
+        foreach (var text in contents)
+        {
+            var file = cipher.FileOf(Encoding.UTF8.GetBytes(text)).ToArray();
+            Assert.Equal([0xEF, 0xBB, 0xBF, .. Encoding.ASCII.GetBytes(EncryptionTool.EncryptString(text, EncryptionTool.key))], file);
+        }
+    }
+
+    [Fact]
     public void A_file_is_a_byte_order_mark_and_the_enciphered_fields_in_any_culture()
     {
         var culture = CultureInfo.CurrentCulture;
