@@ -35,18 +35,50 @@ public sealed class Camera : Component
 
     public Lighting Lighting { get; set; } = Lighting.Day;
 
+    // The matrices last made, with what they were made from.
+    private ((Vector3 Position, Quaternion Rotation) Pose, Matrix4x4 Matrix)? view;
+    private ((float, float, Vector2 ViewSize, float, float) Lens, Matrix4x4 Matrix)? projection;
+
     /// <summary>The size of the picture in design units; screen points count from its bottom left.</summary>
     public Vector2 ViewSize => Target?.Size ?? Screen.Size;
 
     /// <summary>Takes world points to view space.</summary>
-    public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation));
+    public Matrix4x4 View
+    {
+        get
+        {
+            // Every label that follows something in the world asks each frame; the camera seldom moves.
+            var pose = (Node.Position, Node.Rotation);
+            if (view is not { } made || made.Pose != pose)
+            {
+                view = made = (pose, Matrix4x4.CreateTranslation(-pose.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(pose.Rotation)));
+            }
 
-    public Matrix4x4 Projection => CustomProjection ?? (IsOrthographic
-        ? Orthographic(OrthographicSize * new Vector2(Aspect, 1), Near, Far)
-        : Perspective(MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * new Vector2(Aspect, 1), Near, Far));
+            return made.Matrix;
+        }
+    }
 
-    private float Aspect => ViewSize.X / ViewSize.Y;
+    public Matrix4x4 Projection
+    {
+        get
+        {
+            if (CustomProjection is { } custom)
+            {
+                return custom;
+            }
+
+            var lens = (FieldOfView, OrthographicSize, ViewSize, Near, Far);
+            if (projection is not { } made || made.Lens != lens)
+            {
+                var aspect = new Vector2(lens.ViewSize.X / lens.ViewSize.Y, 1);
+                projection = made = (lens, IsOrthographic
+                    ? Orthographic(OrthographicSize * aspect, Near, Far)
+                    : Perspective(MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * aspect, Near, Far));
+            }
+
+            return made.Matrix;
+        }
+    }
 
     public static Matrix4x4 Orthographic(Vector2 halfSize, float near, float far) => new()
     {

@@ -102,7 +102,7 @@ public sealed partial class WorldController
         }
     }
 
-    private void BeginDrag(Vector2 pointer) => (pointerX, dragGoal, mayDrag) = (pointer.X, null, !IsPointerOverUI(pointer));
+    private void BeginDrag(Vector2 pointer, bool overUi) => (pointerX, dragGoal, mayDrag) = (pointer.X, null, !overUi);
 
     private void Drag(Vector2 pointer)
     {

@@ -109,8 +109,10 @@ public sealed partial class WorldController : Component
 
         if (input.WentDown)
         {
-            BeginDrag(input.Position);
-            if (!IsPointerOverUI(input.Position))
+            // Each look is a walk through the whole interface.
+            var overUi = IsPointerOverUI(input.Position);
+            BeginDrag(input.Position, overUi);
+            if (!overUi)
             {
                 CollectAt(WorldToCell(m_Camera.ScreenToWorld(new Vector3(input.Position, 0))));
             }

@@ -44,6 +44,38 @@ public class SpaceTests : EngineTest
     }
 
     [Theory]
+    [InlineData("the rig moves")]
+    [InlineData("the camera turns")]
+    [InlineData("the lens zooms")]
+    [InlineData("the lens widens")]
+    [InlineData("the picture goes to a texture")]
+    public void A_camera_sees_anew_after_any_change(string change)
+    {
+        var rig = Node.Spawn("rig").At(1, 2, -9);
+        var camera = Node.Spawn("eye").Add(new Camera { FieldOfView = change == "the lens widens" ? 0 : 40 });
+        camera.Node.SetParent(rig);
+        var point = new Vector3(0.5f, 1, 3);
+        _ = camera.WorldToScreen(point);
+        Action act = change switch
+        {
+            "the rig moves" => () => rig.Position += new Vector3(2, 0, 1),
+            "the camera turns" => () => camera.Node.EulerAngles = new Vector3(5, 10, 0),
+            "the lens zooms" => () => camera.FieldOfView = 25,
+            "the lens widens" => () => camera.OrthographicSize = 7,
+            _ => () => camera.Target = new RenderTexture("picture", new Vector2(300, 200)),
+        };
+        act();
+
+        var fresh = Node.Spawn("fresh").At(camera.Node.Position).Add(new Camera
+        {
+            FieldOfView = camera.FieldOfView, OrthographicSize = camera.OrthographicSize, Target = camera.Target,
+        });
+        fresh.Node.Rotation = camera.Node.Rotation;
+        AssertNear(fresh.WorldToScreen(point), camera.WorldToScreen(point));
+        AssertNear(point, camera.ScreenToWorld(camera.WorldToScreen(point)));
+    }
+
+    [Theory]
     [InlineData(0, false)]
     [InlineData(45, true)]
     public void A_turned_box_reaches_further_with_its_corner(float yaw, bool overlaps)

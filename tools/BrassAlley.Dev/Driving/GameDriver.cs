@@ -161,11 +161,16 @@ public sealed class GameDriver : IDisposable
         return this;
     }
 
-    public GameDriver WaitUntil(Func<bool> condition, double atMostSeconds = 60)
+    /// <param name="lookEvery">Seconds between looks at the condition; a condition that takes a sight is dear every frame.</param>
+    public GameDriver WaitUntil(Func<bool> condition, double atMostSeconds = 60, double lookEvery = 0)
     {
-        for (var frames = atMostSeconds * setup.FramesPerSecond; !condition(); frames--)
+        var framesBetweenLooks = Math.Max(1, (int)Math.Round(lookEvery * setup.FramesPerSecond));
+        for (var frames = atMostSeconds * setup.FramesPerSecond; !condition();)
         {
-            _ = frames > 0 ? Frame() : throw new DriveException($"It did not happen within {atMostSeconds} s.");
+            for (var step = 0; step < framesBetweenLooks; step++, frames--)
+            {
+                _ = frames > 0 ? Frame() : throw new DriveException($"It did not happen within {atMostSeconds} s.");
+            }
         }
 
         return this;

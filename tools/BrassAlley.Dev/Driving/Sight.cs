@@ -25,7 +25,7 @@ public sealed class Sight
     private readonly Dictionary<Node, string> names = [];
     private readonly Dictionary<string, List<Node>> named = [];
     private List<Node>? inputs;
-    private ILookup<Type, Component>? holders;
+    private Dictionary<Type, List<Component>?>? holders;
     private HitMap? map;
 
     /// <summary>The labels that show some text on the screen, covered or not.</summary>
@@ -95,9 +95,9 @@ public sealed class Sight
     /// <summary>The lines of the <c>see</c> command.</summary>
     public IEnumerable<string> Describe()
     {
-        foreach (var view in Running<BaseView>().Where(view => IsOnScreen(view.Node)))
+        foreach (var view in Views())
         {
-            yield return $"view: {(string.IsNullOrEmpty(view.mName) ? view.Node.Name : view.mName)}";
+            yield return $"view: {view}";
         }
 
         foreach (var label in Labels())
@@ -115,6 +115,10 @@ public sealed class Sight
             yield return string.Create(CultureInfo.InvariantCulture, $"aim: {name} {point.X:0} {point.Y:0}");
         }
     }
+
+    /// <summary>The names of the screens and panels that show now.</summary>
+    public static IEnumerable<string> Views() =>
+        Running<BaseView>().Where(view => IsOnScreen(view.Node)).Select(view => string.IsNullOrEmpty(view.mName) ? view.Node.Name : view.mName);
 
     /// <summary>Everything that would answer a tap now, in the UI and in the world.</summary>
     public IEnumerable<(Node Node, Vector2 Point)> Taps() => Taps(_ => true);
@@ -158,11 +162,31 @@ public sealed class Sight
 
     private List<Node> Nodes => nodes ??= ActiveNodes();
 
-    // The game's own components, which hold their parts in named fields, by type.
-    private ILookup<Type, Component> Holders => holders ??= Nodes.SelectMany(node => node.Components)
-        .Where(IsHolder).ToLookup(holder => holder.GetType());
+    // The game's own components, which hold their parts in named fields, by type; null for a type that holds none.
+    private Dictionary<Type, List<Component>?> Holders => holders ??= GatherHolders();
 
-    private static bool IsHolder(Component component) => component.GetType().Assembly != typeof(Node).Assembly && component is not Control;
+    private Dictionary<Type, List<Component>?> GatherHolders()
+    {
+        var byType = new Dictionary<Type, List<Component>?>();
+        foreach (var node in Nodes)
+        {
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                var type = components[i].GetType();
+                if (byType.TryGetValue(type, out var ofType))
+                {
+                    ofType?.Add(components[i]);
+                }
+                else
+                {
+                    byType[type] = FieldsOf(type).Length > 0 ? [components[i]] : null;
+                }
+            }
+        }
+
+        return byType;
+    }
 
     // The nodes that a field of that name holds, as fields name them: "name" for a single one, "name[2]" for the third of
     // a list.
@@ -172,11 +196,11 @@ public sealed class Sight
         var (field, index) = open > 0 && int.TryParse(name.AsSpan(open + 1, name.Length - open - 2), NumberStyles.None, CultureInfo.InvariantCulture, out var i)
             && $"{name[..open]}[{i}]" == name ? (name[..open], i) : (name, -1);
         var held = new HashSet<Node>();
-        foreach (var kind in Holders)
+        foreach (var (type, ofType) in Holders)
         {
-            foreach (var (holder, read) in from entry in FieldsOf(kind.Key)
+            foreach (var (holder, read) in from entry in FieldsOf(type)
                                            where entry.Name == field
-                                           from holder in kind
+                                           from holder in ofType ?? []
                                            select (holder, entry.Read))
             {
                 var item = read(holder) switch
@@ -207,7 +231,7 @@ public sealed class Sight
 
         for (var i = above.Count - 1; i >= 0; i--)
         {
-            foreach (var holder in above[i].IsActiveInScene ? above[i].Components.Where(IsHolder) : [])
+            foreach (var holder in above[i].IsActiveInScene ? above[i].Components : [])
             {
                 foreach (var (name, read) in FieldsOf(holder.GetType()))
                 {
@@ -229,10 +253,16 @@ public sealed class Sight
     }
 
     // The game's fields of a component type that may hold a node or a list of them, with their names and compiled
-    // readers. Reading every field of every component is the dearest part of a sight, and a type's fields never change.
+    // readers; none for the engine's components and the controls, which hold no parts by name. Reading every field of
+    // every component is the dearest part of a sight, and a type's fields never change.
     private static Field[] FieldsOf(Type type) => FieldCache.GetOrAdd(type, static type =>
     {
         const BindingFlags declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        if (type.IsAssignableTo(typeof(Control)))
+        {
+            return [];
+        }
+
         var fields = new List<Field>();
         for (var declaring = type; declaring.Assembly != typeof(Node).Assembly; declaring = declaring.BaseType!)
         {

@@ -21,10 +21,9 @@ public sealed class LockWatch
     /// <summary>Call it every second or so, with the seconds played so far.</summary>
     public void Look(double played)
     {
-        var sight = new Sight();
-        var open = sight.Describe().Where(line => line.StartsWith("view:", StringComparison.Ordinal)).Select(line => line[5..].Trim()).ToList();
+        var open = Sight.Views().ToList();
         views.UnionWith(open);
-        if (double.IsNaN(lastTappable) || sight.Taps().Any())
+        if (double.IsNaN(lastTappable) || new Sight().Taps().Any())
         {
             lastTappable = played;
         }

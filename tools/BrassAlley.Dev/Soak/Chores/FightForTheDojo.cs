@@ -11,6 +11,9 @@ public sealed class FightForTheDojo : IChore
     private const double LongestFight = 240;
     private const int MostTapsOut = 8;
 
+    // A player glances at a fight now and then; a look at every frame would cost more than the fight.
+    private const double LookEvery = 0.25;
+
     // A margin over the gang: both sides lose strength at the same pace, so the stronger side wins, but not by a hair.
     private const float Margin = 1.05f;
 
@@ -127,7 +130,8 @@ public sealed class FightForTheDojo : IChore
                 throw new DriveException("The team is not strong enough yet.");
             }
 
-            game.Tap("BtnFight").WaitUntil(() => game.Shows(nameof(ShopRewardsTip)) || Prep.View is null && DaoChangMapView.Instance is { Node.Active: true }, LongestFight);
+            game.Tap("BtnFight").WaitUntil(
+                () => game.Shows(nameof(ShopRewardsTip)) || Prep.View is null && DaoChangMapView.Instance is { Node.Active: true }, LongestFight, LookEvery);
             game.Wait(2).Tap(Screen.Size / 2).Wait(0.5).Tap(Screen.Size / 2).Wait(1);
         }
         catch (DriveException)
