@@ -68,7 +68,9 @@ public class SpaceTests : EngineTest
 
         var fresh = Node.Spawn("fresh").At(camera.Node.Position).Add(new Camera
         {
-            FieldOfView = camera.FieldOfView, OrthographicSize = camera.OrthographicSize, Target = camera.Target,
+            FieldOfView = camera.FieldOfView,
+            OrthographicSize = camera.OrthographicSize,
+            Target = camera.Target,
         });
         fresh.Node.Rotation = camera.Node.Rotation;
         AssertNear(fresh.WorldToScreen(point), camera.WorldToScreen(point));
