@@ -4,19 +4,39 @@ namespace BrassAlley.Engine.Scene;
 public sealed class Camera : Component
 {
     /// <summary>Half the visible height of an orthographic camera, in world units.</summary>
-    public float OrthographicSize { get; set; } = 5;
+    public float OrthographicSize
+    {
+        get;
+        set => (field, projection) = (value, null);
+    } = 5;
 
     /// <summary>The vertical field of view in degrees; 0 makes the camera orthographic.</summary>
-    public float FieldOfView { get; set; }
+    public float FieldOfView
+    {
+        get;
+        set => (field, projection) = (value, null);
+    }
 
     public bool IsOrthographic => FieldOfView == 0;
 
-    public float Near { get; set; } = 0.3f;
+    public float Near
+    {
+        get;
+        set => (field, projection) = (value, null);
+    } = 0.3f;
 
-    public float Far { get; set; } = 200;
+    public float Far
+    {
+        get;
+        set => (field, projection) = (value, null);
+    } = 200;
 
     /// <summary>Replaces the projection that the settings above give. Clip space is OpenGL's; view space looks along +z.</summary>
-    public Matrix4x4? CustomProjection { get; set; }
+    public Matrix4x4? CustomProjection
+    {
+        get;
+        set => (field, projection) = (value, null);
+    }
 
     /// <summary>What is drawn and, of the UI, what takes clicks.</summary>
     public LayerMask Layers { get; set; } = LayerMask.All;
@@ -28,16 +48,20 @@ public sealed class Camera : Component
     public Color? Background { get; set; }
 
     /// <summary>Where the picture goes; null is the screen.</summary>
-    public RenderTexture? Target { get; set; }
+    public RenderTexture? Target
+    {
+        get;
+        set => (field, projection) = (value, null);
+    }
 
     /// <summary>The only part of the scene that this camera sees; null is all of it.</summary>
     public Node? Subject { get; set; }
 
     public Lighting Lighting { get; set; } = Lighting.Day;
 
-    // The matrices last made, with what they were made from.
+    // The view last made, with the pose it was made from, and the projection until a setting changes.
     private ((Vector3 Position, Quaternion Rotation) Pose, Matrix4x4 Matrix)? view;
-    private ((float, float, Vector2 ViewSize, float, float) Lens, Matrix4x4 Matrix)? projection;
+    private Matrix4x4? projection;
 
     /// <summary>The size of the picture in design units; screen points count from its bottom left.</summary>
     public Vector2 ViewSize => Target?.Size ?? Screen.Size;
@@ -62,21 +86,15 @@ public sealed class Camera : Component
     {
         get
         {
-            if (CustomProjection is { } custom)
+            if (projection is not { } made)
             {
-                return custom;
-            }
-
-            var lens = (FieldOfView, OrthographicSize, ViewSize, Near, Far);
-            if (projection is not { } made || made.Lens != lens)
-            {
-                var aspect = new Vector2(lens.ViewSize.X / lens.ViewSize.Y, 1);
-                projection = made = (lens, IsOrthographic
+                var aspect = new Vector2(ViewSize.X / ViewSize.Y, 1);
+                projection = made = CustomProjection ?? (IsOrthographic
                     ? Orthographic(OrthographicSize * aspect, Near, Far)
                     : Perspective(MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * aspect, Near, Far));
             }
 
-            return made.Matrix;
+            return made;
         }
     }
 
