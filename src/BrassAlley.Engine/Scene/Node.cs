@@ -12,6 +12,9 @@ public sealed partial class Node(string name) : ISceneObject
     private readonly List<Component> components = [];
     private Layer? ownLayer;
 
+    // The graphics on this node and below it, enabled or not: the UI's hit search passes over a branch without any.
+    private int graphicsWithin;
+
     public string Name { get; set; } = name;
 
     /// <summary>A free label for the game's own use.</summary>
@@ -79,6 +82,9 @@ public sealed partial class Node(string name) : ISceneObject
 
     internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
 
+    /// <summary>Whether a graphic lies on this node or below it, enabled or not.</summary>
+    public bool HasGraphicsWithin => graphicsWithin > 0;
+
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     /// <summary>Makes an empty node in the scene.</summary>
@@ -103,6 +109,7 @@ public sealed partial class Node(string name) : ISceneObject
         Detach();
         Parent = parent;
         parent.children.Add(this);
+        parent.CountGraphics(graphicsWithin);
         InvalidateWorld();
         RectOrNull?.Invalidate();
         parent.RectOrNull?.Invalidate();
@@ -162,6 +169,7 @@ public sealed partial class Node(string name) : ISceneObject
     {
         component.Node = this;
         components.Add(component);
+        CountGraphics(component is Graphic ? 1 : 0);
         (component is Layout or Graphic { FacesCamera: false } ? Rect : RectOrNull)?.Invalidate();
         component.Refresh();
         return component;
@@ -254,14 +262,26 @@ public sealed partial class Node(string name) : ISceneObject
     internal void Finish(Component component)
     {
         component.Finish();
-        components.Remove(component);
+        if (components.Remove(component))
+        {
+            CountGraphics(component is Graphic ? -1 : 0);
+        }
     }
 
     private void Detach()
     {
+        Parent?.CountGraphics(-graphicsWithin);
         Parent?.children.Remove(this);
         Parent?.RectOrNull?.Invalidate();
         Parent = null;
+    }
+
+    private void CountGraphics(int change)
+    {
+        for (var node = this; change != 0 && node is not null; node = node.Parent)
+        {
+            node.graphicsWithin += change;
+        }
     }
 
     private void RefreshActive()

@@ -42,7 +42,7 @@ public static class UiHits
 
     private static Graphic? Search(Node node, Layer layer, LayerMask seen, Ray ray)
     {
-        if (!node.Active)
+        if (!node.Active || !node.HasGraphicsWithin)
         {
             return null;
         }

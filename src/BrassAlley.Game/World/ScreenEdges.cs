@@ -23,10 +23,14 @@ public static class ScreenEdges
             shift = Math.Clamp(shift, -reach, reach);
         }
 
-        var parent = node.Parent;
+        // Most labels are well inside: they are asked every frame, and need not know the scale.
+        if (shift == 0 || node.Parent is not { } parent)
+        {
+            return 0;
+        }
+
         var at = node.LocalPosition;
-        var pixelsPerUnit = parent is null ? 0
-            : camera.WorldToScreen(parent.ToWorld(at + Vector3.UnitX)).X - camera.WorldToScreen(parent.ToWorld(at)).X;
-        return shift == 0 || pixelsPerUnit == 0 ? 0 : shift / pixelsPerUnit;
+        var pixelsPerUnit = camera.WorldToScreen(parent.ToWorld(at + Vector3.UnitX)).X - camera.WorldToScreen(parent.ToWorld(at)).X;
+        return pixelsPerUnit == 0 ? 0 : shift / pixelsPerUnit;
     }
 }

@@ -109,8 +109,8 @@ public sealed partial class WorldController : Component
 
         if (input.WentDown)
         {
-            // Each look is a walk through the whole interface.
-            var overUi = IsPointerOverUI(input.Position);
+            // The pointer has just looked through the whole interface for this press.
+            var overUi = Runtime.Current.Pointer.PressBeganOnUi;
             BeginDrag(input.Position, overUi);
             if (!overUi)
             {

@@ -58,6 +58,35 @@ public class PointerTests : EngineTest
     }
 
     [Fact]
+    public void A_button_is_found_wherever_its_branch_is_moved()
+    {
+        // Built apart from the scene, as templates are, and then put in.
+        var branch = new Node("branch");
+        var button = Node.Spawn("button", branch).Sized(300, 300).Add<Button>();
+        button.Clicked.Add(() => clicks++);
+        var hit = button.Node.Add<HitArea>();
+        var (left, right) = (Node.Spawn("left", Root), Node.Spawn("right", Root));
+        branch.SetParent(left);
+        Click(Middle);
+
+        branch.SetParent(right);
+        left.Destroy();
+        Click(Middle);
+
+        var cover = Node.Spawn("cover", Root).Stretched();
+        cover.Add<HitArea>();
+        Click(Middle);
+        cover.Destroy();
+        Click(Middle);
+
+        hit.Remove();
+        Click(Middle);
+        button.Node.Add<HitArea>();
+        Click(Middle);
+        Assert.Equal(4, clicks);
+    }
+
+    [Fact]
     public void A_tap_reaches_the_world_only_where_there_is_no_ui()
     {
         Runtime.Pointer.WorldCamera = UiCamera;

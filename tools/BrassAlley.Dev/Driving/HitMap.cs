@@ -90,7 +90,7 @@ public sealed class HitMap
 
         void Visit(Node node)
         {
-            if (!node.Active || node.Get<Group>() is { BlocksPointer: false })
+            if (!node.Active || !node.HasGraphicsWithin || node.Get<Group>() is { BlocksPointer: false })
             {
                 return;
             }

@@ -10,6 +10,9 @@ public abstract class BaseBehavior(E_Behavior kind, string template, bool protra
 
     private Routine? expiry;
 
+    // The part of the bubble that must show whole, once looked up; it stays the same for the whole showing.
+    private Node? body;
+
     public E_Behavior Kind { get; } = kind;
 
     /// <summary>The layer: 1 for what the figure wants, 2 for what comes on top of that.</summary>
@@ -49,8 +52,8 @@ public abstract class BaseBehavior(E_Behavior kind, string template, bool protra
     protected Vector3 KeptOnScreen(Vector3 overHead, float? keepOver = null, float margin = ScreenEdges.UsualMargin)
     {
         obj.LocalPosition = overHead;
-        return obj.GetInChildren<Box>()?.Node is { } body
-            ? overHead + Vector3.UnitX * ScreenEdges.Slide(World.m_Camera, obj, body, keepOver, margin)
+        return (body ??= obj.GetInChildren<Box>()?.Node) is { } whole
+            ? overHead + Vector3.UnitX * ScreenEdges.Slide(World.m_Camera, obj, whole, keepOver, margin)
             : overHead;
     }
 
