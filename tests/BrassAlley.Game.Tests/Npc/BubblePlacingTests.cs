@@ -7,13 +7,17 @@ public sealed class BubblePlacingTests : CustomerTests
     [InlineData(0.98f)]
     public void A_line_said_at_the_edge_of_the_screen_shows_whole(float across)
     {
-        var customer = Game.Admit();
-        var camera = World.m_Camera;
-        var ray = camera.ScreenToRay(camera.ViewSize * new Vector2(across, 0.5f));
-        customer.View.Node.Position = ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
+        // A customer who waits at the showcase stands still.
+        var customer = WaitingCustomer();
         customer.npcBehavior.ChangeState(E_Behavior.MakeComplaints, "A line long enough to need the whole width of a bubble");
-
         Game.Wait(0.5);
+
+        var camera = World.m_Camera;
+        var feet = customer.View.Node.Position;
+        var perUnit = camera.WorldToScreen(feet + Vector3.UnitX).X - camera.WorldToScreen(feet).X;
+        customer.View.Node.Position = feet + Vector3.UnitX * ((camera.ViewSize.X * across - camera.WorldToScreen(feet).X) / perUnit);
+        Game.Frame();
+        Assert.Equal(camera.ViewSize.X * across, camera.WorldToScreen(customer.View.Node.Position).X, 10f);
 
         var body = customer.npcBehavior.GetTypeBehaviorObj(E_Behavior.MakeComplaints)!.GetInChildren<Box>()!.Node.Rect;
         var (left, right) = (camera.WorldToScreen(body.WorldPoint(Anchor.Left)).X, camera.WorldToScreen(body.WorldPoint(Anchor.Right)).X);
