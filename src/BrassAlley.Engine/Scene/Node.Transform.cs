@@ -24,8 +24,11 @@ public sealed partial class Node
         get;
         set
         {
-            field = value;
-            InvalidateWorld();
+            if (field != value)
+            {
+                field = value;
+                InvalidateWorld();
+            }
         }
     } = Quaternion.Identity;
 
@@ -34,8 +37,11 @@ public sealed partial class Node
         get;
         set
         {
-            field = value;
-            InvalidateWorld();
+            if (field != value)
+            {
+                field = value;
+                InvalidateWorld();
+            }
         }
     } = Vector3.One;
 
@@ -85,10 +91,9 @@ public sealed partial class Node
             if (!isWorldKnown)
             {
                 // The parent's first: asking for it may still lay this node out.
-                var above = Parent?.WorldMatrix ?? Matrix4x4.Identity;
-                var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-                local.Translation = localPosition;
-                world = local * above;
+                var above = Parent?.WorldMatrix;
+                var local = LocalMatrix();
+                world = above is { } parent ? local * parent : local;
                 isWorldKnown = true;
             }
 
@@ -97,6 +102,22 @@ public sealed partial class Node
     }
 
     internal Rect? RectOrNull { get; private set; }
+
+    // Scale, then rotation, then the offset: most nodes of the interface are neither turned nor scaled.
+    private Matrix4x4 LocalMatrix()
+    {
+        var local = LocalRotation == Quaternion.Identity ? Matrix4x4.Identity : Matrix4x4.CreateFromQuaternion(LocalRotation);
+        if (LocalScale != Vector3.One)
+        {
+            var scale = LocalScale;
+            (local.M11, local.M12, local.M13) = (local.M11 * scale.X, local.M12 * scale.X, local.M13 * scale.X);
+            (local.M21, local.M22, local.M23) = (local.M21 * scale.Y, local.M22 * scale.Y, local.M23 * scale.Y);
+            (local.M31, local.M32, local.M33) = (local.M31 * scale.Z, local.M32 * scale.Z, local.M33 * scale.Z);
+        }
+
+        local.Translation = localPosition;
+        return local;
+    }
 
     internal Vector3 UnsettledPosition => localPosition;
 

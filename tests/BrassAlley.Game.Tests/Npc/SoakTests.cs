@@ -44,19 +44,19 @@ public sealed class SoakTests() : CustomerTests(Stage.Full)
     public void A_cover_that_takes_every_tap_locks_the_player_out_once_it_has_stood_for_half_a_minute()
     {
         var watch = new LockWatch();
-        watch.Look(played: 0);
+        watch.Look(played: 0, new Sight());
         var cover = new Node("Cover").Stretched().Plus(new HitArea());
         cover.SetParent(Global.Inst.TopUIRoot);
         Game.Frame();
 
-        watch.Look(played: LockWatch.LockedSeconds);
+        watch.Look(played: LockWatch.LockedSeconds, new Sight());
         Assert.Empty(watch.Locks);
-        watch.Look(played: LockWatch.LockedSeconds + 1);
+        watch.Look(played: LockWatch.LockedSeconds + 1, new Sight());
         Assert.Single(watch.Locks);
 
         cover.Destroy();
         Game.Frame();
-        watch.Look(played: 100);
+        watch.Look(played: 100, new Sight());
         Assert.Single(watch.Locks);
         Assert.Contains("MainUI", watch.Views);
     }

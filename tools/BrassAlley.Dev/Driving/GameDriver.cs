@@ -145,6 +145,7 @@ public sealed class GameDriver : IDisposable
     {
         Runtime.Pause(true);
         Runtime.Pause(false);
+        sight = null;
         return Checked();
     }
 

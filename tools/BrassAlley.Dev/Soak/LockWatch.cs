@@ -18,12 +18,12 @@ public sealed class LockWatch
     /// <summary>The screens and panels that were seen open.</summary>
     public IReadOnlyCollection<string> Views => views;
 
-    /// <summary>Call it every second or so, with the seconds played so far.</summary>
-    public void Look(double played)
+    /// <summary>Call it every second or so, with the seconds played so far and what the screen shows.</summary>
+    public void Look(double played, Sight sight)
     {
         var open = Sight.Views().ToList();
         views.UnionWith(open);
-        if (double.IsNaN(lastTappable) || new Sight().Taps().Any())
+        if (double.IsNaN(lastTappable) || sight.Taps().Any())
         {
             lastTappable = played;
         }

@@ -59,7 +59,7 @@ public sealed class Mischief
 
     private bool TapAControl()
     {
-        var taps = new Sight().Taps().ToList();
+        var taps = game.Sight.Taps().ToList();
         if (taps.Count > 0)
         {
             game.Tap(taps[dice.Next(taps.Count)].Point);
@@ -73,7 +73,7 @@ public sealed class Mischief
     {
         if (TapAControl() && game.IsRunning)
         {
-            var sight = new Sight();
+            var sight = game.Sight;
             var wayOut = sight.Taps().FirstOrDefault(tap => WaysOut.Any(word => sight.NameOf(tap.Node).Contains(word, StringComparison.OrdinalIgnoreCase)));
             if (wayOut.Node is not null)
             {

@@ -36,7 +36,7 @@ public sealed class MonkeyRun(GameDriver game, int seed)
 
     public MonkeyReport Play(TimeSpan duration)
     {
-        game.ThrowsLoggedExceptions = false;
+        (game.ThrowsLoggedExceptions, game.ReusesSight) = (false, true);
         var stopwatch = Stopwatch.StartNew();
         Sit();
         while (played < duration.TotalSeconds && failedStarts < MostFailedStarts)
@@ -77,7 +77,7 @@ public sealed class MonkeyRun(GameDriver game, int seed)
     private void LookAround()
     {
         watch.Look();
-        locks.Look(played);
+        locks.Look(played, game.Sight);
     }
 
     /// <summary>Begins a sitting: a new robot and a new watch for the figures of a freshly started game.</summary>

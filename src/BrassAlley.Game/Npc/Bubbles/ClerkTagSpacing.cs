@@ -19,11 +19,12 @@ public sealed class ClerkTagSpacing : Component
         }
 
         placed.Clear();
+        var toCanvas = Matrix4x4.Invert(Node.WorldMatrix, out var inverse) ? inverse : default;
         foreach (var tag in tags)
         {
             if (tag.IsActiveInScene && tag.Get<Group>() is { Alpha: > 0 })
             {
-                Insert(tag, SizeOf(tag));
+                Insert(tag, SizeOf(tag, toCanvas));
             }
         }
 
@@ -58,14 +59,15 @@ public sealed class ClerkTagSpacing : Component
     }
 
     /// <summary>The size of the tag's pill on the canvas, which the bubble's scale and its pop change.</summary>
-    private Vector2 SizeOf(Node tag)
+    private static Vector2 SizeOf(Node tag, Matrix4x4 toCanvas)
     {
         if (tag.GetInChildren<KitAmount>()?.Node.Parent is not { } pill)
         {
             return Vector2.Zero;
         }
 
-        var corner = Node.ToLocal(pill.Rect.WorldPoint(Anchor.TopRight)) - Node.ToLocal(pill.Rect.WorldPoint(Anchor.BottomLeft));
+        var corner = Vector3.Transform(pill.Rect.WorldPoint(Anchor.TopRight), toCanvas)
+            - Vector3.Transform(pill.Rect.WorldPoint(Anchor.BottomLeft), toCanvas);
         return new Vector2(MathF.Abs(corner.X), MathF.Abs(corner.Y));
     }
 }
