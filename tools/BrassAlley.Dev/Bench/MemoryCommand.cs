@@ -99,7 +99,7 @@ internal static class MemoryCommand
     /// <summary>Opens and closes each panel of the main screen once, as a player looking round would.</summary>
     private static void OpenEveryPanel(GameDriver game, RobotPlayer closer, List<string> problems)
     {
-        for (var tries = 0; tries < 8 && UiHits.At(Screen.Size / 2) is { } cover && cover.Camera != GameScene.Instance.MainCamera; tries++)
+        for (var tries = 0; tries < 8 && PanelOpenings.IsVenueCovered(); tries++)
         {
             closer.Move();
             game.Wait(SecondsBetweenMoves);

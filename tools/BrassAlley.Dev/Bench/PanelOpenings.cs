@@ -102,7 +102,8 @@ internal sealed class PanelOpenings(GameDriver game, Action draw)
         }
     }
 
-    private static bool IsVenueCovered() =>
+    /// <summary>Whether a panel or popup lies over the middle of the venue.</summary>
+    public static bool IsVenueCovered() =>
         UiHits.At(Screen.Size / 2) is { } cover && cover.Camera == GameScene.Instance.MainCamera;
 
     private static IEnumerable<BaseView> OpenViews() =>
