@@ -4,39 +4,19 @@ namespace BrassAlley.Engine.Scene;
 public sealed class Camera : Component
 {
     /// <summary>Half the visible height of an orthographic camera, in world units.</summary>
-    public float OrthographicSize
-    {
-        get;
-        set => (field, projection) = (value, null);
-    } = 5;
+    public float OrthographicSize { get; set => field = Lens(value); } = 5;
 
     /// <summary>The vertical field of view in degrees; 0 makes the camera orthographic.</summary>
-    public float FieldOfView
-    {
-        get;
-        set => (field, projection) = (value, null);
-    }
+    public float FieldOfView { get; set => field = Lens(value); }
 
     public bool IsOrthographic => FieldOfView == 0;
 
-    public float Near
-    {
-        get;
-        set => (field, projection) = (value, null);
-    } = 0.3f;
+    public float Near { get; set => field = Lens(value); } = 0.3f;
 
-    public float Far
-    {
-        get;
-        set => (field, projection) = (value, null);
-    } = 200;
+    public float Far { get; set => field = Lens(value); } = 200;
 
     /// <summary>Replaces the projection that the settings above give. Clip space is OpenGL's; view space looks along +z.</summary>
-    public Matrix4x4? CustomProjection
-    {
-        get;
-        set => (field, projection) = (value, null);
-    }
+    public Matrix4x4? CustomProjection { get; set => field = Lens(value); }
 
     /// <summary>What is drawn and, of the UI, what takes clicks.</summary>
     public LayerMask Layers { get; set; } = LayerMask.All;
@@ -48,11 +28,7 @@ public sealed class Camera : Component
     public Color? Background { get; set; }
 
     /// <summary>Where the picture goes; null is the screen.</summary>
-    public RenderTexture? Target
-    {
-        get;
-        set => (field, projection) = (value, null);
-    }
+    public RenderTexture? Target { get; set => field = Lens(value); }
 
     /// <summary>The only part of the scene that this camera sees; null is all of it.</summary>
     public Node? Subject { get; set; }
@@ -65,6 +41,13 @@ public sealed class Camera : Component
 
     /// <summary>The size of the picture in design units; screen points count from its bottom left.</summary>
     public Vector2 ViewSize => Target?.Size ?? Screen.Size;
+
+    // Every setting that shapes the projection passes through here on its way in, so the projection is made again.
+    private T Lens<T>(T value)
+    {
+        projection = null;
+        return value;
+    }
 
     /// <summary>Takes world points to view space.</summary>
     public Matrix4x4 View
