@@ -10,6 +10,8 @@ public sealed class Animator : Component
     private readonly HashSet<string> triggers = [];
     private Skeleton? skeleton;
     private Clip clip = null!;
+    private AnimatorGraph.Transition[] rules = [];
+    private int rulesVersion;
     private (Clip Clip, float Moment)? fadingFrom;
     private float fadeSeconds;
     private float fadeLeft;
@@ -61,6 +63,7 @@ public sealed class Animator : Component
         fadingFrom = seconds > 0 ? (clip, Moment) : null;
         (fadeSeconds, fadeLeft) = (seconds, seconds);
         (State, clip, NormalizedTime, eventsFrom) = (state, next, normalizedTime, float.BitDecrement(normalizedTime));
+        (rules, rulesVersion) = (Graph.RulesFrom(state), Graph.Version);
         entries++;
     }
 
@@ -87,12 +90,15 @@ public sealed class Animator : Component
         fadingFrom = fadeLeft > 0 ? fadingFrom : null;
         NormalizedTime += seconds / clip.Seconds;
         RaiseEvents();
-        foreach (var rule in Graph.Transitions)
+        if (rulesVersion != Graph.Version)
         {
-            // A rule from any state re-enters its own target only on a trigger; a condition would hold it at its start.
-            if ((rule.From is null ? rule.To != State || rule.Trigger is not null : rule.From == State)
-                && (!rule.AtEnd || NormalizedTime >= 1)
-                && (rule.Trigger is null || triggers.Contains(rule.Trigger))
+            (rules, rulesVersion) = (Graph.RulesFrom(State), Graph.Version);
+        }
+
+        foreach (var rule in rules)
+        {
+            if ((!rule.AtEnd || NormalizedTime >= 1)
+                && (rule.Trigger is null || (triggers.Count > 0 && triggers.Contains(rule.Trigger)))
                 && (rule.When?.Invoke(this) ?? true))
             {
                 triggers.Remove(rule.Trigger ?? "");

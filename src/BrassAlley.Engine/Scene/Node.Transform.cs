@@ -6,6 +6,10 @@ public sealed partial class Node
     private Matrix4x4 world;
     private bool isWorldKnown;
 
+    // Taken from the world matrix on first use: whatever follows a figure on a canvas asks every frame.
+    private Matrix4x4 toLocal;
+    private bool isToLocalKnown;
+
     /// <summary>The node's UI rectangle, made on first use.</summary>
     public Rect Rect => RectOrNull ??= new Rect(this);
 
@@ -124,8 +128,17 @@ public sealed partial class Node
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     /// <summary>A world point in this node's space; zero while the node is scaled to nothing.</summary>
-    public Vector3 ToLocal(Vector3 worldPoint) =>
-        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        var matrix = WorldMatrix;
+        if (!isToLocalKnown)
+        {
+            toLocal = Matrix4x4.Invert(matrix, out var inverse) ? inverse : default;
+            isToLocalKnown = true;
+        }
+
+        return Vector3.Transform(worldPoint, toLocal);
+    }
 
     /// <summary>Moves along the node's own axes, in world units.</summary>
     public void Translate(Vector3 offset) => Position += Rotation.Turn(offset);
@@ -158,7 +171,7 @@ public sealed partial class Node
         // A matrix is only ever worked out after its parent's, so below an unknown one all are unknown.
         if (isWorldKnown)
         {
-            isWorldKnown = false;
+            (isWorldKnown, isToLocalKnown) = (false, false);
             foreach (var child in children)
             {
                 child.InvalidateWorld();

@@ -50,6 +50,33 @@ public class AnimatorTests : EngineTest
         AssertNear(new Vector3(1, 0, 0), animator.Node.Children[0].LocalPosition);
     }
 
+    [Fact]
+    public void A_rule_from_any_state_enters_its_own_target_again_only_on_a_trigger()
+    {
+        var graph = new AnimatorGraph()
+            .State("idle", new Clip(1, loops: true))
+            .State("run", new Clip(1, loops: true))
+            .Go(AnimatorGraph.Any, "run", figure => figure.GetBool("running"));
+        var runner = Node.Spawn("runner").Add(new Animator(graph));
+        runner.SetBool("running", true);
+        Run(0.5f);
+        Assert.Equal("run", runner.State);
+        Assert.InRange(runner.NormalizedTime, 0.4f, 0.6f);
+
+        // A rule added to a graph in use counts from the next frame.
+        graph.State("rest", new Clip(1)).Go("run", "rest", trigger: "tired");
+        runner.SetTrigger("tired");
+        Run();
+        Assert.Equal("rest", runner.State);
+
+        animator.SetTrigger("kick");
+        Run(0.25f);
+        animator.SetTrigger("kick");
+        Run();
+        Assert.Equal("kick", animator.State);
+        Assert.InRange(animator.NormalizedTime, 0, 0.1f);
+    }
+
     private sealed class Listener : Component, IAnimationListener
     {
         public List<string> Events { get; } = [];

@@ -20,9 +20,11 @@ public class SpaceTests : EngineTest
         AssertNear(new Vector3(1, 2, 3), child.Position);
         AssertNear(new Vector3(30, 0, 0), child.EulerAngles);
         AssertNear(new Vector3(0.5f), child.LocalScale);
+        AssertNear(child.LocalPosition, parent.ToLocal(new Vector3(1, 2, 3)));
 
         parent.Position += Vector3.UnitY;
         AssertNear(new Vector3(1, 3, 3), child.Position);
+        AssertNear(child.LocalPosition, parent.ToLocal(new Vector3(1, 3, 3)));
     }
 
     [Theory]

@@ -24,7 +24,7 @@ public sealed class GameDriver : IDisposable
     {
         this.setup = setup;
         clock = new ManualClock(new DateTimeOffset(DateTime.SpecifyKind(setup.Now, DateTimeKind.Utc)));
-        DataFolder = setup.DataFolder ?? Directory.CreateTempSubdirectory("brass-alley-").FullName;
+        DataFolder = setup.DataFolder ?? NewFolder(setup.SavesInMemory);
         try
         {
             if (setup.From is { } stage)
@@ -252,6 +252,24 @@ public sealed class GameDriver : IDisposable
         Runtime.Frame((float)seconds);
         Framed?.Invoke();
         return Runtime.IsQuitRequested ? Quit() : Checked();
+    }
+
+    private static string NewFolder(bool inMemory)
+    {
+        const string SharedMemory = "/dev/shm";
+        if (inMemory && Directory.Exists(SharedMemory))
+        {
+            try
+            {
+                return Directory.CreateDirectory(Path.Combine(SharedMemory, "brass-alley-" + Path.GetRandomFileName())).FullName;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // Then the disk will do.
+            }
+        }
+
+        return Directory.CreateTempSubdirectory("brass-alley-").FullName;
     }
 
     private void Boot(LaunchSettings settings)

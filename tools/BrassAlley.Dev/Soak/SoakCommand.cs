@@ -38,6 +38,7 @@ public static class SoakCommand
                 Now = firstDay + SoakRun.Sittings[0],
                 KeepsSignIn = dayCount is not null,
                 FlushesSaves = false,
+                SavesInMemory = true,
             };
             using var game = new GameDriver(setup);
             if (arguments.GetValue(monkey))

@@ -11,6 +11,9 @@ public sealed class ClerkTagSpacing : Component
 
     private readonly List<(Node Tag, Vector2 Size)> placed = [];
 
+    // Each tag's pill, looked up once: the tags come from a pool, and a pill stays where it is in its tag.
+    private readonly Dictionary<Node, Node?> pills = [];
+
     protected override void BeforeRender()
     {
         if (WorldController.Instance?.GetEffects(BubbleTemplates.Clerk) is not { Count: > 1 } tags)
@@ -19,12 +22,16 @@ public sealed class ClerkTagSpacing : Component
         }
 
         placed.Clear();
-        var toCanvas = Matrix4x4.Invert(Node.WorldMatrix, out var inverse) ? inverse : default;
+        if (pills.Count > 2 * tags.Count)
+        {
+            pills.Clear();
+        }
+
         foreach (var tag in tags)
         {
             if (tag.IsActiveInScene && tag.Get<Group>() is { Alpha: > 0 })
             {
-                Insert(tag, SizeOf(tag, toCanvas));
+                Insert(tag, SizeOf(tag));
             }
         }
 
@@ -59,15 +66,19 @@ public sealed class ClerkTagSpacing : Component
     }
 
     /// <summary>The size of the tag's pill on the canvas, which the bubble's scale and its pop change.</summary>
-    private static Vector2 SizeOf(Node tag, Matrix4x4 toCanvas)
+    private Vector2 SizeOf(Node tag)
     {
-        if (tag.GetInChildren<KitAmount>()?.Node.Parent is not { } pill)
+        if (!pills.TryGetValue(tag, out var found))
+        {
+            pills[tag] = found = tag.GetInChildren<KitAmount>()?.Node.Parent;
+        }
+
+        if (found is not { } pill)
         {
             return Vector2.Zero;
         }
 
-        var corner = Vector3.Transform(pill.Rect.WorldPoint(Anchor.TopRight), toCanvas)
-            - Vector3.Transform(pill.Rect.WorldPoint(Anchor.BottomLeft), toCanvas);
+        var corner = Node.ToLocal(pill.Rect.WorldPoint(Anchor.TopRight)) - Node.ToLocal(pill.Rect.WorldPoint(Anchor.BottomLeft));
         return new Vector2(MathF.Abs(corner.X), MathF.Abs(corner.Y));
     }
 }
