@@ -36,7 +36,7 @@ internal static class BenchCommand
     [DevCommand]
     internal static Command Create()
     {
-        var panels = new Option<bool>("--panels") { Description = "Also print each panel's opening, and how much of it went on compiling code." };
+        var panels = new Option<bool>("--panels") { Description = "Also print each panel's opening, and how much of it went on compiling code and on collecting garbage." };
         var command = new Command("bench", "Prints how fast the game runs, as lines \"name: number\", and what is over budget.") { panels };
         command.SetAction(arguments => Run(arguments.GetValue(panels)));
         return command;
@@ -82,9 +82,9 @@ internal static class BenchCommand
         panels.OpenAll();
         if (printsPanels)
         {
-            foreach (var (name, milliseconds, compiling) in panels.All)
+            foreach (var (name, milliseconds, compiling, collecting) in panels.All)
             {
-                Console.WriteLine(Invariant($"panel: {name} {milliseconds:0.0} ms, {compiling:0.0} ms of it compiling"));
+                Console.WriteLine(Invariant($"panel: {name} {milliseconds:0.0} ms, {compiling:0.0} ms of it compiling, {collecting:0.0} ms collecting garbage"));
             }
         }
 

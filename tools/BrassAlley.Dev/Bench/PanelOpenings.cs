@@ -27,10 +27,10 @@ internal sealed class PanelOpenings(GameDriver game, Action draw)
     public (string Name, double Milliseconds) Slowest { get; private set; } = ("none", 0);
 
     /// <summary>
-    /// Each opening in turn, with the time that its slowest frame spent compiling methods on their first call: on a
-    /// fresh process that is most of a first opening.
+    /// Each opening in turn, with the time that its slowest frame spent compiling methods on their first call (on a
+    /// fresh process that is most of a first opening) and the time that the garbage collector held the game still.
     /// </summary>
-    public List<(string Name, double Milliseconds, double Compiling)> All { get; } = [];
+    public List<(string Name, double Milliseconds, double Compiling, double Collecting)> All { get; } = [];
 
     public void OpenAll()
     {
@@ -67,16 +67,19 @@ internal sealed class PanelOpenings(GameDriver game, Action draw)
         var point = new Sight().PointOf(button);
         game.Send(new InputEvent.PointerButton(Screen.FlipY(point), IsDown: true));
         game.Runtime.Input.Post(new InputEvent.PointerButton(Screen.FlipY(point), IsDown: false));
-        var (slowest, compiling) = (0.0, 0.0);
+        var (slowest, compiling, collecting) = (0.0, 0.0, 0.0);
         for (var i = 0; i < OpeningFrames; i++)
         {
-            var compiled = JitInfo.GetCompilationTime(currentThread: true);
+            var (compiled, collected) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
             var start = Stopwatch.GetTimestamp();
             game.Frame();
             var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             if (milliseconds > slowest)
             {
-                (slowest, compiling) = (milliseconds, (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds);
+                (slowest, compiling, collecting) = (
+                    milliseconds,
+                    (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds,
+                    (GC.GetTotalPauseDuration() - collected).TotalMilliseconds);
             }
         }
 
@@ -84,7 +87,7 @@ internal sealed class PanelOpenings(GameDriver game, Action draw)
         draw();
         var opened = OpenViews().Where(view => !before.Contains(view)).ToList();
         var name = opened.Count == 0 ? button : $"{button} ({string.Join(", ", opened.Select(view => view.Node.Name))})";
-        All.Add((name, slowest, compiling));
+        All.Add((name, slowest, compiling, collecting));
         if (slowest > Slowest.Milliseconds)
         {
             Slowest = (name, slowest);

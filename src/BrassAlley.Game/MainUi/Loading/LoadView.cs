@@ -48,6 +48,10 @@ public sealed class LoadView : BaseView
         Player.SavePlayerData();
         Global.Controller<MainUIController>().OpenWindow();
         Close();
+
+        // What loading made lasts the whole game. Collected now, behind the hand-over, it is not traced again by the
+        // first collections of play, which would otherwise stall the first panels to open by some milliseconds.
+        GC.Collect();
     }
 
     protected override void Start()
