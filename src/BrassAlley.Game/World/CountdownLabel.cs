@@ -44,8 +44,7 @@ public sealed class CountdownLabel : Component
         }
 
         home ??= Node.LocalPosition;
-        Node.LocalPosition = home.Value;
-        Node.LocalPosition = home.Value + Vector3.UnitX * ScreenEdges.Slide(camera, Node, body, -PastPlace, camera.ViewSize.X * SideButtonsShare);
+        ScreenEdges.Place(camera, Node, body, home.Value, -PastPlace, camera.ViewSize.X * SideButtonsShare);
     }
 
     [Template(TemplatePath)]

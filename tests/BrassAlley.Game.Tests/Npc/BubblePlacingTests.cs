@@ -34,10 +34,11 @@ public sealed class BubblePlacingTests : CustomerTests
         double ScreenX(Vector3 onCanvas) => camera.WorldToScreen(World.canvas.ToWorld(onCanvas)).X;
         var perUnit = ScreenX(Vector3.UnitX) - ScreenX(Vector3.Zero);
         var head = Vector3.UnitX * (float)((camera.ViewSize.X * across - ScreenX(Vector3.Zero)) / perUnit);
-        var tag = Tag(head);
+        // Put there from elsewhere, as a tag that follows a walking clerk is.
+        var tag = Tag(Vector3.Zero);
         Game.Wait(0.5);
 
-        tag.LocalPosition = head + Vector3.UnitX * ScreenEdges.Slide(camera, tag, tag.GetInChildren<Box>()!.Node, keepOver: 8, margin: 4);
+        ScreenEdges.Place(camera, tag, tag.GetInChildren<Box>()!.Node, head, keepOver: 8, margin: 4);
         Game.Frame();
 
         var body = tag.GetInChildren<Box>()!.Node.Rect;

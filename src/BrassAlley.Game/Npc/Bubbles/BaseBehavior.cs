@@ -49,13 +49,10 @@ public abstract class BaseBehavior(E_Behavior kind, string template, bool protra
     /// <summary>The point over the head, moved sideways as far as it takes for the bubble's body to show whole.</summary>
     /// <param name="keepOver">Screen pixels of the body that stay over the head, wherever the bubble slides.</param>
     /// <param name="margin">Screen pixels kept clear at the edge.</param>
-    protected Vector3 KeptOnScreen(Vector3 overHead, float? keepOver = null, float margin = ScreenEdges.UsualMargin)
-    {
-        obj.LocalPosition = overHead;
-        return (body ??= obj.GetInChildren<Box>()?.Node) is { } whole
-            ? overHead + Vector3.UnitX * ScreenEdges.Slide(World.m_Camera, obj, whole, keepOver, margin)
+    protected Vector3 KeptOnScreen(Vector3 overHead, float? keepOver = null, float margin = ScreenEdges.UsualMargin) =>
+        (body ??= obj.GetInChildren<Box>()?.Node) is { } whole
+            ? overHead + Vector3.UnitX * ScreenEdges.Slide(World.m_Camera, obj, whole, overHead, keepOver, margin)
             : overHead;
-    }
 
     internal void Release()
     {

@@ -33,8 +33,7 @@ public sealed class GuiTaiClerkController : Component
             return;
         }
 
-        speek.LocalPosition = overHead;
-        speek.LocalPosition = overHead + Vector3.UnitX * ScreenEdges.Slide(MapManager.Instance.worldController.m_Camera, speek, body, OverHead);
+        ScreenEdges.Place(MapManager.Instance.worldController.m_Camera, speek, body, overHead, OverHead);
     }
 
     [Template(TemplatePath)]
