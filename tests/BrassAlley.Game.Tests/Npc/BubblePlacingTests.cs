@@ -3,9 +3,11 @@ namespace BrassAlley.Game.Tests.Npc;
 public sealed class BubblePlacingTests : CustomerTests
 {
     [Theory]
-    [InlineData(0.02f)]
-    [InlineData(0.98f)]
-    public void A_line_said_at_the_edge_of_the_screen_shows_whole(float across)
+    [InlineData(0.02f, true)]
+    [InlineData(0.98f, true)]
+    [InlineData(-0.3f, false)]
+    [InlineData(1.3f, false)]
+    public void A_line_said_at_the_edge_of_the_screen_shows_whole_and_stays_over_its_speaker(float across, bool showsWhole)
     {
         // A customer who waits at the showcase stands still.
         var customer = WaitingCustomer();
@@ -21,8 +23,9 @@ public sealed class BubblePlacingTests : CustomerTests
 
         var body = customer.npcBehavior.GetTypeBehaviorObj(E_Behavior.MakeComplaints)!.GetInChildren<Box>()!.Node.Rect;
         var (left, right) = (camera.WorldToScreen(body.WorldPoint(Anchor.Left)).X, camera.WorldToScreen(body.WorldPoint(Anchor.Right)).X);
-        Assert.InRange(MathF.Min(left, right), 0, camera.ViewSize.X);
-        Assert.InRange(MathF.Max(left, right), 0, camera.ViewSize.X);
+        (left, right) = (MathF.Min(left, right), MathF.Max(left, right));
+        Assert.InRange(camera.ViewSize.X * across, left, right);
+        Assert.Equal(showsWhole, left >= 0 && right <= camera.ViewSize.X);
     }
 
     [Theory]

@@ -21,6 +21,7 @@ public sealed partial class DataManager
                 break;
             case ERewarType.role:
                 Global.Events.DispatchEvent(EGameEvent.DojoUnLock, typeID);
+                Log.Info("奖励解锁任务ID:" + typeID);
                 break;
         }
     }

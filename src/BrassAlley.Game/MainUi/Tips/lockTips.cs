@@ -27,6 +27,10 @@ public sealed class lockTips : Component
             var row = ConfigManager.Get<DecorationDataConfig>().GetDecorationData((int)family)!;
             Global.Controller<FitController>().OpenWindow()?.SetY(row);
         }
+        else
+        {
+            Log.Info("输入类型为空");
+        }
 
         Node.Destroy();
     }

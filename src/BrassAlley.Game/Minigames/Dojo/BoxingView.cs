@@ -101,7 +101,7 @@ public sealed class BoxingView : BaseView<BoxingCtrl>
     public void OpenShopPay()
     {
         AudioBridge.PlayClip(EAudioClipName.Btn_OpenUI);
-        Global.Controller<ShopPayUIController>().OpenWindowBattle();
+        Global.Controller<ShopPayUIController>().OpenWindow();
     }
 
     public void OpenCustomers()

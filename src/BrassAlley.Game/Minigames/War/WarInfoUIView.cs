@@ -109,7 +109,7 @@ public sealed class WarInfoUIView : BaseView<WarInfoUIController>
         Global.Controller<BoxingCtrl>().HideWindow();
         Global.Controller<DaoChangMapController>().HideWindow();
         WarEntry.Start(id, [.. chosen], henchmen, total, enemies, counts);
-        UmManager.Instance.Event(UmManagement.Event_DojoFight);
+        UmManager.Instance.EventDic(UmManagement.Event_DojoFight, 1);
     }
 
     /// <summary>The slotted clerks, in slot order.</summary>

@@ -177,7 +177,7 @@ public sealed class WarView : BaseView<WarCtrl>
         mQuitBtn.Interactable = false;
         if (win)
         {
-            UmManager.Instance.Event(UmManagement.Event_DojoLevel);
+            UmManager.Instance.EventDic(UmManagement.Event_DojoLevel, 1);
             Reveal(mWinSign);
             AudioBridge.PlayClip(EScene.Battle, EAudioClipName.Eff_Win);
         }

@@ -87,8 +87,12 @@ public sealed class MakeComplaintsBehavior()
         Expire(manager, Seconds, () => manager.DelBehavior(Kind));
     }
 
-    // A line is the widest bubble: said by someone at the screen's edge, it would be cut.
-    protected override Vector3 Placed(Vector3 overHead) => KeptOnScreen(overHead);
+    // Screen pixels of the line's end that stay over the speaker's head, wherever it slides.
+    private const float OverHead = 8;
+
+    // A line is the widest bubble: said by someone at the screen's edge, it would be cut. It slides in only as far as it
+    // stays over its speaker, so that someone off the screen is not heard at its edge.
+    protected override Vector3 Placed(Vector3 overHead) => KeptOnScreen(overHead, OverHead);
 }
 
 /// <summary>Takes whether the clerk is resting.</summary>

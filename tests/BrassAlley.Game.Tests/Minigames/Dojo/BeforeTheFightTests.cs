@@ -82,14 +82,17 @@ public sealed class BeforeTheFightTests : IDisposable
         game.VisitTownMap().PrepareFight(FirstTask).SendClerk(0).Tap("BtnAddLittle");
         var clerk = Panel.arrFightIDInfo[0];
         var money = Player.Instance.Money;
+        var (fights, wins) = (Counted(UmManagement.Event_DojoFight), Counted(UmManagement.Event_DojoLevel));
 
         game.Tap("BtnFight").Frame();
+        Assert.Equal((fights + 1, wins), (Counted(UmManagement.Event_DojoFight), Counted(UmManagement.Event_DojoLevel)));
         Assert.Equal(money - 1000, Player.Instance.Money);
         Assert.Equal("10:00", Roster.dicClerkRest[clerk]);
         Assert.False(BoxingView.Present!.Node.Active);
         Assert.False(DaoChangMapView.Instance!.Node.Active);
 
         game.WaitUntil(() => game.Shows(nameof(ShopRewardsTip)), 120);
+        Assert.Equal(wins + 1, Counted(UmManagement.Event_DojoLevel));
         Assert.Equal(money - 1000, Player.Instance.Money);
         Assert.True(DaoChangMapView.Instance.Node.Active && BoxingView.Present.Node.Active);
 
@@ -103,4 +106,6 @@ public sealed class BeforeTheFightTests : IDisposable
         game.Skip(RestSeconds + 1).Wait(1.5);
         Assert.False(Roster.IsClerkRest(clerk, true));
     }
+
+    private static int Counted(string usage) => Player.Instance.umEventList.Find(counter => counter.eventId == usage)?.num ?? 0;
 }
