@@ -14,6 +14,12 @@ public sealed record RuntimeOptions
     /// </summary>
     public bool FlushesSaves { get; init; } = true;
 
+    /// <summary>
+    /// Whether the game has its process to itself, so that it may collect garbage at a quiet moment. Games run side by
+    /// side in one process would each stop all the others.
+    /// </summary>
+    public bool OwnsProcess { get; init; } = true;
+
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; }

@@ -66,7 +66,7 @@ internal static class BenchCommand
             Print(figures, "empty_frame_ms", Percentile(Time(Draw), 50));
         }
 
-        using var game = new GameDriver(new DriveSetup { From = Stage.Full });
+        using var game = new GameDriver(new DriveSetup { From = Stage.Full, OwnsProcess = true });
         PlayUntilFever(game);
         Print(figures, "logic_ms_p99", Percentile(Time(() => game.Frame()), 99));
         Print(figures, "frame_ms_p50", Percentile(Time(Frame), 50));

@@ -38,7 +38,7 @@ internal static class MemoryCommand
     {
         var window = Studio.Window;
         using var renderer = new Renderer(window.Gl, smoothEdges: !window.IsSoftware);
-        using var game = new GameDriver(new DriveSetup { From = Stage.Full, Seed = seed });
+        using var game = new GameDriver(new DriveSetup { From = Stage.Full, Seed = seed, OwnsProcess = true });
         game.ThrowsLoggedExceptions = false;
         var player = RobotPlayer.Owner(game, seed);
         var panels = new RobotPlayer(game, new ClosePopups());

@@ -54,6 +54,7 @@ public static class DriveCommand
                 Now = arguments.GetValue(now),
                 Seed = arguments.GetValue(seed),
                 KeepsSignIn = true,
+                OwnsProcess = true,
             };
             try
             {

@@ -28,6 +28,9 @@ public sealed record DriveSetup
     /// <summary>Whether each save waits until the disk holds it. A long soak in a folder that is thrown away need not.</summary>
     public bool FlushesSaves { get; init; } = true;
 
+    /// <summary>Whether the game has the process to itself; tests run many games side by side.</summary>
+    public bool OwnsProcess { get; init; }
+
     /// <summary>
     /// Whether a folder made for the game lies in memory, where the system offers such a place. A soak saves hundreds of
     /// times a second of the wall clock, and most of a save's time goes to the file system.

@@ -280,6 +280,7 @@ public sealed class GameDriver : IDisposable
             WallClock = clock,
             Seed = setup.Seed,
             FlushesSaves = setup.FlushesSaves,
+            OwnsProcess = setup.OwnsProcess,
             SystemLanguage = setup.SystemLanguage,
             LogSink = (level, line) => (level == LogLevel.Exception ? exceptions : log).Add(line),
         });

@@ -39,6 +39,7 @@ public static class SoakCommand
                 KeepsSignIn = dayCount is not null,
                 FlushesSaves = false,
                 SavesInMemory = true,
+                OwnsProcess = true,
             };
             using var game = new GameDriver(setup);
             if (arguments.GetValue(monkey))

@@ -51,7 +51,10 @@ public sealed class LoadView : BaseView
 
         // What loading made lasts the whole game. Collected now, behind the hand-over, it is not traced again by the
         // first collections of play, which would otherwise stall the first panels to open by some milliseconds.
-        GC.Collect();
+        if (Runtime.Current.Options.OwnsProcess)
+        {
+            GC.Collect();
+        }
     }
 
     protected override void Start()

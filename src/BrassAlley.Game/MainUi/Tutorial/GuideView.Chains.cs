@@ -291,8 +291,9 @@ public sealed partial class GuideView
                     }));
                 break;
             case EGuideEvent.ClickReward:
-                ScreeImage();
-                guide.Node.Active = false;
+                // The mask opens at once, and the step's line stays up while the reward's popup comes.
+                (aim, guide.Node.Active) = (null, false);
+                twOpen?.Kill();
                 DelayRun(PanelWait, () =>
                 {
                     guideModel.AdOut = true;

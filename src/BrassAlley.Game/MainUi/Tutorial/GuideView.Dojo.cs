@@ -27,7 +27,12 @@ public sealed partial class GuideView
                 // The place is first empty, then holds the clerk in training; either way its tap goes through the panel.
                 DojoStep(() => guideModel.TargetOf(EGuideEvent.ClickStudyNobady), PointAt, () =>
                 {
-                    AudioBridge.PlayClip(EScene.Battle, EAudioClipName.Btn_OpenUI);
+                    // The empty place clicks; the place that holds the clerk takes its tap without a sound.
+                    if (step == EGuideEvent.ClickStudyNobady)
+                    {
+                        AudioBridge.PlayClip(EScene.Battle, EAudioClipName.Btn_OpenUI);
+                    }
+
                     ScreeImage();
                     Raise(EGuideEvent.ClickStudyNobady);
                 });

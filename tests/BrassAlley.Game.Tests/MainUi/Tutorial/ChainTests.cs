@@ -36,6 +36,9 @@ public sealed class ChainTests
         (Player.Money, Player.PoP) = (1e6, 290);
         game.Tap("btnMenu").Wait(0.5).Tap("gun3").Wait(0.3).Tap("LvUpBtn").Wait(0.5).Tap("closeBtn").Wait(1);
         var gold = Player.Money;
+
+        // The step's line says what the advert is for while the popup waits for the tap.
+        Assert.True(Overlay?.dialogue.IsActiveInScene);
         game.TapHighlight().Wait(1);
 
         Assert.Null(Overlay);
