@@ -16,8 +16,12 @@ public sealed class ItemDropAnim(DropView view) : Component
     private static readonly Curve FlightScale = new((0, 1), (0.25f, 1.5f), (1, 0.75f));
 
     private Tween? motion;
+    private Vector3 takeOff;
 
     public bool IsFlying { get; private set; }
+
+    /// <summary>Where it lies, or lay until it set off: a flying pickup stays within reach of the spot that it left.</summary>
+    public Vector3 Spot => IsFlying ? takeOff : Node.Position;
 
     /// <summary>A coin's high hop to the left.</summary>
     public void DoMove(CallBack<Vector3> landed) => Hop(sideways: -1, rise: 1, riseShare: 0.5f, fall: 1, landed);
@@ -31,7 +35,7 @@ public sealed class ItemDropAnim(DropView view) : Component
     /// <param name="fan">The way in which it jumps out first, in radians, so that a heap fans out.</param>
     public void FlyTo(Vector3 counter, float fan, Action arrived)
     {
-        var start = Node.Position;
+        var start = takeOff = Node.Position;
         var bend = start + new Vector3(MathF.Cos(fan) * Swerve, MathF.Sin(fan) * Swerve + Lift, 0);
         (IsFlying, view.Floor, view.IsSpinning) = (true, null, true);
         motion = Tween.Number(0, 1, FlightSeconds, Place, Ease.Linear, this).Then(arrived);

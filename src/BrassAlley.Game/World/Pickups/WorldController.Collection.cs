@@ -21,7 +21,7 @@ public sealed partial class WorldController
     {
         if (PickupKind.Named(kind) is { } known)
         {
-            Collect(known, cell, countsFlying: true);
+            Collect(known, cell);
         }
     }
 
@@ -102,11 +102,14 @@ public sealed partial class WorldController
         RubbishRelease(cell);
     }
 
-    private bool IsInReach(Node thing, Cell cell) =>
-        WorldToCell(thing.Position) - cell is { X: >= -TapReach and <= TapReach, Y: >= -TapReach and <= TapReach };
+    private bool IsInReach(Vector3 place, Cell cell) =>
+        WorldToCell(place) - cell is { X: >= -TapReach and <= TapReach, Y: >= -TapReach and <= TapReach };
 
-    /// <param name="countsFlying">Whether the sum includes pickups that have already set off. They are never paid twice.</param>
-    private void Collect(PickupKind kind, Cell cell, bool countsFlying)
+    /// <summary>
+    /// Sends the pickups around a cell to their counter, and floats up their sum. The sum also counts those around it that
+    /// are already on their way, as a second tap shows them again; each is paid only once, when it arrives.
+    /// </summary>
+    private void Collect(PickupKind kind, Cell cell)
     {
         if (MainUI.instance is not { } ui || GetEffects(kind.Name) is not { Count: > 0 } pickups)
         {
@@ -115,10 +118,15 @@ public sealed partial class WorldController
 
         var counter = CommonFunction.Instance.Camera3DToMainCamera(kind.Counter(ui).Rect.WorldCenter);
         var (sum, launched) = (0L, 0);
-        foreach (var pickup in pickups.Where(pickup => IsInReach(pickup, cell)))
+        foreach (var pickup in pickups)
         {
             var motion = pickup.Require<ItemDropAnim>();
-            sum += countsFlying || !motion.IsFlying ? pickup.Require<GoldData>().Gold : 0;
+            if (!IsInReach(motion.Spot, cell))
+            {
+                continue;
+            }
+
+            sum += pickup.Require<GoldData>().Gold;
             if (!motion.IsFlying)
             {
                 if (launched == 0)
@@ -147,14 +155,14 @@ public sealed partial class WorldController
         }
     }
 
+    /// <summary>A collection at the spot of each of the first pickups of a kind, whether it lies there or has left it.</summary>
     private void CollectAroundEach(PickupKind kind, int most)
     {
-        foreach (var pickup in GetEffects(kind.Name)?.Take(most) ?? [])
+        // Those on one cell would only float the same sum again in the same place.
+        var cells = (GetEffects(kind.Name) ?? []).Take(most).Select(pickup => WorldToCell(pickup.Require<ItemDropAnim>().Spot));
+        foreach (var cell in cells.Distinct().ToList())
         {
-            if (!pickup.Require<ItemDropAnim>().IsFlying)
-            {
-                Collect(kind, WorldToCell(pickup.Position), countsFlying: false);
-            }
+            Collect(kind, cell);
         }
     }
 

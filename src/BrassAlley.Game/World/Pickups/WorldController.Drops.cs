@@ -61,7 +61,7 @@ public sealed partial class WorldController
         AddEffectDic(kind.Name, pickup);
         if (collectsItself || Global.Inst.isAutomatic)
         {
-            Collect(kind, WorldToCell(pickup.Position), countsFlying: false);
+            Collect(kind, WorldToCell(pickup.Position));
         }
     }
 

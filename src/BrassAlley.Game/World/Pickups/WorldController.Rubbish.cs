@@ -47,7 +47,7 @@ public sealed partial class WorldController
     {
         foreach (var node in GetEffects(DropKinds.Rubbish) ?? [])
         {
-            if (IsInReach(node, cell) && node.Require<RubbishController>() is { IsSwelling: false } pile)
+            if (IsInReach(node.Position, cell) && node.Require<RubbishController>() is { IsSwelling: false } pile)
             {
                 pile.Swell(() => Sweep(pile, cell));
             }
