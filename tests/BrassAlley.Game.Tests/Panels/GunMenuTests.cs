@@ -31,6 +31,18 @@ public sealed class GunMenuTests : IDisposable
     }
 
     [Theory]
+    [InlineData("gun5", "Text_Unlock")]
+    [InlineData("gun2", "Text_Study")]
+    public void The_buy_button_says_whether_it_unlocks_the_gun_or_upgrades_it(string gun, string word)
+    {
+        Open().Tap(gun).Wait(0.3);
+        var detail = MenuDetailView.Instance!;
+        var button = detail.LvUpBtn.Node.GetAllInChildren<Label>().Where(label => label.IsRunning).Select(label => label.PlainText);
+        Assert.Equal([Localization.Get(word), MoneyUnit.MoneyToStr(detail.LvUpMoney)], button);
+        Assert.True(game.Shows("LvUpTxT"));
+    }
+
+    [Theory]
     [InlineData(0, 1e6, true)]
     [InlineData(1e6, 0, false)]
     public void A_player_who_is_short_unlocks_nothing_and_only_want_of_gold_opens_the_shop(double gold, double pop, bool opens)

@@ -15,6 +15,15 @@ public static partial class Kit
         return Pressable(style, content, (26, 0), label, image).Sized(height: ButtonHeight).AtLeast(NarrowestButton);
     }
 
+    /// <summary>A price button that says first what the price buys: the word, then the icon and the figure in its label.</summary>
+    public static KitButton PriceButton(Label word, Sprite? icon = null)
+    {
+        var button = Button(icon: icon ?? KitIcons.Gold);
+        button.Label.Node.Parent!.With(word);
+        word.Node.SiblingIndex = 0;
+        return button;
+    }
+
     /// <summary>A small square button with only an icon.</summary>
     public static KitButton IconButton(Sprite? icon, ButtonStyle? style = null, float size = 104)
     {

@@ -11,7 +11,7 @@ public sealed partial class MainUI
     public Node collectLock = null!;
     public Node rankLock = null!;
 
-    /// <summary>The rays that turn behind the contest's cup while a contest can be entered.</summary>
+    /// <summary>The rays that turn behind the contest's cup while no contest runs, also while the button is locked.</summary>
     public Node contestHighlight = null!;
 
     public void SetBtnColorWhite(KitButton button) => SetUsable(button, true);
@@ -44,7 +44,6 @@ public sealed partial class MainUI
     {
         SetUsable(btnHotelSelection, shown);
         btnNoHotelSelection.Node.Active = !shown;
-        contestHighlight.Active = shown && !Player.IsRank;
     }
 
     /// <summary>Shows the godfather and his task line once the main-task guidance is over.</summary>
@@ -108,9 +107,15 @@ public sealed partial class MainUI
 
     private void SetLeaderboardOpen(bool isOpen) => ShowLock(btnRank, rankLock, GameManager.Instance.isGuitaiLv3 = isOpen);
 
+    // A locked button still invites: the rays and the badge say there is a contest to be had, the padlock says when.
     private void ShowContestState()
     {
-        contestHighlight.Active = btnHotelSelection.Interactable && !Player.IsRank;
+        contestHighlight.Active = !Player.IsRank;
+        if (Player.IsRank)
+        {
+            contestHighlight.LocalRotation = Quaternion.Identity;
+        }
+
         Player.SetRedDotData(RedDotType.hotel, !Player.IsRank);
     }
 }

@@ -36,9 +36,10 @@ internal static class GunTemplates
                     .Grow(1.25f)),
             view.PopularNode = ReputationGate.Line(
                 out view.txtVerdict,
-                view.LvUpTxT = Kit.Label("", TextStyles.Amount),
+                Kit.Label("Text_GunNeeds", TextStyles.Amount),
                 view.popularityTxT = Kit.Label("", TextStyles.Amount)),
-            view.LvUpBtn = Kit.Button(icon: KitIcons.Gold).Sized(560, 124)).Sized(940).With(view.CloseBtn = Kit.CloseButton()));
+            view.LvUpBtn = Kit.PriceButton(view.LvUpTxT = Kit.Label("", TextStyles.OnColor)).Sized(560, 124))
+            .Sized(940).With(view.CloseBtn = Kit.CloseButton()));
     }
 
     [Template(BaseTipUI.Folder + nameof(EveryGunTip))]

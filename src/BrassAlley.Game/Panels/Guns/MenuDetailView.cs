@@ -95,8 +95,8 @@ public sealed class MenuDetailView : BaseView<MenuDetailController>
         NextLvSellPriceTxT.Text = MoneyUnit.MoneyToStr(data.Level(MenuLv + 1).Price);
         popularityTxT.Text = MoneyUnit.MoneyToStr(LvupPoP);
         LvUpTxT.Say(MenuLv > 0 ? "Text_Study" : "Text_Unlock");
-        LvUpPriceTxT.Text = IsAtTop ? TopLevelText : $"{MoneyUnit.MoneyToStr(LvUpMoney)} {Localization.Get("Text_Study")}";
-        nextLvNode.Active = PopularNode.Active = LvUpBtn.Icon.Node.Active = !IsAtTop;
+        LvUpPriceTxT.Text = IsAtTop ? TopLevelText : MoneyUnit.MoneyToStr(LvUpMoney);
+        nextLvNode.Active = PopularNode.Active = LvUpBtn.Icon.Node.Active = LvUpTxT.Node.Active = !IsAtTop;
         ShowMeans();
     }
 

@@ -44,6 +44,29 @@ public sealed class MainScreenTests
         Assert.Contains(Localization.Get(reason), game.Texts());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_contest_button_shines_with_its_badge_until_a_contest_runs_locked_or_not(bool isUnlocked)
+    {
+        using var game = TestGame.Start(Stage.Venue);
+        if (!isUnlocked)
+        {
+            Player.Instance.nonMandatorys.Remove(GuideModel.Instance.clickInfluenceStart);
+            game.Restart();
+        }
+
+        var main = MainUI.instance!;
+        var badge = main.btnHotelSelection.Node.Require<RedDotItem>().Go_RedDot.Node;
+        Assert.Equal(isUnlocked, main.btnHotelSelection.Interactable);
+        Assert.True(game.Wait(2).Shows("contestHighlight"));
+        Assert.True(badge.Active);
+
+        HotelSelectionModel.Instance.Enter();
+        Assert.False(game.Shows("contestHighlight") || badge.Active);
+        Assert.Equal(Quaternion.Identity, main.contestHighlight.LocalRotation);
+    }
+
     [Fact]
     public void The_third_counter_opens_the_leaderboard_at_once_and_after_a_restart()
     {

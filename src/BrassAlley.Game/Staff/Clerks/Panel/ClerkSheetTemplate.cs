@@ -39,11 +39,8 @@ internal static class ClerkSheetTemplate
 
     private static KitButton UpgradeButton(ClerkUpgradeWidget sheet)
     {
-        var button = sheet.btnUpgrade = Kit.Button(icon: KitIcons.Gold).Sized(height: ButtonHeight);
+        var button = sheet.btnUpgrade = Kit.PriceButton(Kit.Label("Text_ClerkPromote", TextStyles.OnColor)).Sized(height: ButtonHeight);
         (sheet.imgUpgradeNeedGold, sheet.txtUpgradeNeedGold) = (button.Icon, button.Label);
-        var word = Kit.Label("Text_ClerkPromote", TextStyles.OnColor);
-        button.Label.Node.Parent!.With(word);
-        word.Node.SiblingIndex = 0;
         return button;
     }
 
