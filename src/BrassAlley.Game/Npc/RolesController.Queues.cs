@@ -51,13 +51,12 @@ public sealed partial class RolesController
     /// <summary>Pays a customer's welcome gift, the plain one or more; false if it was paid already.</summary>
     public bool PayWelcomeGift(int id, double gift)
     {
-        if (!MainUI.instance.Exists() || !welcomeGifts.Remove(id, out var owed))
+        if (!welcomeGifts.TryGetValue(id, out var owed) || !Player.Instance.Pay(owed, gift))
         {
             return false;
         }
 
-        DataManager.Instance.UpdateMoney(gift);
-        Player.Instance.Settle(owed);
+        welcomeGifts.Remove(id);
         return true;
     }
 
