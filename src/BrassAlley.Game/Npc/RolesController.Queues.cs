@@ -13,6 +13,9 @@ public sealed partial class RolesController
 
     public PopupQueue UnlockClerkNpcQueue { get; } = new(() => CanAnnounce, id => UnlockPopup.ShowUnlockClerk(id));
 
+    // The customer is saved as unlocked at once, so the welcome gift is owed from then until its popup pays it.
+    private readonly Dictionary<int, OwedReward> welcomeGifts = [];
+
     private static UnlockCustomClerkUIController UnlockPopup => Global.Controller<UnlockCustomClerkUIController>();
 
     // Both queues share one popup, which tells only one of them when it closes.
@@ -26,7 +29,46 @@ public sealed partial class RolesController
     {
         if (id > LastTutorialCustomer || Global.Inst.isTestMode)
         {
+            OweWelcomeGift(id, UnlockPopup.Model.NewCustormReward);
             UnlockNpcQueue.Enqueue(id);
+        }
+    }
+
+    /// <summary>Notes a customer's welcome gift as owed, or brings the note up to what the popup shows: it grows with the venue.</summary>
+    public void OweWelcomeGift(int id, double gift)
+    {
+        if (!welcomeGifts.TryGetValue(id, out var owed))
+        {
+            welcomeGifts[id] = Player.Instance.Owe(ERewarType.gold, gift);
+        }
+        else if (owed.value != gift)
+        {
+            owed.value = gift;
+            Player.Instance.SavePlayerData();
+        }
+    }
+
+    /// <summary>Pays a customer's welcome gift, the plain one or more; false if it was paid already.</summary>
+    public bool PayWelcomeGift(int id, double gift)
+    {
+        if (!welcomeGifts.TryGetValue(id, out var owed) || !Player.Instance.Pay(owed, gift))
+        {
+            return false;
+        }
+
+        welcomeGifts.Remove(id);
+        return true;
+    }
+
+    /// <summary>
+    /// Pays the gifts on screen and in the queue as they were last shown, before the game ends. Without the main screen
+    /// they stay owed, and the next start pays them.
+    /// </summary>
+    public void PayWaitingWelcomeGifts()
+    {
+        foreach (var (id, owed) in welcomeGifts.ToArray())
+        {
+            PayWelcomeGift(id, owed.value);
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class RewardOfferTests : IDisposable
         var money = Player.Money;
         Player.ADFreeJumpCout = ticketChoice is null ? 0 : 1;
         SDKManager.Instance.Receive(hasAdvert ? "OnLoadRewarded" : "OnLoadRewardedError", "");
-        DoublleToRewardModel.Instance.moneyNum = 300;
+        DoublleToRewardModel.Instance.Offer(300);
         DoublleToRewardController.Instance.OpenWindow();
 
         game.Wait(0.3).Tap(button).Wait(0.5);
@@ -31,12 +31,14 @@ public sealed class RewardOfferTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Quitting_leaves_the_money_guns_tip_paid_once(bool wasTaken)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Quitting_or_a_crash_leaves_the_money_guns_tip_paid_once(bool wasTaken, bool kills)
     {
         var money = Player.Money;
-        DoublleToRewardModel.Instance.moneyNum = 300;
+        DoublleToRewardModel.Instance.Offer(300);
         DoublleToRewardController.Instance.OpenWindow();
         game.Wait(0.3);
         if (wasTaken)
@@ -44,10 +46,17 @@ public sealed class RewardOfferTests : IDisposable
             game.Tap("closeBtn");
         }
 
-        // The back key notifies twice: at the key press, and as the window closes.
-        Runtime.Current.Quit();
-        Runtime.Current.Quit();
+        if (!kills)
+        {
+            // The back key notifies twice: at the key press, and as the window closes.
+            Runtime.Current.Quit();
+            Runtime.Current.Quit();
+            Assert.Equal(money + 300, Player.Money);
+        }
 
+        game.Kill().Start().Wait(1);
+        Assert.Equal((money + 300, 0), (Player.Money, Player.owedRewards.Count));
+        game.Kill().Start().Wait(1);
         Assert.Equal(money + 300, Player.Money);
     }
 

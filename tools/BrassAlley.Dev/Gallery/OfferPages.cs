@@ -38,7 +38,7 @@ internal static class OfferPages
     [GalleryScreen("DoublleToRewardView", Stage.Venue)]
     public static void Doubling(GameDriver game)
     {
-        DoublleToRewardModel.Instance.moneyNum = 1280;
+        DoublleToRewardModel.Instance.Offer(1280);
         DoublleToRewardController.Instance.OpenWindow();
     }
 

@@ -105,6 +105,7 @@ public sealed partial class GameManager(LaunchSettings settings) : Component
         {
             RevenueController.Instance.SaveCurRewardsTime();
             RevenueController.Instance.PayWaitingOffers();
+            MapManager.Instance.rolesController.PayWaitingWelcomeGifts();
             DoublleToRewardModel.Instance.PayPlainSum();
         }
 

@@ -24,6 +24,21 @@ public sealed partial record Player
         }
     }
 
+    /// <summary>
+    /// Pays an owed reward, or the larger sum that its popup pays in its place, and strikes it off. False when it was paid
+    /// already, or when there is no main screen to pay it on: it then stays owed for the next start.
+    /// </summary>
+    public bool Pay(OwedReward? owed, double? instead = null)
+    {
+        if (owed is null || !MainUI.instance.Exists() || !owedRewards.Remove(owed))
+        {
+            return false;
+        }
+
+        DataManager.Instance.Grant(owed.type, instead ?? owed.value, owed.typeID);
+        return true;
+    }
+
     /// <summary>Pays, as they stand, the rewards that the last run showed and never paid, and saves. Runs once.</summary>
     public void PayOwedByLastRun()
     {

@@ -50,6 +50,9 @@ public sealed class GuessShareUIView : BaseView<GuessShareUIController>
     /// <summary>The swaps still to come, for those who watch the shuffle.</summary>
     public int SwapsLeft { get; private set; }
 
+    // The host has had his visit, so a prize that has been won is owed until it is paid.
+    private OwedReward? prize;
+
     private GuessShareUIController.GuessShareReward Reward => ctl.guessShareReward;
 
     public void OnLunchGame()
@@ -169,6 +172,8 @@ public sealed class GuessShareUIView : BaseView<GuessShareUIController>
 
     public void EndSucessfulGame()
     {
+        var (type, amount) = Reward;
+        prize ??= Player.Instance.Owe(type == GuessShareUIController.Reputation ? ERewarType.pop : ERewarType.gold, amount);
         SetClickable(_ => false);
         (retraTalk.Active, retraTalkStart.Active, retraTalkFinish.Active) = (true, false, true);
         (retraButton.Active, retraGame.Active, goRole.Active) = (false, false, true);
@@ -181,21 +186,26 @@ public sealed class GuessShareUIView : BaseView<GuessShareUIController>
     {
         wordTween?.Kill();
         txtFinishTalk.Text = FinishTalk;
+        var paid = Player.Instance.Pay(prize);
         OnClose();
+        if (!paid)
+        {
+            return;
+        }
+
         var (type, amount) = Reward;
-        if (type == GuessShareUIController.Reputation)
-        {
-            DataManager.Instance.UpdateReputation(amount);
-        }
-        else
-        {
-            DataManager.Instance.UpdateMoney(amount);
-        }
 
         // Written as the prize was shown. Chinese runs the amount into its unit; English needs a space between them.
         var unit = type == GuessShareUIController.Reputation ? "Text_Influence" : "Text_Money";
         var space = Localization.language == Localization.En ? " " : "";
         UIManager.Instance.ShowTips(Localization.Get("Text_Gain") + MoneyUnit.MoneyToStr(amount) + space + Localization.Get(unit));
+    }
+
+    /// <summary>A prize that has been won is paid however the game closes, even when it is swept away.</summary>
+    public override void Close()
+    {
+        base.Close();
+        Player.Instance.Pay(prize);
     }
 
     public void OnThankClose() => OnClose();
@@ -213,6 +223,14 @@ public sealed class GuessShareUIView : BaseView<GuessShareUIController>
     {
         base.Wake();
         bowlUpInitY = 60;
+    }
+
+    protected override void Quitting()
+    {
+        if (Player.Instance.Pay(prize))
+        {
+            GameManager.Instance.SaveAllData();
+        }
     }
 
     protected override void Start()

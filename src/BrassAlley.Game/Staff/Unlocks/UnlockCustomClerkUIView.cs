@@ -1,6 +1,9 @@
 namespace BrassAlley.Game.Staff;
 
-/// <summary>Introduces a newcomer. A customer's reward is paid on closing: as it is, or multiplied after an advert.</summary>
+/// <summary>
+/// Introduces a newcomer. A customer's reward is paid on closing: as it is, or multiplied after an advert. It is owed until
+/// then, and a quit pays it plain.
+/// </summary>
 public sealed class UnlockCustomClerkUIView : BaseView<UnlockCustomClerkUIController>
 {
     private const string Placement = "New Customers Reward*5";
@@ -103,6 +106,11 @@ public sealed class UnlockCustomClerkUIView : BaseView<UnlockCustomClerkUIContro
 
     private void ShowReward()
     {
+        if (IsCustom)
+        {
+            MapManager.Instance.rolesController.OweWelcomeGift(id, Model.NewCustormReward);
+        }
+
         txtGold.Text = CommonFunction.Instance.num2string(Model.NewCustormReward);
         btnWatchAd.Text = $"{txtGold.Text} * {UnlockCustomClerkModel.AdvertTimes}";
     }
@@ -118,8 +126,11 @@ public sealed class UnlockCustomClerkUIView : BaseView<UnlockCustomClerkUIContro
         var registry = MapManager.Instance.rolesController;
         if (IsCustom)
         {
-            DataManager.Instance.UpdateMoney(reward);
-            EffectManager.Instance.GetFlutterEffect(CreateGoldPos.Rect.WorldCenter, coins, itemType.gold);
+            if (registry.PayWelcomeGift(id, reward))
+            {
+                EffectManager.Instance.GetFlutterEffect(CreateGoldPos.Rect.WorldCenter, coins, itemType.gold);
+            }
+
             registry.UnlockNpcQueueDequeue();
         }
         else

@@ -74,6 +74,28 @@ public sealed class CupGameTests : IDisposable
         Assert.True(host.IsLeaving);
     }
 
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("kill")]
+    [InlineData("btnClose")]
+    public void A_prize_won_is_paid_once_however_the_game_ends(string ending)
+    {
+        var money = Player.Money;
+        Open(GuessShareUIController.Money, 150);
+        Shuffle().Tap($"bowl{View.resultSucessfulIndex}").Wait(2);
+        _ = ending switch
+        {
+            "quit" => game.Restart(),
+            "kill" => game.Kill().Start(),
+            _ => game.Tap(ending).Restart(),
+        };
+
+        game.Wait(1);
+        Assert.Equal((money + 150, 0), (Player.Money, Player.owedRewards.Count));
+        game.Kill().Start().Wait(1);
+        Assert.Equal(money + 150, Player.Money);
+    }
+
     [Fact]
     public void After_a_wrong_cup_an_advert_gives_a_second_pick_that_wins_anywhere_else()
     {

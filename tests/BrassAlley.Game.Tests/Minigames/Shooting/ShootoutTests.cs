@@ -115,10 +115,12 @@ public sealed class ShootoutTests : IDisposable
         Assert.Equal(4000, Player.Money);
     }
 
+    // A win's 200 reputation passes 300 and wins the officer over, whose welcome gift of 40 x 400 is paid beside it: after a
+    // kill, the start pays the reputation and his popup comes up.
     [Theory]
-    [InlineData(true, 7000, 350, false)]
+    [InlineData(true, 5000 + 2000 + 16_000, 350, false)]
     [InlineData(false, 4000, 150, false)]
-    [InlineData(true, 7000, 350, true)]
+    [InlineData(true, 5000 + 2000 + 16_000, 350, true)]
     public void Quitting_with_the_result_open_settles_it_as_confirming_would(bool won, double money, double reputation, bool kills)
     {
         (Player.GiveRewards, Player.Money, Player.PoP) = (400, 5000, 150);
@@ -137,6 +139,11 @@ public sealed class ShootoutTests : IDisposable
 
         // A kill leaves the win saved as owed, and the next start pays it.
         _ = kills ? game.Kill().Start() : game.Restart();
+        if (Global.Controller<UnlockCustomClerkUIController>().View is { } unlocked)
+        {
+            game.Tap(unlocked.btnClose).Wait(1);
+        }
+
         Assert.Equal((money, reputation), (Player.Money, Player.PoP));
         game.Kill().Start();
         Assert.Equal((money, reputation), (Player.Money, Player.PoP));

@@ -84,6 +84,39 @@ public sealed class UnlockTests : IDisposable
         Assert.Null(Popup);
     }
 
+    [Theory]
+    [InlineData(false, new[] { Officer })]
+    [InlineData(true, new[] { Officer })]
+    [InlineData(false, new[] { Officer, Skater })]
+    [InlineData(true, new[] { Officer, Skater })]
+    public void A_gift_on_screen_or_waiting_is_paid_plain_once_by_a_quit_or_by_the_start_after_a_kill(bool kills, int[] unlocked)
+    {
+        Unlock(unlocked);
+        Assert.Equal(Officer, Popup?.id);
+
+        (kills ? game.Kill().Start() : game.Restart()).Wait(1);
+        var paid = unlocked.Length * Reward;
+        Assert.Equal((paid, null, 0), (Player.Money, Popup, Player.owedRewards.Count));
+
+        game.Kill().Start().Wait(1);
+        Assert.Equal(paid, Player.Money);
+    }
+
+    [Fact]
+    public void A_gift_that_grew_while_it_waited_is_owed_at_what_the_popup_shows_and_paid_once_when_it_closes()
+    {
+        Unlock(Officer, Skater);
+        game.Tap(Popup!.btnClose).Wait(0.1);
+        Player.GiveRewards = 200;
+        game.Wait(0.6);
+        Assert.Equal(("500", 500.0), (game.TextOf("txtGold"), Player.owedRewards.Single().value));
+
+        game.Tap(Popup!.btnClose).Wait(1);
+        Popup?.Close();
+        game.Restart().Wait(1);
+        Assert.Equal((Reward + 500.0, 0), (Player.Money, Player.owedRewards.Count));
+    }
+
     [Fact]
     public void A_new_clerk_is_introduced_without_a_reward_and_holds_up_nobody()
     {

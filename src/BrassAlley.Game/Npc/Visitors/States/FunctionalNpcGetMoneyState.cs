@@ -50,7 +50,7 @@ public sealed class FunctionalNpcGetMoneyState : VisitorState
         owner.LeaveState();
         if (money >= LeastToDouble)
         {
-            DoublleToRewardModel.Instance.moneyNum = money;
+            DoublleToRewardModel.Instance.Offer(money);
             DoublleToRewardController.Instance.OpenWindow();
         }
     }
