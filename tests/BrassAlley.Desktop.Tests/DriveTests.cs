@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace BrassAlley.Desktop.Tests;
@@ -18,6 +19,34 @@ public class DriveTests
         File.Delete(file);
         Assert.Equal((Screen.Width, Screen.Height), (picture.Width, picture.Height));
         Assert.InRange(Enumerable.Range(500, 900).Select(y => picture.GetPixel(Screen.Width / 2, y)).Distinct().Count(), 20, 900);
+    }
+
+    [Theory]
+    [InlineData("Asia/Shanghai", 1)]
+    [InlineData("UTC", 2)]
+    public void The_start_is_the_local_time_in_the_zone_given(string zone, int universalDay)
+    {
+        var folder = Directory.CreateTempSubdirectory("brass-alley-zone-");
+        using (var drive = ChildProcess.Ours(
+            display: null, "BrassAlley.Dev", "drive", "--from", "venue", "--zone", zone, "--now", "2030-01-02T06:00:00", "--data-dir", folder.FullName))
+        {
+            Assert.True(drive.Finish("quit\n") == 0, drive.Output);
+        }
+
+        var save = new StringWriter();
+        SaveCommand.Print(Path.Combine(folder.FullName, "player.json"), EncryptionTool.key, save, save);
+        folder.Delete(recursive: true);
+        Assert.Equal($"{universalDay}", Regex.Match(save.ToString(), "\"enterDay\": ([0-9]+)").Groups[1].Value);
+    }
+
+    [Theory]
+    [InlineData("--zone", "Mars/Olympus", "no time zone called \"Mars/Olympus\"")]
+    [InlineData("--now", "2030-01-02T06:00:00+08:00", "without an offset")]
+    public void A_zone_or_a_time_that_it_cannot_read_is_refused(string option, string value, string message)
+    {
+        using var drive = ChildProcess.Ours(display: null, "BrassAlley.Dev", "drive", option, value);
+        Assert.NotEqual(0, drive.Finish());
+        Assert.Contains(message, drive.Output, StringComparison.Ordinal);
     }
 
     [Theory]

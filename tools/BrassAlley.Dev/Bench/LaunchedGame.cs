@@ -22,7 +22,7 @@ internal sealed class LaunchedGame : IDisposable
     public LaunchedGame()
     {
         // Saved as of now, since the program runs on the real clock.
-        new GameDriver(new DriveSetup { DataFolder = folder.FullName, From = Stage.Full, Now = DateTime.Now }).Quit().Dispose();
+        new GameDriver(new DriveSetup { DataFolder = folder.FullName, From = Stage.Full, Now = DateTime.Now, Zone = TimeZoneInfo.Local }).Quit().Dispose();
         using (var loading = new GameDriver(new DriveSetup { DataFolder = folder.FullName }))
         {
             startButton = new Sight().PointOf("btnStart");

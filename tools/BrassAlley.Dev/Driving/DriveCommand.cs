@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Globalization;
 using BrassAlley.Desktop;
 
@@ -7,7 +8,8 @@ namespace BrassAlley.Dev;
 public static class DriveCommand
 {
     private const string Help = """
-        Runs the game under a manual clock from commands on standard input, one a line:
+        Runs the game under a manual clock, which starts at --now in the time zone of --zone, from commands on
+        standard input, one a line:
         wait S | skip S | tap NAME | tap X Y | drag X1 Y1 X2 Y2 | type TEXT | key NAME | console LINE | see |
         shot FILE.png | pause | quit | kill |
         chain ID (makes an optional tutorial chain due again and brings it on) |
@@ -40,9 +42,20 @@ public static class DriveCommand
         var defaults = new DriveSetup();
         var launch = new LaunchOptions();
         var from = new Option<Stage?>("--from") { Description = "Write this save first and press through to the main screen." };
-        var now = new Option<DateTime>("--now") { Description = "The local time at the start.", DefaultValueFactory = _ => defaults.Now };
+        var now = new Option<DateTime?>("--now")
+        {
+            Description = FormattableString.Invariant($"The local time at the start, in the time zone of --zone. [default: {defaults.Now:s}]"),
+            HelpName = "TIME",
+            CustomParser = LocalTime,
+        };
+        var zone = new Option<TimeZoneInfo?>("--zone")
+        {
+            Description = $"The time zone that the game runs in, by its IANA name, such as Asia/Shanghai. [default: {defaults.Zone.Id}]",
+            HelpName = "NAME",
+            CustomParser = Zone,
+        };
         var seed = new Option<int>("--seed") { Description = "The seed of the game's dice.", DefaultValueFactory = _ => defaults.Seed };
-        var command = new Command("drive", Help) { from, now, seed };
+        var command = new Command("drive", Help) { from, now, zone, seed };
         launch.AddTo(command);
         command.SetAction(arguments =>
         {
@@ -51,7 +64,8 @@ public static class DriveCommand
                 DataFolder = launch.DataFolder(arguments),
                 Settings = launch.Settings(arguments),
                 From = arguments.GetValue(from),
-                Now = arguments.GetValue(now),
+                Now = arguments.GetValue(now) ?? defaults.Now,
+                Zone = arguments.GetValue(zone) ?? defaults.Zone,
                 Seed = arguments.GetValue(seed),
                 KeepsSignIn = true,
                 OwnsProcess = true,
@@ -69,6 +83,32 @@ public static class DriveCommand
             }
         });
         return command;
+    }
+
+    // An offset would say which zone the time is in, which --zone says instead.
+    private static DateTime? LocalTime(ArgumentResult result)
+    {
+        var text = result.Tokens.Single().Value;
+        if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var time)
+            && time.Kind == DateTimeKind.Unspecified)
+        {
+            return time;
+        }
+
+        result.AddError($"--now takes a local date and time without an offset, such as 2030-01-02T06:00:00, not {text}.");
+        return null;
+    }
+
+    private static TimeZoneInfo? Zone(ArgumentResult result)
+    {
+        var name = result.Tokens.Single().Value;
+        if (TimeZoneInfo.TryFindSystemTimeZoneById(name, out var zone))
+        {
+            return zone;
+        }
+
+        result.AddError($"There is no time zone called \"{name}\". Give an IANA name, such as UTC or Asia/Shanghai.");
+        return null;
     }
 
     private static void Execute(GameDriver game, string line, TextWriter output)

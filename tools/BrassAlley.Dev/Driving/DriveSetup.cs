@@ -11,8 +11,11 @@ public sealed record DriveSetup
     /// <summary>The save to write first and press through to the main screen from. Null starts at the loading screen.</summary>
     public Stage? From { get; init; }
 
-    /// <summary>The local date and time at the start.</summary>
+    /// <summary>The local date and time at the start, on the clocks of <see cref="Zone"/>.</summary>
     public DateTime Now { get; init; } = new(2030, 1, 1, 12, 0, 0);
+
+    /// <summary>The time zone that the game finds itself in.</summary>
+    public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
 
     /// <summary>Whether pressing through leaves the sign-in up, which opens by itself on every new day.</summary>
     public bool KeepsSignIn { get; init; }

@@ -23,7 +23,7 @@ public sealed class GameDriver : IDisposable
     public GameDriver(DriveSetup setup)
     {
         this.setup = setup;
-        clock = new ManualClock(new DateTimeOffset(DateTime.SpecifyKind(setup.Now, DateTimeKind.Utc)));
+        clock = new ManualClock(Start(setup), setup.Zone);
         DataFolder = setup.DataFolder ?? NewFolder(setup.SavesInMemory);
         try
         {
@@ -48,7 +48,7 @@ public sealed class GameDriver : IDisposable
     public bool IsRunning => runtime is not null;
 
     /// <summary>The wall clock's local date and time.</summary>
-    public DateTime Now => clock.Time.DateTime;
+    public DateTime Now => clock.GetLocalNow().DateTime;
 
     /// <summary>The lines that the game has logged; there are none unless it runs with the debug setting.</summary>
     public IReadOnlyList<string> Log => log;
@@ -252,6 +252,18 @@ public sealed class GameDriver : IDisposable
         Runtime.Frame((float)seconds);
         Framed?.Invoke();
         return Runtime.IsQuitRequested ? Quit() : Checked();
+    }
+
+    /// <summary>The instant at which the setup's local time falls in its zone.</summary>
+    private static DateTimeOffset Start(DriveSetup setup)
+    {
+        var local = DateTime.SpecifyKind(setup.Now, DateTimeKind.Unspecified);
+        if (setup.Zone.IsInvalidTime(local))
+        {
+            throw new DriveException($"{local:s} is skipped by the clocks in {setup.Zone.Id}.");
+        }
+
+        return new DateTimeOffset(TimeZoneInfo.ConvertTimeToUtc(local, setup.Zone));
     }
 
     private static string NewFolder(bool inMemory)

@@ -1,11 +1,12 @@
 namespace BrassAlley.Dev;
 
-/// <summary>A wall clock in universal time that moves only when it is set.</summary>
-public sealed class ManualClock(DateTimeOffset start) : TimeProvider
+/// <summary>A wall clock that moves only when it is set, in a time zone of its own.</summary>
+public sealed class ManualClock(DateTimeOffset start, TimeZoneInfo zone) : TimeProvider
 {
-    public DateTimeOffset Time { get; set; } = start;
+    /// <summary>The present, in universal time.</summary>
+    public DateTimeOffset Time { get; set; } = start.ToUniversalTime();
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    public override TimeZoneInfo LocalTimeZone => zone;
 
     public override DateTimeOffset GetUtcNow() => Time;
 }
