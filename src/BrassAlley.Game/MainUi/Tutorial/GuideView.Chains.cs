@@ -146,28 +146,36 @@ public sealed partial class GuideView
                 });
                 break;
             case EGuideEvent.ClickDastrelClose:
-                ScreeImage();
-                btnScreen.Clicked.Clear();
-                DelayRun(SolicitorWait, () =>
                 {
-                    Player.nonMandatorys.Add(guideModel.clickDastrelAndAd);
-                    if (NpcDramaticUI.Instance is not { } popup)
+                    // The overlay clears while his card comes up, and the step's line comes back with the finger.
+                    var line = dialogue.Active ? dialogueData : null;
+                    ScreeImage();
+                    btnScreen.Clicked.Clear();
+                    DelayRun(SolicitorWait, () =>
                     {
-                        EndChain();
-                        return;
-                    }
-
-                    ChainPoint(popup.btnClose.Node, () =>
-                    {
-                        popup.btnClose.Clicked.Raise();
-                        DelayNextFrameRun(() =>
+                        Player.nonMandatorys.Add(guideModel.clickDastrelAndAd);
+                        if (NpcDramaticUI.Instance is not { } popup)
                         {
-                            ScreeImage();
-                            NextStep();
+                            EndChain();
+                            return;
+                        }
+
+                        ChainPoint(popup.btnClose.Node, () =>
+                        {
+                            popup.btnClose.Clicked.Raise();
+                            DelayNextFrameRun(() =>
+                            {
+                                ScreeImage();
+                                NextStep();
+                            });
                         });
+                        if (line is not null && btn_Event.Node.Active)
+                        {
+                            Say(line);
+                        }
                     });
-                });
-                break;
+                    break;
+                }
             case EGuideEvent.ClickDastrelActivation:
                 OnSolicitor();
                 break;

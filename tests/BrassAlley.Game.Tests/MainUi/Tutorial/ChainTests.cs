@@ -134,6 +134,10 @@ public sealed class ChainTests
         game.Wait(0.3).Tap("level2").Tap("btn_Up").WaitUntil(() => Overlay is not null, 60);
         Assert.Equal(Guide.clickDastrelAndAd, Overlay!.data!.id);
 
+        // His card comes up under a clear overlay, and the step's line comes back with the finger on the card's button.
+        game.Wait(2);
+        Assert.True(Overlay.dialogue.IsActiveInScene);
+
         var serves = Player.objAutoADLocalData.selectGunNum;
         game.FollowTutorialUntil(() => Overlay is null).Wait(1);
         Assert.Contains(Guide.clickDastrelAndAd, Player.nonMandatorys);
