@@ -49,28 +49,7 @@ public sealed partial class RolesController
     }
 
     /// <summary>Pays a customer's welcome gift, the plain one or more; false if it was paid already.</summary>
-    public bool PayWelcomeGift(int id, double gift)
-    {
-        if (!welcomeGifts.TryGetValue(id, out var owed) || !Player.Instance.Pay(owed, gift))
-        {
-            return false;
-        }
-
-        welcomeGifts.Remove(id);
-        return true;
-    }
-
-    /// <summary>
-    /// Pays the gifts on screen and in the queue as they were last shown, before the game ends. Without the main screen
-    /// they stay owed, and the next start pays them.
-    /// </summary>
-    public void PayWaitingWelcomeGifts()
-    {
-        foreach (var (id, owed) in welcomeGifts.ToArray())
-        {
-            PayWelcomeGift(id, owed.value);
-        }
-    }
+    public bool PayWelcomeGift(int id, double gift) => welcomeGifts.Remove(id, out var owed) && Player.Instance.Pay(owed, gift);
 
     /// <summary>For the popup to call when it closes on a customer.</summary>
     public void UnlockNpcQueueDequeue() => UnlockNpcQueue.Dequeue();

@@ -104,9 +104,7 @@ public sealed partial class GameManager(LaunchSettings settings) : Component
         if (WorldController.Instance.Exists())
         {
             RevenueController.Instance.SaveCurRewardsTime();
-            RevenueController.Instance.PayWaitingOffers();
-            MapManager.Instance.rolesController.PayWaitingWelcomeGifts();
-            DoublleToRewardModel.Instance.PayPlainSum();
+            Player.Instance.PayAllOwed();
         }
 
         SaveAllData();

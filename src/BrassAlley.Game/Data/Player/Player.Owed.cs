@@ -6,7 +6,7 @@ public sealed partial record Player
     // Only these are paid at start-up: those owed in this run belong to popups that are still open.
     private readonly List<OwedReward> owedByLastRun;
 
-    /// <summary>Notes a reward as owed and saves it, so that it outlives a crash until <see cref="Settle"/>.</summary>
+    /// <summary>Notes a reward as owed and saves it, so that it outlives a crash until it is paid.</summary>
     public OwedReward Owe(ERewarType type, double value, int typeID = 0)
     {
         var owed = new OwedReward { type = type, typeID = typeID, value = value };
@@ -15,28 +15,43 @@ public sealed partial record Player
         return owed;
     }
 
-    /// <summary>Strikes off a reward that has just been paid. It pays nothing itself.</summary>
-    public void Settle(OwedReward? owed)
-    {
-        if (owed is not null)
-        {
-            owedRewards.Remove(owed);
-        }
-    }
-
     /// <summary>
     /// Pays an owed reward, or the larger sum that its popup pays in its place, and strikes it off. False when it was paid
-    /// already, or when there is no main screen to pay it on: it then stays owed for the next start.
+    /// already, so that a popup and a quit can both try and only the first pays.
     /// </summary>
     public bool Pay(OwedReward? owed, double? instead = null)
     {
-        if (owed is null || !MainUI.instance.Exists() || !owedRewards.Remove(owed))
+        if (owed is null || !owedRewards.Remove(owed))
         {
             return false;
         }
 
-        DataManager.Instance.Grant(owed.type, instead ?? owed.value, owed.typeID);
+        var amount = instead ?? owed.value;
+        if (amount >= 1)
+        {
+            DataManager.Instance.Grant(owed.type, amount, owed.typeID);
+        }
+
         return true;
+    }
+
+    /// <summary>Strikes off a reward that the player has turned down, unpaid, and saves that, or a crash would pay it.</summary>
+    public void Forgo(OwedReward? owed)
+    {
+        if (owed is not null && owedRewards.Remove(owed))
+        {
+            SavePlayerData();
+        }
+    }
+
+    /// <summary>Pays every reward still owed, as it stands, before the game ends. The popups then find them paid.</summary>
+    public void PayAllOwed()
+    {
+        owedByLastRun.Clear();
+        foreach (var owed in owedRewards.ToArray())
+        {
+            Pay(owed);
+        }
     }
 
     /// <summary>Pays, as they stand, the rewards that the last run showed and never paid, and saves. Runs once.</summary>
@@ -47,15 +62,7 @@ public sealed partial record Player
             return;
         }
 
-        foreach (var owed in owedByLastRun)
-        {
-            owedRewards.Remove(owed);
-            if (owed.value >= 1)
-            {
-                DataManager.Instance.Grant(owed.type, owed.value, owed.typeID);
-            }
-        }
-
+        owedByLastRun.ForEach(owed => Pay(owed));
         owedByLastRun.Clear();
         GameManager.Instance.SaveAllData();
     }

@@ -7,8 +7,7 @@ public sealed class ShopRewardsTip : BaseTipUI
     private const int FlyingCoins = 7;
     private const int FlyingDiamonds = 3;
 
-    private readonly List<(STipReward Reward, Node Cell)> cells = [];
-    private readonly List<OwedReward> owed = [];
+    private readonly List<(STipReward Reward, Node Cell, OwedReward? Owed)> cells = [];
     private Node traRewardParent = null!;
     private bool isClerkGet;
 
@@ -16,12 +15,8 @@ public sealed class ShopRewardsTip : BaseTipUI
     public void ShowTip(STipReward[] rewards, bool isClerkGet)
     {
         this.isClerkGet = isClerkGet;
-        if (isClerkGet)
-        {
-            owed.AddRange(rewards.Select(reward => Player.Instance.Owe(reward.type, reward.value, reward.typeID)));
-        }
-
-        cells.AddRange(rewards.Select(reward => (reward, Cell(reward))));
+        cells.AddRange(rewards.Select(reward =>
+            (reward, Cell(reward), isClerkGet ? Player.Instance.Owe(reward.type, reward.value, reward.typeID) : null)));
         traRewardParent.With(cells.Select(entry => entry.Cell).Chunk(CellsInRow).Select(Kit.CenteredRow));
         ShowTip(closeSeconds: 1);
     }
@@ -31,24 +26,18 @@ public sealed class ShopRewardsTip : BaseTipUI
         if (isClerkGet)
         {
             isClerkGet = false;
-            cells.ForEach(entry => Pay(entry.Reward, entry.Cell.Rect.WorldCenter));
-            owed.ForEach(Player.Instance.Settle);
+            cells.ForEach(entry => Pay(entry.Reward, entry.Owed, entry.Cell.Rect.WorldCenter));
         }
     }
 
-    // The tip waits for a tap, and leaving the game instead must not forfeit the rewards.
-    protected override void Quitting()
+    // A quit that has paid the reward already leaves nothing to fly.
+    private static void Pay(STipReward reward, OwedReward? owed, Vector3 from)
     {
-        if (isClerkGet)
+        if (!Player.Instance.Pay(owed))
         {
-            FunClose();
-            GameManager.Instance.SaveAllData();
+            return;
         }
-    }
 
-    private static void Pay(STipReward reward, Vector3 from)
-    {
-        DataManager.Instance.Grant(reward.type, reward.value, reward.typeID);
         var (icon, count) = reward.type switch
         {
             ERewarType.gold => (itemType.gold, FlyingCoins),

@@ -50,7 +50,7 @@ public sealed class GuessShareUIView : BaseView<GuessShareUIController>
     /// <summary>The swaps still to come, for those who watch the shuffle.</summary>
     public int SwapsLeft { get; private set; }
 
-    // The host has had his visit, so a prize that has been won is owed until it is paid.
+    // The host has had his visit, so a prize that has been won is owed until it is paid or given up.
     private OwedReward? prize;
 
     private GuessShareUIController.GuessShareReward Reward => ctl.guessShareReward;
@@ -116,6 +116,11 @@ public sealed class GuessShareUIView : BaseView<GuessShareUIController>
         SetClickable(_ => false);
         txtTip.Node.Active = false;
         var prize = Part(arrRetraBowl[index], EBowlPos.middle);
+        if (isAD || index == resultSucessfulIndex)
+        {
+            OweWinnings();
+        }
+
         if (isAD)
         {
             prize.Active = true;
@@ -172,8 +177,7 @@ public sealed class GuessShareUIView : BaseView<GuessShareUIController>
 
     public void EndSucessfulGame()
     {
-        var (type, amount) = Reward;
-        prize ??= Player.Instance.Owe(type == GuessShareUIController.Reputation ? ERewarType.pop : ERewarType.gold, amount);
+        OweWinnings();
         SetClickable(_ => false);
         (retraTalk.Active, retraTalkStart.Active, retraTalkFinish.Active) = (true, false, true);
         (retraButton.Active, retraGame.Active, goRole.Active) = (false, false, true);
@@ -201,14 +205,12 @@ public sealed class GuessShareUIView : BaseView<GuessShareUIController>
         UIManager.Instance.ShowTips(Localization.Get("Text_Gain") + MoneyUnit.MoneyToStr(amount) + space + Localization.Get(unit));
     }
 
-    /// <summary>A prize that has been won is paid however the game closes, even when it is swept away.</summary>
-    public override void Close()
+    /// <summary>The cross gives up a prize that has been won; only the thanks pay it.</summary>
+    public void OnThankClose()
     {
-        base.Close();
-        Player.Instance.Pay(prize);
+        Player.Instance.Forgo(prize);
+        OnClose();
     }
-
-    public void OnThankClose() => OnClose();
 
     /// <summary>Closes the game, whatever it was doing, and sends the host away.</summary>
     public void OnClose()
@@ -219,18 +221,17 @@ public sealed class GuessShareUIView : BaseView<GuessShareUIController>
         Global.Events.DispatchEvent(EGameEvent.FunctionalNpcLeave, ctl.id);
     }
 
+    // The prize shows under the cup as it is lifted, and is owed from then: a quit pays it, and so does the start after a crash.
+    private void OweWinnings()
+    {
+        var (type, amount) = Reward;
+        prize ??= Player.Instance.Owe(type == GuessShareUIController.Reputation ? ERewarType.pop : ERewarType.gold, amount);
+    }
+
     protected override void Wake()
     {
         base.Wake();
         bowlUpInitY = 60;
-    }
-
-    protected override void Quitting()
-    {
-        if (Player.Instance.Pay(prize))
-        {
-            GameManager.Instance.SaveAllData();
-        }
     }
 
     protected override void Start()

@@ -88,7 +88,8 @@ public sealed class FpsResultView : BaseView<FpsResultController>
         Close();
     }
 
-    // Leaving the game with the result still open settles it as the button would, so that a win is not lost to a quit.
+    // Leaving the game with the result still open settles it as the button would: a loss is taken, and a win that the quit
+    // has not paid already is paid.
     protected override void Quitting()
     {
         if (Settle())
@@ -106,16 +107,16 @@ public sealed class FpsResultView : BaseView<FpsResultController>
         }
 
         settled = true;
-        var data = DataManager.Instance;
         if (Player.Instance.IsPassFps)
         {
-            data.UpdateMoney(Model.num1);
-            data.UpdateReputation(FpsResultModel.WonReputation);
-            Array.ForEach(owed, Player.Instance.Settle);
+            foreach (var reward in owed)
+            {
+                Player.Instance.Pay(reward);
+            }
         }
         else
         {
-            data.UpdateMoney(Model.num2);
+            DataManager.Instance.UpdateMoney(Model.num2);
         }
 
         return true;

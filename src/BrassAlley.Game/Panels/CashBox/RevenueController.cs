@@ -70,16 +70,6 @@ public sealed class RevenueController() : BaseController<RevenueUI, RevenueModel
         ShowNextOffer();
     }
 
-    /// <summary>Pays the waiting rewards as they are, before they are lost with the game's end. The cash box keeps its own.</summary>
-    public void PayWaitingOffers()
-    {
-        while (Model.Offers.TryDequeue(out var offer))
-        {
-            DataManager.Instance.UpdateMoney(offer.isCashBox ? 0 : offer.currentMoney);
-            Player.Instance.Settle(offer.owed);
-        }
-    }
-
     /// <summary>Shows the cash box's content in the popup. If that cannot be done now, the gold stays in the box.</summary>
     internal void OfferCashBox(double content)
     {

@@ -53,8 +53,7 @@ public sealed class RevenueModel : BaseModel
             Controller.UpdateGold(Player.cashBoxTemp = Math.Max(0, Player.cashBoxTemp - offer.currentMoney));
         }
 
-        PayFrom(from, offer.Pay(isMultiplied));
-        Player.Settle(offer.owed);
+        PayFrom(from, offer.Pay(isMultiplied), offer.owed);
     }
 
     private static float Takings(double rates) => MathF.Max(0, (float)(Player.GiveRewards * rates));
@@ -64,9 +63,18 @@ public sealed class RevenueModel : BaseModel
             ? CommonFunction.Instance.MainCameraToCamera3D(box.Position)
             : null;
 
-    private static void PayFrom(Vector3? place, double gold)
+    /// <param name="owed">The note of the gold, if it is owed: nothing is paid, and nothing flies, once a quit has paid it.</param>
+    private static void PayFrom(Vector3? place, double gold, OwedReward? owed = null)
     {
-        DataManager.Instance.UpdateMoney(gold);
+        if (owed is null)
+        {
+            DataManager.Instance.UpdateMoney(gold);
+        }
+        else if (!Player.Pay(owed, gold))
+        {
+            return;
+        }
+
         if (place is { } from)
         {
             EffectManager.Instance.GetFlutterEffect(from, FlyingIcons, itemType.gold);

@@ -82,17 +82,8 @@ public sealed class WishModel : BaseModel
         }
 
         rewardData = null;
-        Player.Instance.Settle(owed);
+        Player.Instance.Pay(owed);
         owed = null;
-        if (prize.typeID == EReward.金币)
-        {
-            DataManager.Instance.UpdateMoney(prize.value);
-        }
-        else if (prize.typeID == EReward.声望值)
-        {
-            DataManager.Instance.UpdateReputation(prize.value);
-        }
-
         GameManager.Instance.SaveAllData();
         return prize;
     }

@@ -74,8 +74,6 @@ public sealed class kuangRun(WishUIView view) : Component
     // Hiding the panel stops the run's routine.
     protected override void Disable() => CutShort();
 
-    protected override void Quitting() => Model.UpdatePlayerData();
-
     /// <summary>The pause after a step: a slow start, a dash, and a long walk to the prize.</summary>
     private static float PauseAfter(int step, int stepsLeft) => stepsLeft switch
     {

@@ -21,7 +21,7 @@ public sealed class DoublleToRewardModel : BaseModel
     /// <summary>Pays the money at stake, if it has not been paid yet.</summary>
     public void PayPlainSum()
     {
-        if (moneyNum > 0 && Player.Instance.Pay(owed))
+        if (Player.Instance.Pay(owed))
         {
             (moneyNum, owed) = (0, null);
         }

@@ -106,7 +106,8 @@ public sealed class UnlockCustomClerkUIView : BaseView<UnlockCustomClerkUIContro
 
     private void ShowReward()
     {
-        if (IsCustom)
+        // A popup swept away before it ever showed has paid already, and owes nothing more.
+        if (IsCustom && IsAlive)
         {
             MapManager.Instance.rolesController.OweWelcomeGift(id, Model.NewCustormReward);
         }

@@ -107,7 +107,8 @@ public sealed partial class WorldController
 
     /// <summary>
     /// Sends the pickups around a cell to their counter, and floats up their sum. The sum also counts those around it that
-    /// are already on their way, as a second tap shows them again; each is paid only once, when it arrives.
+    /// are already on their way, as a second tap shows them again. Each is paid only once: when it arrives, or with the
+    /// whole floor when automatic pick-up starts.
     /// </summary>
     private void Collect(PickupKind kind, Cell cell)
     {

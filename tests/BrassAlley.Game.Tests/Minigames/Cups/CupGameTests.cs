@@ -74,26 +74,35 @@ public sealed class CupGameTests : IDisposable
         Assert.True(host.IsLeaving);
     }
 
+    // The prize shows under the lifted cup, and from then on only the cross gives it up.
     [Theory]
-    [InlineData("quit")]
-    [InlineData("kill")]
-    [InlineData("btnClose")]
-    public void A_prize_won_is_paid_once_however_the_game_ends(string ending)
+    [InlineData("quit", 0.2, 150)]
+    [InlineData("quit", 2, 150)]
+    [InlineData("kill", 0.2, 150)]
+    [InlineData("btnClose", 2, 0)]
+    public void A_prize_won_is_paid_once_by_a_quit_or_by_the_start_after_a_kill_and_given_up_by_the_cross(
+        string ending, double after, double prize)
     {
         var money = Player.Money;
         Open(GuessShareUIController.Money, 150);
-        Shuffle().Tap($"bowl{View.resultSucessfulIndex}").Wait(2);
-        _ = ending switch
+        Shuffle().Tap($"bowl{View.resultSucessfulIndex}").Wait(after);
+        if (ending == "quit")
         {
-            "quit" => game.Restart(),
-            "kill" => game.Kill().Start(),
-            _ => game.Tap(ending).Restart(),
-        };
+            // The back key notifies twice: at the key press, and as the window closes.
+            Runtime.Current.Quit();
+            Runtime.Current.Quit();
+            Assert.Equal(money + prize, Player.Money);
+        }
+        else if (ending == "btnClose")
+        {
+            game.Tap(ending).Wait(0.5);
+            Assert.Equal(money, Player.Money);
+        }
 
-        game.Wait(1);
-        Assert.Equal((money + 150, 0), (Player.Money, Player.owedRewards.Count));
         game.Kill().Start().Wait(1);
-        Assert.Equal(money + 150, Player.Money);
+        Assert.Equal((money + prize, 0), (Player.Money, Player.owedRewards.Count));
+        game.Kill().Start().Wait(1);
+        Assert.Equal(money + prize, Player.Money);
     }
 
     [Fact]

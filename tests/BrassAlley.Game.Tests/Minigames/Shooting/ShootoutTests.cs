@@ -139,9 +139,10 @@ public sealed class ShootoutTests : IDisposable
 
         // A kill leaves the win saved as owed, and the next start pays it.
         _ = kills ? game.Kill().Start() : game.Restart();
-        if (Global.Controller<UnlockCustomClerkUIController>().View is { } unlocked)
+        if (kills)
         {
-            game.Tap(unlocked.btnClose).Wait(1);
+            // The start pays the reputation, which wins a regular over again.
+            game.Tap(Assert.IsType<UnlockCustomClerkUIView>(Global.Controller<UnlockCustomClerkUIController>().View).btnClose).Wait(1);
         }
 
         Assert.Equal((money, reputation), (Player.Money, Player.PoP));

@@ -93,9 +93,16 @@ public sealed class UnlockTests : IDisposable
     {
         Unlock(unlocked);
         Assert.Equal(Officer, Popup?.id);
-
-        (kills ? game.Kill().Start() : game.Restart()).Wait(1);
         var paid = unlocked.Length * Reward;
+        if (!kills)
+        {
+            // The back key notifies twice: at the key press, and as the window closes.
+            Runtime.Current.Quit();
+            Runtime.Current.Quit();
+            Assert.Equal(paid, Player.Money);
+        }
+
+        game.Kill().Start().Wait(1);
         Assert.Equal((paid, null, 0), (Player.Money, Popup, Player.owedRewards.Count));
 
         game.Kill().Start().Wait(1);
@@ -111,10 +118,27 @@ public sealed class UnlockTests : IDisposable
         game.Wait(0.6);
         Assert.Equal(("500", 500.0), (game.TextOf("txtGold"), Player.owedRewards.Single().value));
 
-        game.Tap(Popup!.btnClose).Wait(1);
-        Popup?.Close();
-        game.Restart().Wait(1);
+        var last = Popup!;
+        game.Tap(last.btnClose);
+        last.Close();
+        game.Wait(1).Restart().Wait(1);
         Assert.Equal((Reward + 500.0, 0), (Player.Money, Player.owedRewards.Count));
+    }
+
+    [Fact]
+    public void A_popup_swept_away_before_it_showed_pays_its_gift_once()
+    {
+        game.Tap("btnMenu").Wait(0.5);
+        Unlock(Officer);
+        (Player.HasOpenGarden, Player.TotalCannabiisNum) = (false, 0);
+
+        // Short of leaves with the garden shut, every panel is cleared away, the unseen popup too.
+        DataManager.Instance.IsCanEnoughCannabis(1e9);
+        game.Wait(1);
+        Assert.Equal((Reward, 0), (Player.Money, Player.owedRewards.Count));
+
+        game.Restart().Wait(1);
+        Assert.Equal(Reward, Player.Money);
     }
 
     [Fact]

@@ -103,6 +103,17 @@ public sealed class PickupTests : IDisposable
     }
 
     [Fact]
+    public void The_start_of_automatic_collection_floats_one_number_for_a_heap_on_one_cell()
+    {
+        Drop(10, 20, 30);
+        game.Wait(Landing);
+        World.AutomaticCharged();
+
+        Assert.Equal(["+60"], Numbers);
+        Assert.Equal(60, Earned);
+    }
+
+    [Fact]
     public void A_tap_through_a_panel_collects_nothing()
     {
         Drop(10);
