@@ -24,6 +24,7 @@ public sealed class Runtime : IDisposable
         Audio = new Mixer(Clocks);
         Random = new Random(options.Seed);
         Data = new DataFolder(options.DataFolder) { FlushesToDisk = options.FlushesSaves };
+        Writes = new WriteQueue(options.WritesInBackground);
         current = this;
         Scene = new SceneTree(this);
     }
@@ -41,6 +42,9 @@ public sealed class Runtime : IDisposable
     public DataFolder Data { get; }
 
     public Preferences Preferences => field ??= new Preferences(Data);
+
+    /// <summary>Where the game posts the writes of its saves.</summary>
+    public WriteQueue Writes { get; }
 
     public SceneTree Scene { get; }
 
@@ -61,6 +65,15 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Whether the game has asked its host to <see cref="Quit"/> after this frame.</summary>
     public bool IsQuitRequested { get; private set; }
+
+    /// <summary>
+    /// Raised whenever the game's state is whole: at the end of each frame and after the notifications of a pause, of the
+    /// window losing its focus and of the quit. What is saved is saved then, so that no save holds half of a change.
+    /// </summary>
+    public event Action? Settled;
+
+    /// <summary>Raised when the window loses the focus, before <see cref="Settled"/>.</summary>
+    public event Action? FocusLost;
 
     /// <summary>Runs one frame, without drawing it.</summary>
     /// <param name="realSeconds">The real time since the previous frame.</param>
@@ -85,6 +98,7 @@ public sealed class Runtime : IDisposable
         Scene.Routines.Resume(endOfFrame: true);
         Scene.Sweep();
         Scene.Run(Hooks.BeforeRender);
+        Settle();
     }
 
     /// <summary>Tells the game that its window was minimised or restored.</summary>
@@ -94,20 +108,45 @@ public sealed class Runtime : IDisposable
         {
             IsPaused = paused;
             Scene.Run(Hooks.PauseChanged);
+            Settle();
         }
+    }
+
+    /// <summary>Tells the game that its window lost the focus, and the player may be about to leave it.</summary>
+    public void LoseFocus()
+    {
+        FocusLost?.Invoke();
+        Settle();
     }
 
     public void RequestQuit() => IsQuitRequested = true;
 
     /// <summary>Gives the quit notification. The host calls it once, before it disposes the runtime.</summary>
-    public void Quit() => Scene.Run(Hooks.Quitting);
+    public void Quit()
+    {
+        Scene.Run(Hooks.Quitting);
+        Settle();
+    }
 
-    /// <summary>Ends the game without running any of its handlers, as the end of the process would.</summary>
+    /// <summary>
+    /// Ends the game without running any of its handlers, as the end of the process would. The writes already posted
+    /// still reach the disk; what a crash does in the middle of one is the saves' own affair.
+    /// </summary>
     public void Dispose()
     {
+        Writes.Dispose();
         if (current == this)
         {
             current = null;
+        }
+    }
+
+    private void Settle()
+    {
+        Settled?.Invoke();
+        while (Writes.TakeFailure() is { } failure)
+        {
+            Logger.Write(failure);
         }
     }
 

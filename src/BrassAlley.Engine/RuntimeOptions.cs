@@ -15,6 +15,12 @@ public sealed record RuntimeOptions
     public bool FlushesSaves { get; init; } = true;
 
     /// <summary>
+    /// Whether saves are written on a thread of their own while the game goes on. Without, a frame that saves waits for
+    /// the disk, and a game stopped between two frames has written everything that it saved.
+    /// </summary>
+    public bool WritesInBackground { get; init; } = true;
+
+    /// <summary>
     /// Whether the game has its process to itself, so that it may collect garbage at a quiet moment. Games run side by
     /// side in one process would each stop all the others.
     /// </summary>

@@ -25,6 +25,9 @@ internal sealed unsafe class WindowEvents(GlWindow window, Runtime runtime)
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                     runtime.Pause(false);
                     break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    runtime.LoseFocus();
+                    break;
                 case var _ when ToInput(e) is { } input:
                     runtime.Input.Post(input);
                     break;

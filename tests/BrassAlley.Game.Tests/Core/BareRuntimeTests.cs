@@ -26,8 +26,10 @@ public abstract class BareRuntimeTests : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>Closes the game as its window does, which writes what is due, and starts it again.</summary>
     protected void Restart(double secondsAway = 0, string systemLanguage = "")
     {
+        Runtime.Current.Quit();
         Runtime.Current.Dispose();
         WallClock.Advance(TimeSpan.FromSeconds(secondsAway));
         Start(systemLanguage);

@@ -88,7 +88,7 @@ public sealed class DispatchTests
         var parked = ModelInBay(HourLongSlot);
         game.VisitParking().Tap(Rows[0].DispathBtn).Tap(Rows[HourLongSlot].DispathBtn).Tap(Rows[2].DispathBtn);
         TimeManager.Instance.RemoveTimer(DispatcherModel.TimerOf(2));
-        game.Kill().Skip(2000).Start();
+        game.Frame().Kill().Skip(2000).Start();
         Assert.Equal(VehicleState.Back, DispatcherModel.StateOf(0));
         Assert.InRange(DispatcherModel.Instance.itemsTimes[HourLongSlot], 1580, 1600);
 

@@ -35,6 +35,12 @@ public sealed record DriveSetup
     public bool OwnsProcess { get; init; }
 
     /// <summary>
+    /// Whether saves are written on a thread of their own, as in the desktop program. Without, each frame writes what it
+    /// saved before the next one starts, so that a kill between two frames finds every save of the last one on the disk.
+    /// </summary>
+    public bool WritesInBackground { get; init; }
+
+    /// <summary>
     /// Whether a folder made for the game lies in memory, where the system offers such a place. A soak saves hundreds of
     /// times a second of the wall clock, and most of a save's time goes to the file system.
     /// </summary>

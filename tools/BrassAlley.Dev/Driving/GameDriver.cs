@@ -140,6 +140,13 @@ public sealed class GameDriver : IDisposable
     /// <summary>Quits, stays away for some seconds, and starts again.</summary>
     public GameDriver Restart(double secondsAway = 0) => Quit().Skip(secondsAway).Start();
 
+    /// <summary>Takes the focus from the window, as clicking another window would.</summary>
+    public GameDriver LoseFocus()
+    {
+        Runtime.LoseFocus();
+        return Checked();
+    }
+
     /// <summary>Minimises the window and brings it back.</summary>
     public GameDriver Pause()
     {
@@ -292,6 +299,7 @@ public sealed class GameDriver : IDisposable
             WallClock = clock,
             Seed = setup.Seed,
             FlushesSaves = setup.FlushesSaves,
+            WritesInBackground = setup.WritesInBackground,
             OwnsProcess = setup.OwnsProcess,
             SystemLanguage = setup.SystemLanguage,
             LogSink = (level, line) => (level == LogLevel.Exception ? exceptions : log).Add(line),

@@ -29,10 +29,16 @@ public static class StagedSave
             return;
         }
 
+        MoveOnTo(stage);
+        GameManager.Instance.SaveAllData();
+        DataManager.Instance.Flush();
+    }
+
+    private static void MoveOnTo(Stage stage)
+    {
         FinishTutorials();
         if (stage == Stage.Taught)
         {
-            GameManager.Instance.SaveAllData();
             return;
         }
 
@@ -50,7 +56,6 @@ public static class StagedSave
         StagedDiary.Write();
         SignInForToday();
         Roles.SaveCustomerData();
-        GameManager.Instance.SaveAllData();
     }
 
     private static void FinishTutorials()

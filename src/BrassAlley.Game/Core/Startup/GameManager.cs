@@ -43,14 +43,12 @@ public sealed partial class GameManager(LaunchSettings settings) : Component
     /// <summary>Whether a device's model name is a tablet's.</summary>
     public static bool IsTablet(string deviceModel) => deviceModel.Trim().StartsWith("ipa", StringComparison.OrdinalIgnoreCase);
 
-    /// <summary>Writes the player's record and the map.</summary>
+    /// <summary>Saves the whole game at the end of the frame: every record that has been loaded so far.</summary>
     public void SaveAllData()
     {
-        // Without a roster, start-up has not got as far as loading the map: an empty one must not replace it.
-        if (!isClear && MapManager.Instance.rolesController is not null)
+        if (!isClear)
         {
-            GamePlayer.SavePlayerData();
-            MapManager.Instance.SaveMapData();
+            DataManager.Instance.SaveAll();
         }
     }
 

@@ -2,7 +2,8 @@ namespace BrassAlley.Game.Data;
 
 /// <summary>
 /// The live player: the saved fields, which the game reads and writes directly, and the operations on them. Setting a field
-/// saves nothing; <see cref="SavePlayerData"/> does.
+/// saves nothing by itself; every save of the game writes the player as it then stands, and <see cref="SavePlayerData"/>
+/// asks for one.
 /// </summary>
 public sealed partial record Player : PlayerSaveData
 {
@@ -33,6 +34,7 @@ public sealed partial record Player : PlayerSaveData
         TimeCounterDatas.ForEach(counter => TimeCounterDicDatas.TryAdd(counter.name, counter.lastTime));
         statueDicDatas = statuDatas.GroupBy(card => card.quality).ToDictionary(tier => tier.Key, tier => tier.ToList());
         owedByLastRun = [.. owedRewards];
+        DataManager.Instance.Keep(_savePath, root, RecordDerivedFields);
     }
 
     public static Player Instance => PerGame<Player>.Required;
@@ -54,14 +56,17 @@ public sealed partial record Player : PlayerSaveData
     /// <summary>The whole seconds since 1970 began on the clock that the time was read from.</summary>
     public static long DateTimeToUnixTimestamp(DateTime t) => CommonFunction.Instance.DateTimeToUnixTimestamp(t);
 
-    public void SavePlayerData()
+    /// <summary>Saves the whole game, the player with it, at the end of the frame.</summary>
+    public void SavePlayerData() => DataManager.Instance.SaveData(root, _savePath);
+
+    // What the saved fields hold in another shape while the game runs, written back before each save.
+    private void RecordDerivedFields()
     {
         TimeCounterDatas = [.. TimeCounterDicDatas.Select(pair => new TimeCounter { name = pair.Key, lastTime = pair.Value })];
         statuDatas = [.. statueDicDatas.Values.SelectMany(cards => cards)];
         lastQuitDay = Clock.UtcNow.DayOfYear;
         (root.isMusicOn, root.isSoundOn) = (IsMusicOn, IsSoundOn);
         root.languageTag = GlobalLanguageConfig.Instance.GetLanguageType;
-        DataManager.Instance.SaveData(root, _savePath);
     }
 
     private static TotalSaveData LoadRoot()

@@ -2,26 +2,128 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace BrassAlley.Game.Data;
 
+// A save is the whole game at one moment. Asking for one only marks it as due; once the frame is over, every record that
+// the game has loaded is written as it then stands, all in one write. So a change made within a frame is in every file
+// or in none, whichever file asked for the save.
 public sealed partial class DataManager
 {
-    public SaveStore Store { get; } = new(Runtime.Current.Data, LaunchSettings.Current.SavePassPhrase);
+    /// <summary>The longest that play goes unsaved, so that a crash or a power cut costs at most this much.</summary>
+    public const double SecondsBetweenSaves = 30;
+
+    // The records, by file, that every save writes; a record is kept once it has been loaded or saved.
+    private readonly List<KeptRecord> kept = [];
+
+    private bool isSaveDue;
+    private double nextTimedSave = SecondsBetweenSaves;
+
+    public SaveStore Store { get; } = new(Runtime.Current.Data, LaunchSettings.Current.SavePassPhrase, Runtime.Current.Writes);
 
     /// <summary>Deletes every save file, with its copies.</summary>
     public static void Delete()
     {
-        foreach (var file in SaveFiles.All)
+        foreach (var file in SaveFiles.All.Append(DataFolder.JournalName))
         {
             Instance.Store.Delete(file);
         }
     }
 
-    /// <summary>Replaces a record with the one in a file, or with a new one when there is none to be had.</summary>
+    /// <summary>Replaces a record with the one in a file, or with a new one when there is none to be had, and keeps it.</summary>
     public void LoadData<T>([AllowNull] ref T record, string filepath, Action? callBack = null)
         where T : class, new()
     {
+        // A record read again reads what the game holds now, and not a save that is still due or on its way.
+        if (kept.Exists(other => other.File == filepath))
+        {
+            Flush();
+        }
+
         record = Store.Load<T>(filepath);
+        Keep(filepath, record);
         callBack?.Invoke();
     }
 
-    public void SaveData<T>(T record, string filepath) => Store.Save(record, filepath);
+    /// <summary>Keeps the record as the one for its file, and saves the whole game at the end of the frame.</summary>
+    public void SaveData<T>(T record, string filepath)
+        where T : class
+    {
+        Keep(filepath, record);
+        isSaveDue = true;
+    }
+
+    /// <summary>Saves the whole game at the end of the frame.</summary>
+    public void SaveAll() => isSaveDue = true;
+
+    /// <summary>
+    /// Makes every save write the record as it then stands, after <paramref name="update"/> has brought it up to date.
+    /// A record kept again for its file replaces the one before it, and a record kept again keeps its update.
+    /// </summary>
+    public void Keep<T>(string filepath, T record, Action? update = null)
+        where T : class
+    {
+        var at = kept.FindIndex(other => other.File == filepath);
+        if (at >= 0 && ReferenceEquals(kept[at].Record, record))
+        {
+            kept[at] = kept[at] with { Update = update ?? kept[at].Update };
+            return;
+        }
+
+        var entry = new KeptRecord(filepath, record, update, () => Store.Stage(record, filepath));
+        if (at >= 0)
+        {
+            kept[at] = entry;
+        }
+        else
+        {
+            kept.Add(entry);
+        }
+    }
+
+    /// <summary>Writes a save that is due now, and waits until the disk holds it.</summary>
+    public void Flush()
+    {
+        WriteIfDue();
+        Store.WaitForWrites();
+        Store.ReportWrites();
+    }
+
+    protected override void Wake()
+    {
+        Runtime.Current.Settled += WriteIfDue;
+        Runtime.Current.FocusLost += SaveAll;
+    }
+
+    protected override void Update()
+    {
+        if (Clock.RealTime >= nextTimedSave)
+        {
+            nextTimedSave = Clock.RealTime + SecondsBetweenSaves;
+            isSaveDue = true;
+        }
+    }
+
+    protected override void Destroying()
+    {
+        Runtime.Current.Settled -= WriteIfDue;
+        Runtime.Current.FocusLost -= SaveAll;
+    }
+
+    private void WriteIfDue()
+    {
+        Store.ReportWrites();
+        if (!isSaveDue)
+        {
+            return;
+        }
+
+        isSaveDue = false;
+        foreach (var record in kept)
+        {
+            record.Update?.Invoke();
+            record.Stage();
+        }
+
+        Store.WriteStaged();
+    }
+
+    private readonly record struct KeptRecord(string File, object Record, Action? Update, Action Stage);
 }

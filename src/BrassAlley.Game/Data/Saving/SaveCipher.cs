@@ -27,7 +27,7 @@ public sealed class SaveCipher(string passPhrase) : IDisposable
     private ICryptoTransform? blocks;
 
     /// <summary>The bytes of the file that holds the UTF-8 JSON, valid until the next call.</summary>
-    public ReadOnlySpan<byte> FileOf(ReadOnlySpan<byte> json)
+    public ReadOnlyMemory<byte> FileOf(ReadOnlySpan<byte> json)
     {
         var previous = length;
         length = (json.Length / Block + 1) * Block;
@@ -72,7 +72,7 @@ public sealed class SaveCipher(string passPhrase) : IDisposable
 
         preamble.CopyTo(file);
         _ = Base64.EncodeToUtf8(cipher.AsSpan(0, length), file.AsSpan(preamble.Length), out _, out _);
-        return file.AsSpan(0, size);
+        return file.AsMemory(0, size);
     }
 
     public void Dispose() => blocks?.Dispose();

@@ -3,9 +3,20 @@ using System.Text.Json;
 
 namespace BrassAlley.Game.Data;
 
-/// <summary>Reads and writes save files so that neither a crash nor a damaged file costs more than the latest save.</summary>
-public sealed class SaveStore(DataFolder folder, string passPhrase)
+/// <summary>
+/// Reads and writes save files so that neither a crash nor a damaged file costs more than the latest save. A whole save
+/// (<see cref="Stage{T}"/> each record, then <see cref="WriteStaged"/>) reaches the disk as one write: a crash leaves
+/// every file as it was before it or every file as it was after it.
+/// </summary>
+public sealed class SaveStore
 {
+    private readonly DataFolder folder;
+    private readonly string passPhrase;
+    private readonly WriteQueue? writes;
+
+    // Held while the files are read or written; the writes may run on a thread of their own.
+    private readonly object disk = new();
+
     // Unreadable files that still stand under their own name. Nothing is written over them.
     private readonly HashSet<string> awaitingSetAside = [];
     private readonly HashSet<string> failingWrites = [];
@@ -16,17 +27,124 @@ public sealed class SaveStore(DataFolder folder, string passPhrase)
     // The JSON of the record being saved, in a buffer kept from save to save: most saves find it unchanged.
     private readonly ArrayBufferWriter<byte> json = new();
 
+    // The same for the records of a whole save, which the game's thread stages while a write may go on.
+    private readonly ArrayBufferWriter<byte> stagedJson = new();
+
     // Each file's cipher, which remembers the file's last contents.
     private readonly Dictionary<string, SaveCipher> ciphers = [];
 
-    /// <summary>The problems that the player has not been told of yet, oldest first.</summary>
+    // The whole save being put together on the game's thread, and the one handed over but not yet written. A newer
+    // whole save takes the place of one that still waits, file by file; each holds every record, so nothing is lost.
+    private readonly object handOver = new();
+    private List<StagedFile> staging = [];
+    private List<StagedFile> waiting = [];
+
+    // What the writes had to say, for the game's thread to pass on.
+    private readonly List<SaveProblem> problemsOfWrites = [];
+    private readonly List<string> errorsOfWrites = [];
+
+    /// <param name="writes">Where whole saves are written; without, they are written at once.</param>
+    public SaveStore(DataFolder folder, string passPhrase, WriteQueue? writes = null)
+    {
+        (this.folder, this.passPhrase, this.writes) = (folder, passPhrase, writes);
+        try
+        {
+            folder.FinishInterruptedWrite();
+        }
+        catch (Exception exception) when (IsStorageFailure(exception))
+        {
+            Log.Error($"The last save could not be completed: {exception.Message}");
+        }
+    }
+
+    /// <summary>The problems that the player has not been told of yet, oldest first. Only the game's thread uses it.</summary>
     public List<SaveProblem> Problems { get; } = [];
 
     /// <summary>Set once the saves have been wiped, so that nothing brings them back on the way out.</summary>
-    public bool IsClosed { get; set; }
+    public bool IsClosed
+    {
+        get { lock (disk) { return field; } }
+        set { lock (disk) { field = value; } }
+    }
 
     /// <summary>The record in a file, or else in its previous copy, or else a new one.</summary>
     public T Load<T>(string file)
+        where T : class, new()
+    {
+        lock (disk)
+        {
+            return LoadUnlocked<T>(file);
+        }
+    }
+
+    /// <summary>Adds a record as it stands now to the whole save being put together.</summary>
+    public void Stage<T>(T record, string file)
+    {
+        stagedJson.ResetWrittenCount();
+        SaveFormat.WriteUtf8Json(record, stagedJson);
+        var copy = ArrayPool<byte>.Shared.Rent(stagedJson.WrittenCount);
+        stagedJson.WrittenSpan.CopyTo(copy);
+        staging.Add(new StagedFile(file, copy, stagedJson.WrittenCount));
+    }
+
+    /// <summary>Hands the staged records over to be written together, after the whole saves handed over before.</summary>
+    public void WriteStaged()
+    {
+        if (staging.Count == 0)
+        {
+            return;
+        }
+
+        lock (handOver)
+        {
+            foreach (var file in staging)
+            {
+                var older = waiting.FindIndex(other => other.File == file.File);
+                if (older >= 0)
+                {
+                    ArrayPool<byte>.Shared.Return(waiting[older].Json);
+                    waiting[older] = file;
+                }
+                else
+                {
+                    waiting.Add(file);
+                }
+            }
+
+            staging.Clear();
+        }
+
+        if (writes is null)
+        {
+            WriteWaiting();
+        }
+        else
+        {
+            writes.Post(WriteWaiting);
+        }
+    }
+
+    /// <summary>Waits until every whole save handed over so far is on the disk.</summary>
+    public void WaitForWrites() => writes?.WaitUntilIdle();
+
+    /// <summary>Passes on, from the game's thread, what the writes since the last call had to say.</summary>
+    public void ReportWrites()
+    {
+        lock (handOver)
+        {
+            if (errorsOfWrites.Count == 0 && problemsOfWrites.Count == 0)
+            {
+                return;
+            }
+
+            errorsOfWrites.ForEach(Log.Error);
+            Problems.AddRange(problemsOfWrites);
+            errorsOfWrites.Clear();
+            problemsOfWrites.Clear();
+        }
+    }
+
+    private T LoadUnlocked<T>(string file)
         where T : class, new()
     {
         var previous = SaveFiles.PreviousOf(file);
@@ -43,7 +161,7 @@ public sealed class SaveStore(DataFolder folder, string passPhrase)
         if (ReadOrSetAside<T>(previous) is { } restored)
         {
             Problems.Add(new SaveProblem(SaveProblemKind.Restored, file));
-            Save(restored, file);
+            SaveUnlocked(restored, file);
             return restored;
         }
 
@@ -56,6 +174,14 @@ public sealed class SaveStore(DataFolder folder, string passPhrase)
     /// the file already holds, as this store left it, is not written again: the disk is the slow part of a save.
     /// </summary>
     public void Save<T>(T record, string file)
+    {
+        lock (disk)
+        {
+            SaveUnlocked(record, file);
+        }
+    }
+
+    private void SaveUnlocked<T>(T record, string file)
     {
         if (IsClosed)
         {
@@ -75,7 +201,7 @@ public sealed class SaveStore(DataFolder folder, string passPhrase)
             }
 
             written.Remove(file);
-            folder.WriteAtomically(file, CipherOf(file).FileOf(json.WrittenSpan), previous);
+            folder.WriteAtomically(file, CipherOf(file).FileOf(json.WrittenSpan).Span, previous);
             written[file] = new Written(json.WrittenSpan.ToArray(), new FileInfo(folder.PathOf(file)));
             failingWrites.Remove(file);
         }
@@ -89,8 +215,21 @@ public sealed class SaveStore(DataFolder folder, string passPhrase)
         }
     }
 
-    /// <summary>Deletes a file with all its copies.</summary>
+    /// <summary>Deletes a file with all its copies, and forgets whatever of it still waits to be written.</summary>
     public void Delete(string file)
+    {
+        lock (handOver)
+        {
+            waiting.RemoveAll(staged => staged.File == file);
+        }
+
+        lock (disk)
+        {
+            DeleteUnlocked(file);
+        }
+    }
+
+    private void DeleteUnlocked(string file)
     {
         if (!Directory.Exists(folder.Root))
         {
@@ -106,6 +245,78 @@ public sealed class SaveStore(DataFolder folder, string passPhrase)
         // The copies go first: one left behind by a crash would be loaded in the file's place.
         Array.ForEach(Directory.GetFiles(folder.Root, Path.GetFileName(file) + ".?*"), File.Delete);
         File.Delete(folder.PathOf(file));
+    }
+
+    // On the thread of the writes: everything that waits, in one write.
+    private void WriteWaiting()
+    {
+        List<StagedFile> taken;
+        lock (handOver)
+        {
+            (taken, waiting) = (waiting, []);
+        }
+
+        try
+        {
+            lock (disk)
+            {
+                WriteTogether(taken);
+            }
+        }
+        finally
+        {
+            taken.ForEach(file => ArrayPool<byte>.Shared.Return(file.Json));
+        }
+    }
+
+    private void WriteTogether(List<StagedFile> files)
+    {
+        if (IsClosed)
+        {
+            return;
+        }
+
+        var changed = new List<FileWrite>(files.Count);
+        try
+        {
+            foreach (var file in files)
+            {
+                SetAsideIfUnreadable(file.File);
+                SetAsideIfUnreadable(SaveFiles.PreviousOf(file.File));
+                if (!written.TryGetValue(file.File, out var last) || !last.IsStillIn(folder.PathOf(file.File), file.Contents))
+                {
+                    written.Remove(file.File);
+                    changed.Add(new FileWrite(file.File, CipherOf(file.File).FileOf(file.Contents), SaveFiles.PreviousOf(file.File)));
+                }
+            }
+
+            if (changed.Count == 0)
+            {
+                return;
+            }
+
+            folder.WriteTogether(changed);
+        }
+        catch (Exception exception) when (IsStorageFailure(exception))
+        {
+            // None of them counts as written, for a crash now would be rolled back to the files as they were.
+            lock (handOver)
+            {
+                foreach (var file in changed.Where(file => failingWrites.Add(file.Name)))
+                {
+                    errorsOfWrites.Add($"{file.Name} could not be written: {exception.Message}");
+                    problemsOfWrites.Add(new SaveProblem(SaveProblemKind.NotWritten, file.Name));
+                }
+            }
+
+            return;
+        }
+
+        foreach (var file in files.Where(file => changed.Exists(write => write.Name == file.File)))
+        {
+            written[file.File] = new Written(file.Contents.ToArray(), new FileInfo(folder.PathOf(file.File)));
+            failingWrites.Remove(file.File);
+        }
     }
 
     private SaveCipher CipherOf(string file)
@@ -166,6 +377,12 @@ public sealed class SaveStore(DataFolder folder, string passPhrase)
         }
 
         awaitingSetAside.Remove(file);
+    }
+
+    // A record's JSON in an array of the shared pool, which may be longer than the JSON.
+    private readonly record struct StagedFile(string File, byte[] Json, int Length)
+    {
+        public ReadOnlySpan<byte> Contents => Json.AsSpan(0, Length);
     }
 
     private sealed record Written(byte[] Json, long Length, DateTime Time)

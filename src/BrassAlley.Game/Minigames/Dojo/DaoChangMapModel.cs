@@ -59,6 +59,7 @@ public sealed class DaoChangMapModel : BaseModel
         var record = new DCSave();
         DataManager.Instance.LoadData(ref record, saveDCTaskPath);
         dcSave = record ?? new DCSave();
+        DataManager.Instance.Keep(saveDCTaskPath, dcSave, RecordTasks);
         if (isAll)
         {
             dailyTask = dcSave.SetDailyTask(dcSave.dcDailyTasks);
@@ -67,12 +68,13 @@ public sealed class DaoChangMapModel : BaseModel
         curMainTaskID = dcSave.mainTaskID > 0 ? dcSave.mainTaskID : 1;
     }
 
-    public void SaveTaskData()
+    public void SaveTaskData() => DataManager.Instance.SaveData(dcSave, saveDCTaskPath);
+
+    // The tasks as they stand, into the record that every save writes.
+    private void RecordTasks()
     {
-        var record = new DCSave();
-        record.GetDailyTask(dailyTask, curMainTaskID);
-        dcSave = record;
-        DataManager.Instance.SaveData(record, saveDCTaskPath);
+        dcSave.dcDailyTasks.Clear();
+        dcSave.GetDailyTask(dailyTask, curMainTaskID);
     }
 
     /// <summary>Draws four daily tasks onto four free points, with gangs to match the player's clerks.</summary>

@@ -20,7 +20,7 @@ public class CurrencyTests
         Data.UpdateCreatRole(3);
         Data.UpdateAutoBuy(4);
         Data.UpdateAutoBuy(-1);
-        game.Kill().Start();
+        game.Frame().Kill().Start();
 
         Assert.Equal((0, 0, 10, 0), (Player.Money, Player.diamondNum, Player.TotalCannabiisNum, Player.PoP));
         Assert.Equal((3, 3), (Player.advAutoPropagandaRestNum, Player.objAutoADLocalData.selectGunNum));

@@ -42,13 +42,13 @@ public class RosterTests
         Assert.Equal(2, record.LockDatas.Count);
         record.CheckLocker(LockType.知名度, 900);
 
-        game.Kill().Start();
+        game.Frame().Kill().Start();
         Global.Events.AddEvent(EGameEvent.UnlockCustomer, Hear);
         Assert.True(Roster.IsUnlockedCustomerConditionFinish(900, LockType.知名度));
         Roles.GetCustomerLockData(900)!.CheckLocker(LockType.枪械, 4);
 
         Assert.Equal([900], unlocked);
-        game.Kill().Start();
+        game.Frame().Kill().Start();
         Assert.Null(Roles.GetCustomerLockData(900));
     }
 
@@ -64,7 +64,7 @@ public class RosterTests
         Roles.RemoveClerkAsCustrom(5);
         Assert.Equal((-1, false, false), (Roster.GetClerkLevel(5), Roles.GetCustomerProperty(5)!.IsClerk, Roster.IsUnlocked(5)));
         Roles.AddCustromAsClerk(5, powerCount: -1, level: 1);
-        game.Kill().Start();
+        game.Frame().Kill().Start();
 
         Assert.Equal((1, true), (Roster.GetClerkLevel(5), Roles.GetCustomerProperty(5)!.IsClerk));
         Assert.Equal(4, Assert.Single(Roster.listClerkFightData).level);

@@ -57,7 +57,9 @@ public sealed class BrokenSaveTests
     {
         using var game = TestGame.Start(Stage.Full);
         GameManager.Instance.SaveAllData();
+        game.Frame();
         GameManager.Instance.SaveAllData();
+        game.Frame();
         var money = Player.Instance.Money;
         game.Quit();
         var path = Path.Join(game.DataFolder, file);
@@ -82,6 +84,7 @@ public sealed class BrokenSaveTests
     {
         using var game = TestGame.Start(Stage.Full);
         GameManager.Instance.SaveAllData();
+        game.Frame();
         var before = SaveFiles.All.Select(file => Path.Join(game.DataFolder, file)).Where(File.Exists).ToDictionary(path => path, File.ReadAllBytes);
         var money = Player.Instance.Money;
         Player.Instance.Money += 1000;

@@ -5,13 +5,11 @@ namespace BrassAlley.Game.Tests.Data;
 public class SaveFolderTests
 {
     [Fact]
-    public void A_first_start_writes_the_player_the_timers_the_roster_and_the_tasks()
+    public void A_first_start_writes_every_record_but_the_dojos_which_it_loads_only_once_the_dojo_is_played()
     {
         using var game = TestGame.Start();
 
-        Assert.Equal(
-            [SaveFiles.Timers, SaveFiles.Customers, SaveFiles.Player, SaveFiles.Achievements, SaveFiles.DailyTasks],
-            SaveFiles.All.Where(file => File.Exists(PathOf(file))));
+        Assert.Equal(SaveFiles.All.Except([SaveFiles.DojoTasks]), SaveFiles.All.Where(file => File.Exists(PathOf(file))));
     }
 
     [Fact]
@@ -36,6 +34,7 @@ public class SaveFolderTests
         using var game = TestGame.Start();
         Directory.CreateDirectory(PathOf(SaveFiles.Player + ".tmp"));
 
+        Player.Instance.Money++;
         GameManager.Instance.SaveAllData();
 
         Assert.Equal(Localization.Get("Text_SaveNotWritten"), game.Wait(seconds: 1).TextOf("SaveProblem"));

@@ -27,14 +27,14 @@ public class IncomeChartTests
     }
 
     [Fact]
-    public void The_best_window_saturates_and_is_saved_at_once()
+    public void The_best_window_saturates_and_is_saved_with_its_frame()
     {
         using var game = TestGame.Start(Stage.Venue);
         Model.AddIncome(int.MaxValue - 10);
         Model.AddIncome(500);
         Assert.Equal(int.MaxValue, Model.CurMoney);
 
-        game.Kill().Start();
+        game.Frame().Kill().Start();
 
         Assert.Equal((0, int.MaxValue), (Model.CurMoney, Player.Instance.highestMoney));
     }

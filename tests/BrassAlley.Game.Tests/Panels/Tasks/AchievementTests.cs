@@ -59,12 +59,12 @@ public class AchievementTests
     [InlineData(AchieveType.累积解锁枪械, new[] { 1, 1 }, 3)]
     [InlineData(AchieveType.影响力, new[] { 100, -30 }, 70)]
     [InlineData(AchieveType.招待客人获得现金, new[] { int.MaxValue - 5, 1700, 1700 }, int.MaxValue)]
-    public void Reports_add_up_and_are_saved_at_once(AchieveType kind, int[] amounts, int expected)
+    public void Reports_add_up_and_are_saved_with_their_frame(AchieveType kind, int[] amounts, int expected)
     {
         using var game = TestGame.Start();
         Array.ForEach(amounts, amount => Model.SendEvent(kind, amount));
 
-        game.Kill().Start();
+        game.Frame().Kill().Start();
 
         Assert.Equal(expected, Model.AchieveSaver.GetAchieveById(kind)!.curNum);
     }
