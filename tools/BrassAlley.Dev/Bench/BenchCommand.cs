@@ -15,6 +15,7 @@ internal static class BenchCommand
     private const int Height = Screen.Height / 2;
     private const int WarmUpFrames = 120;
     private const int Frames = 600;
+    private const int Saves = 50;
     private const double SecondsBetweenMoves = 0.5;
     private const double MostSecondsToFever = 3600;
     private static readonly TimeSpan IntoTheVenue = TimeSpan.FromSeconds(LoadView.LoadSeconds + 5);
@@ -25,6 +26,7 @@ internal static class BenchCommand
     private static readonly Dictionary<string, double> Budgets = new()
     {
         ["logic_ms_p99"] = 1,
+        ["save_ms"] = 4,
         ["alloc_bytes_per_frame"] = 2048,
         ["frame_ms_p50"] = 25,
         ["panel_open_ms_max"] = 8,
@@ -66,7 +68,7 @@ internal static class BenchCommand
             Print(figures, "empty_frame_ms", Percentile(Time(Draw), 50));
         }
 
-        using var game = new GameDriver(new DriveSetup { From = Stage.Full, OwnsProcess = true });
+        using var game = new GameDriver(new DriveSetup { From = Stage.Full, OwnsProcess = true, WritesInBackground = true });
         PlayUntilFever(game);
         Print(figures, "logic_ms_p99", Percentile(Time(() => game.Frame()), 99));
         Print(figures, "frame_ms_p50", Percentile(Time(Frame), 50));
@@ -78,6 +80,7 @@ internal static class BenchCommand
             throw new DriveException("The fever ended before the frames were measured.");
         }
 
+        Print(figures, "save_ms", Percentile(TimeSaves(game), 50));
         var panels = new PanelOpenings(game, Draw);
         panels.OpenAll();
         if (printsPanels)
@@ -119,6 +122,26 @@ internal static class BenchCommand
             player.Move();
             game.Wait(SecondsBetweenMoves);
         }
+    }
+
+    /// <summary>
+    /// The milliseconds that the game's thread spends on each of a run of whole saves, from the window losing its focus
+    /// to the records being handed over to be written. Each waits until the one before it is on the disk.
+    /// </summary>
+    private static double[] TimeSaves(GameDriver game)
+    {
+        var times = new double[Saves];
+        for (var i = 0; i < Saves; i++)
+        {
+            game.Runtime.Writes.WaitUntilIdle();
+            Player.Instance.Money++;
+            var start = Stopwatch.GetTimestamp();
+            game.LoseFocus();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        game.Runtime.Writes.WaitUntilIdle();
+        return times;
     }
 
     private static void MeasureOutside(List<(string Name, double Value)> figures)
