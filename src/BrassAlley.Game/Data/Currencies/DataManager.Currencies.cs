@@ -1,6 +1,7 @@
 namespace BrassAlley.Game.Data;
 
-// A currency changes only while the main screen exists, and a change waits for the player's next save.
+// A currency changes only while the main screen exists. A gain waits for the player's next save; a price is saved as it is
+// taken, so that whatever it buys is never saved without it.
 public sealed partial class DataManager
 {
     private const float CountUpSeconds = 1.5f;
@@ -16,6 +17,7 @@ public sealed partial class DataManager
 
         var old = player.Money;
         player.Money = old + addMoney > 0 ? old + addMoney : 0;
+        SaveIfCharged(addMoney);
         CountUp(Currency.Money, old, player.Money);
         Global.Events.DispatchEvent(EGameEvent.UpdateMoney, player.Money);
         if (addMoney > 0)
@@ -62,6 +64,7 @@ public sealed partial class DataManager
         }
 
         player.diamondNum += addDiamond;
+        SaveIfCharged(addDiamond);
         CountUp(Currency.Diamonds, old, player.diamondNum);
         if (addDiamond > 0 && position is { } from)
         {
@@ -79,6 +82,7 @@ public sealed partial class DataManager
 
         var old = player.TotalCannabiisNum;
         player.TotalCannabiisNum += addCannabis;
+        SaveIfCharged(addCannabis);
         CountUp(Currency.Cannabis, old, player.TotalCannabiisNum);
         Global.Events.DispatchEvent(EGameEvent.UpdateCannabis, player.TotalCannabiisNum);
         Log.Info("  ========>>>>>>UpdateCannabis");
@@ -136,6 +140,14 @@ public sealed partial class DataManager
 
     /// <param name="cost">The change, so negative for a price.</param>
     public bool IsCanEnoughReputation(double cost) => player.PoP + cost >= 0;
+
+    private void SaveIfCharged(double change)
+    {
+        if (change < 0)
+        {
+            player.SavePlayerData();
+        }
+    }
 
     private static void ShowTip(string key) => UIManager.Instance.ShowTips(Localization.Get(key));
 

@@ -3,8 +3,14 @@ namespace BrassAlley.Game.Data;
 public sealed partial class DataManager
 {
     /// <summary>Adds a reward of the kinds that reward tips pay, without any effect. Other kinds are ignored.</summary>
-    public void Grant(ERewarType type, double value, int typeID = 0)
+    /// <returns>False before the main screen, which gives nothing: the currencies change only while it exists.</returns>
+    public bool Grant(ERewarType type, double value, int typeID = 0)
     {
+        if (!MainUI.instance.Exists())
+        {
+            return false;
+        }
+
         switch (type)
         {
             case ERewarType.gold:
@@ -24,5 +30,7 @@ public sealed partial class DataManager
                 Log.Info("奖励解锁任务ID:" + typeID);
                 break;
         }
+
+        return true;
     }
 }

@@ -82,6 +82,12 @@ public sealed partial record Player
         {
             FavorDegreeData.Remove(gift);
         }
+
+        // A gift given away is saved at once, before what it buys is saved elsewhere.
+        if (num < 0)
+        {
+            SavePlayerData();
+        }
     }
 
     /// <summary>The statue card of a tier with that id.</summary>

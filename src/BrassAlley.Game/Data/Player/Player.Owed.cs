@@ -16,22 +16,25 @@ public sealed partial record Player
     }
 
     /// <summary>
-    /// Pays an owed reward, or the larger sum that its popup pays in its place, and strikes it off. False when it was paid
-    /// already, so that a popup and a quit can both try and only the first pays.
+    /// Pays an owed reward, or the larger sum that its popup pays in its place, strikes it off and saves the two together.
+    /// False when it was paid already, so that a popup and a quit can both try and only the first pays; false too before
+    /// the main screen, which can credit nothing, and the note then waits for the next start.
     /// </summary>
     public bool Pay(OwedReward? owed, double? instead = null)
     {
-        if (owed is null || !owedRewards.Remove(owed))
+        if (owed is null || !owedRewards.Contains(owed))
         {
             return false;
         }
 
         var amount = instead ?? owed.value;
-        if (amount >= 1)
+        if (amount >= 1 && !DataManager.Instance.Grant(owed.type, amount, owed.typeID))
         {
-            DataManager.Instance.Grant(owed.type, amount, owed.typeID);
+            return false;
         }
 
+        owedRewards.Remove(owed);
+        SavePlayerData();
         return true;
     }
 

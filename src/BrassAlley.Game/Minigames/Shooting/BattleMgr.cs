@@ -84,6 +84,7 @@ public sealed class BattleMgr : Component
             case STATE.WIN or STATE.LOSE:
                 var isWin = state == (int)STATE.WIN;
                 Player.Instance.IsPassFps = isWin;
+                FpsResultModel.Instance.Decide(isWin);
                 if (view is not null)
                 {
                     view.goTipAddBullet.Active = false;

@@ -26,11 +26,40 @@ public sealed class FpsResultModel : BaseModel
 
     public static FpsResultModel Instance => Global.Controller<FpsResultController>().Model;
 
+    /// <summary>
+    /// The win's gold and reputation, owed from the moment the street is cleared: the raider's visit was saved as used when he
+    /// came, so a quit or a crash before the result is paid must not lose it.
+    /// </summary>
+    public OwedReward[] Owed { get; private set; } = [];
+
     public void InitRewardData()
     {
         var rewards = Player.Instance.GiveRewards;
         num1 = Math.Max(Least, WinInRewards * rewards);
         num2 = Math.Min(-Least, -LossInRewards * rewards);
+    }
+
+    /// <summary>Fixes the figures as the fight ends, and owes a win at once. A win still owed from before is paid first.</summary>
+    public void Decide(bool won)
+    {
+        PayWin();
+        InitRewardData();
+        if (won)
+        {
+            var player = Player.Instance;
+            Owed = [player.Owe(ERewarType.gold, num1), player.Owe(ERewarType.pop, WonReputation)];
+        }
+    }
+
+    /// <summary>Pays what a win owes, unless a quit has paid it already.</summary>
+    public void PayWin()
+    {
+        foreach (var reward in Owed)
+        {
+            Player.Instance.Pay(reward);
+        }
+
+        Owed = [];
     }
 }
 
@@ -48,16 +77,18 @@ public sealed class FpsResultView : BaseView<FpsResultController>
     private bool settled;
     private const float FlyingSpeed = 15;
 
-    // The raider's visit was saved as used when he came, so a win on show is saved as owed until it is paid.
-    private OwedReward[] owed = [];
-
     public static FpsResultView? Instance => Global.Controller<FpsResultController>().View;
 
     private static FpsResultModel Model => FpsResultModel.Instance;
 
     public void InitUI()
     {
-        Model.InitRewardData();
+        // The figures were fixed as the fight ended; a result opened without a fight works them out.
+        if (Model.Owed.Length == 0)
+        {
+            Model.InitRewardData();
+        }
+
         var won = Player.Instance.IsPassFps;
         (successNode.Active, failNode.Active) = (won, !won);
         var invariant = System.Globalization.CultureInfo.InvariantCulture;
@@ -109,10 +140,7 @@ public sealed class FpsResultView : BaseView<FpsResultController>
         settled = true;
         if (Player.Instance.IsPassFps)
         {
-            foreach (var reward in owed)
-            {
-                Player.Instance.Pay(reward);
-            }
+            Model.PayWin();
         }
         else
         {
@@ -127,10 +155,5 @@ public sealed class FpsResultView : BaseView<FpsResultController>
         Btn(confirmBtn, ConfirmFunc);
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_OpenUI);
         InitUI();
-        if (Player.Instance.IsPassFps)
-        {
-            var player = Player.Instance;
-            owed = [player.Owe(ERewarType.gold, Model.num1), player.Owe(ERewarType.pop, FpsResultModel.WonReputation)];
-        }
     }
 }

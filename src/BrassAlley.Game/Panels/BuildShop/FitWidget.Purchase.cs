@@ -54,9 +54,11 @@ public sealed partial class FitWidget
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_OneGlod);
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Btn_ShopUpgrde);
         UIManager.Instance.ShowTips(Localization.Get(LanguageConfigData.txt_goumaichenggong));
-        MapManager.Instance.BuyGoodsToSetTile(data);
+
+        // The price first, so that any save that the purchase brings about holds it.
         Action<double> pay = data.CostsHemp ? purse.UpdateCannabis : purse.UpdateMoney;
         pay(-data.cost);
+        MapManager.Instance.BuyGoodsToSetTile(data);
         purse.UpdateReputation(data.GetSkillDataValue(DecorationSkill.Reputation));
         Shop.Model.RedPoint();
         Shop.ReAllItem();

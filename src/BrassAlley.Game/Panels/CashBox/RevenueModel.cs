@@ -68,7 +68,9 @@ public sealed class RevenueModel : BaseModel
     {
         if (owed is null)
         {
+            // Saved with the box that it empties, as a note is saved with its payment.
             DataManager.Instance.UpdateMoney(gold);
+            Player.SavePlayerData();
         }
         else if (!Player.Pay(owed, gold))
         {

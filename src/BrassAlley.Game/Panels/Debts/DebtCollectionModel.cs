@@ -65,10 +65,10 @@ public sealed class DebtCollectionModel : BaseModel
             return false;
         }
 
+        DataManager.Instance.UpdateMoney(-debt.Sum);
         Player.isGetDebt = true;
         Player.SetDebtIDs(debt.ID, true);
         Player.IsCompleteDebt = ++Player.debtIdx >= DebtCount;
-        DataManager.Instance.UpdateMoney(-debt.Sum);
         DataManager.Instance.UpdateReputation(debt.Reputation);
         StopCountdown();
         InitData();

@@ -44,7 +44,9 @@ public sealed class MenuDetailView : BaseView<MenuDetailController>
         InitUI();
     }
 
-    /// <summary>Unlocks the gun or raises its level. It asks for neither gold nor reputation: the button does.</summary>
+    /// <summary>
+    /// Takes the price, then unlocks the gun or raises its level. It asks for neither gold nor reputation: the button does.
+    /// </summary>
     public void LvUpFunc()
     {
         if (IsAtTop)
@@ -56,12 +58,14 @@ public sealed class MenuDetailView : BaseView<MenuDetailController>
         UmManager.Instance.EventDic(UmManagement.Event_UnlockGunNum, 1);
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_PoolUp);
         Global.Events.DispatchEvent(EGameEvent.FunctionalCreat);
+
+        // First, so that a save that the unlock brings about (a new customer's gift is saved as owed) holds the charge.
+        DataManager.Instance.UpdateMoney(-LvUpMoney);
         Player.Instance.SetMenuLvByID(MenuID);
         var level = Player.Instance.GetMenuLvByID(MenuID);
         MenuModel.Instance.RefreshAllMenuData(MenuID, level);
         UIManager.Instance.ShowTips(Localization.Format(LanguageConfigData.txt_shengjichenggong, data.Localized.Name));
         ReportProgress(isUnlock: level == 1);
-        DataManager.Instance.UpdateMoney(-LvUpMoney);
         MenuView.Instance?.RefreshAllItem();
         Close();
     }

@@ -17,6 +17,7 @@ public sealed class WindowADUIController() : BaseController<WindowAdUIView>("Win
     public void SpendTicket()
     {
         Player.Instance.ADFreeJumpCout--;
+        Player.Instance.SavePlayerData();
         request?.onAdLoadedSucess?.Invoke(false);
     }
 

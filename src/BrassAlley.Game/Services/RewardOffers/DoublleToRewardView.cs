@@ -23,7 +23,8 @@ public sealed class DoublleToRewardView : BaseView<DoublleToRewardController>
         CloseAudio();
     }
 
-    // The plain sum is paid before the advert, so that an advert that never comes cannot cost it.
+    // The plain sum is paid before the advert, so that an advert that never comes cannot cost it; the second is saved as it
+    // is paid, as the first was.
     private void Double()
     {
         var (money, from) = (Controller.Model.moneyNum, adBtn.Node.Position);
@@ -50,6 +51,7 @@ public sealed class DoublleToRewardView : BaseView<DoublleToRewardController>
         {
             AudioBridge.PlayClip(EAudioClipName.Eff_FlyGolds);
             DataManager.Instance.UpdateMoney(money);
+            Player.Instance.SavePlayerData();
             EffectManager.Instance.GetFlutterEffect(from, RewardIcons, itemType.gold);
         }
     }

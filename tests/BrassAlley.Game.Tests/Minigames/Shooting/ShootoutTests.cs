@@ -150,6 +150,31 @@ public sealed class ShootoutTests : IDisposable
         Assert.Equal((money, reputation), (Player.Money, Player.PoP));
     }
 
+    // "Street cleared!" stands for a while before the result opens; the win is owed from its first frame. Its reputation wins
+    // the officer over, whose welcome gift of 40 x 100 comes on top.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_win_outlives_a_quit_or_a_kill_before_its_result_opens(bool kills)
+    {
+        (Player.GiveRewards, Player.Money, Player.PoP) = (100, 5000, 150);
+        game.StartShootout().WaitUntil(() => Battle.isFight());
+        (Spawner.mMaxEnemyNum, Spawner.mKillEnemyNum) = (Spawner.mWinEnemyNum, Spawner.mWinEnemyNum - 1);
+        Spawner.addKillNum();
+        game.Wait(1);
+        Assert.Equal((BattleMgr.STATE.WIN, false), (Battle.State, game.Shows("confirmBtn")));
+
+        _ = kills ? game.Kill().Start() : game.Restart();
+        if (kills)
+        {
+            game.Tap(Assert.IsType<UnlockCustomClerkUIView>(Global.Controller<UnlockCustomClerkUIController>().View).btnClose).Wait(1);
+        }
+
+        Assert.Equal((5000 + 1000 + 4000, 150 + 200), (Player.Money, Player.PoP));
+        game.Kill().Start();
+        Assert.Equal((5000 + 1000 + 4000, 150 + 200), (Player.Money, Player.PoP));
+    }
+
     [Fact]
     public void Clicks_spend_bullets_and_a_reload_fills_the_cylinder_one_by_one()
     {
