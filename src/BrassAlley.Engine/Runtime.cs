@@ -115,7 +115,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Tells the game that its window lost the focus, and the player may be about to leave it.</summary>
     public void LoseFocus()
     {
-        FocusLost?.Invoke();
+        Logged(FocusLost);
         Settle();
     }
 
@@ -143,10 +143,23 @@ public sealed class Runtime : IDisposable
 
     private void Settle()
     {
-        Settled?.Invoke();
+        Logged(Settled);
         while (Writes.TakeFailure() is { } failure)
         {
             Logger.Write(failure);
+        }
+    }
+
+    // As in every callback of the frame, an exception is logged and the game goes on.
+    private void Logged(Action? handlers)
+    {
+        try
+        {
+            handlers?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Logger.Write(exception);
         }
     }
 
