@@ -124,6 +124,24 @@ public sealed class ChainTests
     }
 
     [Fact]
+    public void A_chain_due_while_a_guest_is_announced_starts_once_the_popup_has_closed()
+    {
+        using var game = TestGame.Start(Stage.Venue).WithoutArrivals();
+        Player.nonMandatorys.Remove(Guide.clickPropaganda);
+        (Player.Money, Player.PoP) = (1e6, 290);
+        BuyStandUpgrade(game, 2).Wait(2);
+        Assert.NotNull(Global.Controller<UnlockCustomClerkUIController>().View);
+        Assert.Null(Overlay);
+
+        game.Tap("btnClose").Wait(2);
+        Assert.Null(Global.Controller<UnlockCustomClerkUIController>().View);
+        game.WaitUntil(() => Overlay?.HasTarget ?? false, 5).Wait(0.6);
+        Assert.Equal(Guide.clickPropaganda, Overlay!.data!.id);
+        var flyers = MainUI.instance!.btnAD.Node.Rect.WorldCenter;
+        Assert.True(Vector3.Distance(flyers, Overlay.btn_Event.Node.Rect.WorldCenter) < 0.01f);
+    }
+
+    [Fact]
     public void A_purchase_brings_the_solicitor_whom_eight_taps_set_dancing_and_two_boosts_come_free()
     {
         using var game = TestGame.Start(Stage.Venue);
@@ -166,7 +184,7 @@ public sealed class ChainTests
         using var game = TestGame.Start(Stage.Venue);
         Player.nonMandatorys.Remove(Guide.clickCustomer);
         MapManager.Instance.mapData.FurnitureIdList.Remove((int)Efacility.gudingba);
-        (Player.Money, Player.PoP) = (1e6, 1e4);
+        Player.Money = 1e6;
         Global.Controller<FitController>().OpenWindow()!.SetY((int)Efacility.gudingba);
         game.Wait(0.3).Tap("level46").Tap("btn_Up").Wait(1);
         Assert.Equal(Guide.clickCustomer, Overlay?.data?.id);
@@ -247,6 +265,15 @@ public sealed class ChainTests
         (Player.Money, Player.PoP, Player.TotalCannabiisNum, Player.HasOpenGarden) = (1e9, 1e6, 1e9, true);
         Global.Controller<FitController>().OpenWindow()!.SetY((int)Efacility.daoChang);
         game.Wait(0.3).Tap("level141").Tap("btn_Up").Wait(1);
+
+        // So much reputation unlocks guests, and the chain waits until their popups have closed.
+        Assert.Null(Overlay);
+        while (Global.Controller<UnlockCustomClerkUIController>().View is not null)
+        {
+            game.Tap("btnClose").Wait(1);
+        }
+
+        game.WaitUntil(() => Overlay is not null, 5);
 
         game.FollowTutorialUntil(() => Overlay is null).Wait(0.5);
         Assert.Equal(1104, Player.guideId);
@@ -358,7 +385,7 @@ public sealed class ChainTests
             return;
         }
 
-        (Player.Money, Player.PoP, Player.TotalCannabiisNum) = (1e9, 1e6, 1e9);
+        (Player.Money, Player.TotalCannabiisNum) = (1e9, 1e9);
         var furniture = chain == Guide.clickCustomer ? (int)Efacility.gudingba : (int)Efacility.daoChang;
         map.FurnitureIdList.RemoveAll(id => id == furniture || (furniture == (int)Efacility.daoChang && id is >= (int)Efacility.daoChang and <= DojoTopLevel));
         map.FurnitureDataDic.Remove(furniture);
