@@ -394,6 +394,51 @@ public sealed class ChainTests
         Assert.Equal(chain, Player.guideId);
     }
 
+    // The development tool's chain command: each chain comes on as its trigger would bring it, and plays to its end.
+    [Theory]
+    [InlineData(Stage.Venue, 101)]
+    [InlineData(Stage.Venue, 200)]
+    [InlineData(Stage.Full, 200)]
+    [InlineData(Stage.Venue, 300)]
+    [InlineData(Stage.Venue, 400)]
+    [InlineData(Stage.Full, 400)]
+    [InlineData(Stage.Venue, 500)]
+    [InlineData(Stage.Venue, 600)]
+    [InlineData(Stage.Full, 600)]
+    [InlineData(Stage.Venue, 700)]
+    [InlineData(Stage.Venue, 800)]
+    [InlineData(Stage.Full, 1100)]
+    public void The_chain_command_brings_a_chain_on_as_its_trigger_would(Stage stage, int chain)
+    {
+        using var game = TestGame.Start(stage);
+        game.StartChain(chain);
+        Assert.NotNull(TutorialSteps.Highlight(game));
+
+        game.FollowTutorialUntil(() => Overlay is null).Wait(0.5);
+        Assert.Contains(chain == Guide.clickEvent ? chain + 1 : chain, Player.nonMandatorys);
+        if (chain == Guide.clickEvent)
+        {
+            Assert.Contains(ScheduleUIModel.Instance.HeardSubscriptions, sub => sub.accepted);
+        }
+        else if (chain == Guide.clickGun)
+        {
+            Assert.Equal(1, Player.GetMenuLvByID(TutorialGun));
+        }
+    }
+
+    [Theory]
+    [InlineData(Stage.Venue, 1100, "--from full")]
+    [InlineData(Stage.Full, 800, "--from venue")]
+    [InlineData(Stage.Venue, 900, "There is no chain 900")]
+    public void The_chain_command_refuses_a_chain_that_the_game_cannot_reach(Stage stage, int chain, string sentence)
+    {
+        using var game = TestGame.Start(stage);
+        var seen = Player.nonMandatorys.ToArray();
+        Assert.Contains(sentence, Assert.Throws<DriveException>(() => game.StartChain(chain)).Message);
+        Assert.Null(Overlay);
+        Assert.Equal(seen, Player.nonMandatorys);
+    }
+
     // Steps that the shipped chains do not use must still behave when a row names them.
     [Fact]
     public void A_waiting_step_keeps_the_overlay_up_and_a_boost_closing_step_closes_the_boost_panel()
