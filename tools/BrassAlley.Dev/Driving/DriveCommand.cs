@@ -12,7 +12,8 @@ public static class DriveCommand
         standard input, one a line:
         wait S | skip S | tap NAME | tap X Y | drag X1 Y1 X2 Y2 | type TEXT | key NAME | console LINE | see |
         shot FILE.png | pause | quit | kill |
-        chain ID (makes an optional tutorial chain due again and brings it on) |
+        chain ID (makes an optional tutorial chain due again, sets up what its trigger needs and brings it on; a chain
+        that the save cannot reach is refused with the --from that it needs) |
         follow FOLDER (taps what the tutorial highlights until it ends, with a picture of each step) |
         place [BOX_Y [HOLE_W HOLE_H]] (where the tutorial step on screen puts Amber's box and how large its hole is;
         with numbers, keeps them in the game-info table)

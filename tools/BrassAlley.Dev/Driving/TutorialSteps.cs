@@ -6,10 +6,16 @@ public static class TutorialSteps
     private const int MostSteps = 60;
     private const int DojoTopLevel = 144;
     private const int CustomerOfUnlock = 4;
+    private const int TutorialGun = 2;
+    private const int ContestShopLevel = 2;
 
-    // Any purchase brings on the flyers' and the solicitor's chains; the first two stands' next levels are to be had.
-    private const Efacility FirstStandUpgrade = (Efacility)2;
-    private const Efacility SecondStandUpgrade = (Efacility)7;
+    // The solicitor walks in before his chain starts.
+    private const double SummonSeconds = 60;
+
+    // The garden's chain counts from 800 but opens on the build shop.
+    private const int GardenOpening = 805;
+
+    private static readonly int[] Chains = [101, 200, 300, 400, 500, 600, 700, 800, 1100];
 
     extension(GameDriver game)
     {
@@ -76,12 +82,41 @@ public static class TutorialSteps
         }
 
         /// <summary>
-        /// Makes an optional chain due again, as if the player had never met it, and then does what first brings it on:
-        /// a purchase, a panel's opening or closing, an offer accepted.
+        /// Makes an optional chain due again, as if the player had never met it, puts the game in the state that its trigger
+        /// comes in, and then does what first brings it on: a purchase, a panel's opening or closing, an offer accepted. A
+        /// chain that this game cannot reach is refused with the stage that it needs; one that does not come on is an error.
         /// </summary>
         public GameDriver StartChain(int chain)
         {
             var (player, guide, map) = (Player.Instance, GuideModel.Instance, MapManager.Instance.mapData);
+            if (!Chains.Contains(chain))
+            {
+                throw new DriveException($"There is no chain {chain}; there are {string.Join(", ", Chains)}.");
+            }
+
+            // Refused before anything changes, so that the save is left as it was.
+            var schedule = ScheduleUIModel.Instance;
+            var offer = ConfigManager.Get<SubscribeConfig>().subscribes.Find(row =>
+                schedule.SubscribeSaver.FindCustomer(row.id) is not null && !schedule.SubscribeSaver.subscribes.Exists(saved => saved.id == row.id));
+            Efacility? purchase = chain switch { 200 or 400 => AnyPurchase(), 500 => Efacility.gudingba, 1100 => Efacility.daoChang, _ => null };
+            var price = purchase is { } bought ? ConfigManager.Get<DecorationDataConfig>().GetDecorationData((int)bought) : null;
+            var refusal = chain switch
+            {
+                101 when offer is null => "starts with a guest's subscription offer, and no guest of this game has one left to make: drive it --from venue.",
+                400 when !map.FurnitureIdList.Contains((int)Efacility.shejitai3) => "needs the third stand built: drive it --from venue.",
+                400 when Global.Controller<GuideController>().isCreat => "comes once a run, with the solicitor's first visit: start the game again.",
+                800 when player.HasOpenGarden => "starts as the garden is opened, and this game has opened it: drive it --from venue.",
+                _ when price is { IsInGarden: true } && !player.HasOpenGarden =>
+                    "starts with a purchase in the garden, which this game has not opened: drive it --from full.",
+                _ when price is not null && player.PoP < price.reputation => FormattableString.Invariant(
+                    $"starts with a purchase that needs {price.reputation} reputation, and this game has {player.PoP}: drive it --from full."),
+                _ => null,
+            };
+            if (refusal is not null)
+            {
+                throw new DriveException($"Chain {chain} {refusal}");
+            }
+
             for (var layer = EView.Prompt; layer < EView.None; layer++)
             {
                 foreach (var panel in UIManager.Instance.QueueOf(layer).ToArray())
@@ -92,50 +127,94 @@ public static class TutorialSteps
 
             game.Wait(1);
             player.nonMandatorys.RemoveAll(seen => seen == (chain == guide.clickEvent ? chain + 1 : chain));
-            // No reputation: it would unlock guests, whose popups cover the chain.
+
+            // Gold and leaves, but no reputation: that would unlock guests, and the chain would wait behind their popups.
             (player.Money, player.TotalCannabiisNum) = (Math.Max(player.Money, 1e7), Math.Max(player.TotalCannabiisNum, 1e7));
+            _ = chain switch
+            {
+                101 => AcceptSubscription(offer!),
+                300 => CloseGrownFlyers(),
+                400 => Summon(purchase!.Value),
+                600 => OpenGunsWithoutTheSecond(),
+                700 => AnnounceGuest(),
+                800 => OpenGarden(),
+                _ => Buy(purchase!.Value),
+            };
+
+            var opening = chain == guide.clickGarden ? GardenOpening : chain;
+            try
+            {
+                return game.WaitUntil(() => Global.Controller<GuideController>().View?.data?.id == opening && Highlight(game) is not null, SummonSeconds);
+            }
+            catch (DriveException)
+            {
+                throw new DriveException($"Chain {chain} did not come on: its first step {opening} never showed.");
+            }
+
+            // The first stand's next level, or its last bought again where all are.
+            Efacility AnyPurchase()
+            {
+                var levels = ConfigManager.Get<DecorationDataConfig>().infos.FindAll(row => row.Family == Efacility.shejitai1);
+                return (Efacility)(levels.Find(row => !map.FurnitureIdList.Contains(row.id)) ?? levels[^1]).id;
+            }
+
             GameDriver Buy(Efacility furniture)
             {
                 if (map.FurnitureIdList.Contains((int)furniture))
                 {
                     map.FurnitureIdList.RemoveAll(id => id == (int)furniture || (furniture == Efacility.daoChang && id is > (int)Efacility.daoChang and <= DojoTopLevel));
-                    map.FurnitureDataDic.Remove((int)furniture);
+                    map.Init();
                 }
 
                 Global.Controller<FitController>().OpenWindow()!.SetY((int)furniture);
                 return game.Wait(0.3).Tap($"level{(int)furniture}").Tap("btn_Up").Wait(1);
             }
 
-            switch (chain)
+            // A guest who tells their story has their subscription recorded first; accepting it starts its timer.
+            GameDriver AcceptSubscription(SubscribeData offer)
             {
-                case 101:
-                    PopSubscribeAlarmModel.instance.newData = ConfigManager.Get<SubscribeConfig>().subscribes[0];
-                    Global.Controller<PopSubscribeAlarmController>().OpenWindow();
-                    return game.Wait(0.5).Tap("btnAccept").Wait(1);
-                case 200:
-                    return Buy(SecondStandUpgrade);
-                case 300:
-                    player.shopLevel = Math.Max(player.shopLevel, 2);
-                    return game.Tap("btnAD").Wait(1).Tap("btnClose").Wait(1);
-                case 400:
-                    player.isShowNpcDatas.Remove(VisitorIds.Solicitor);
-                    return Buy(FirstStandUpgrade).WaitUntil(() => Global.Controller<GuideController>().View is not null, 60);
-                case 500:
-                    return Buy(Efacility.gudingba);
-                case 600:
-                    player.isGun = false;
-                    return game.Tap("btnMenu").Wait(1);
-                case 700:
-                    Global.Controller<UnlockCustomClerkUIController>().ShowUnlockCustom(CustomerOfUnlock);
-                    return game.Wait(1);
-                case 800:
-                    map.FurnitureIdList.Remove((int)Efacility.miaopu1);
-                    player.CanOpenGarden = true;
-                    return game.LookAt(WorldController.Instance!.roadblock).Tap("Roadblock").Wait(0.5).Tap("OpenBtn").Wait(0.5);
-                case 1100:
-                    return Buy(Efacility.daoChang);
-                default:
-                    throw new DriveException($"There is no chain {chain}.");
+                schedule.SubscribeSaver.AddSubscribe(offer.id);
+                schedule.SaveSubscribeData();
+                PopSubscribeAlarmModel.instance.SetDataByCustId(offer.roleID);
+                Global.Controller<PopSubscribeAlarmController>().OpenWindow();
+                return game.Wait(0.5).Tap("btnAccept").Wait(1);
+            }
+
+            GameDriver CloseGrownFlyers()
+            {
+                player.shopLevel = Math.Max(player.shopLevel, ContestShopLevel);
+                return game.Tap("btnAD").Wait(1).Tap("btnClose").Wait(1);
+            }
+
+            // The solicitor comes with the first purchase once the third stand stands, if he has never been introduced.
+            GameDriver Summon(Efacility furniture)
+            {
+                player.isShowNpcDatas.Remove(VisitorIds.Solicitor);
+                return Buy(furniture);
+            }
+
+            // The first opening of the gun menu, before the second gun is bought.
+            GameDriver OpenGunsWithoutTheSecond()
+            {
+                player.isGun = false;
+                player.menuDatas.RemoveAll(gun => gun.id == TutorialGun);
+                MenuModel.Instance.InitItmesData();
+                return game.Tap("btnMenu").Wait(1);
+            }
+
+            // A guest unlocked in the ordinary way: the welcome gift is owed, and the popup comes in its turn.
+            GameDriver AnnounceGuest()
+            {
+                MapManager.Instance.rolesController.UnlockNpcQueueEnqueue(CustomerOfUnlock);
+                return game.Wait(1);
+            }
+
+            // The gate stands open to be passed once its conditions are met.
+            GameDriver OpenGarden()
+            {
+                map.FurnitureIdList.Remove((int)Efacility.miaopu1);
+                player.CanOpenGarden = true;
+                return game.LookAt(WorldController.Instance!.roadblock).Tap("Roadblock").Wait(0.5).Tap("OpenBtn").Wait(0.5);
             }
         }
 

@@ -1,6 +1,7 @@
 namespace BrassAlley.Game.MainUi;
 
-// The triggers of the optional chains. A start never replaces a step on screen: it waits until the overlay has gone.
+// The triggers of the optional chains. A chain starts only on a free screen: it waits until the overlay and every popup
+// have gone, except the panel that its first step points into.
 public sealed partial class GuideController
 {
     private const int ContestShopLevel = 2;
@@ -12,7 +13,7 @@ public sealed partial class GuideController
     {
         events.AddEvent(EGuideEvent.ClickEvent, _ => Start(Model.clickEvent, () => true));
         events.AddEvent(EGameEvent.GuideGun, _ => Start(Model.clickGun, () => !IsRecorded(Model.clickGun), () =>
-            UmManager.Instance.Event(UmManagement.Event_GuideBuyGun)));
+            UmManager.Instance.Event(UmManagement.Event_GuideBuyGun), over: MenuView.Instance?.Node));
         events.AddEvent(EGameEvent.GuideFlyer, _ => Start(Model.clickPropaganda, IsPublicityDue));
         events.AddEvent(EGameEvent.GuideSelection, _ => Start(Model.clickInfluenceStart, IsContestDue, () =>
         {
@@ -26,7 +27,7 @@ public sealed partial class GuideController
             UIManager.Instance.ClearAllView();
         }));
         events.AddEvent(EGameEvent.GuideUnLickCustomer, _ => Start(Model.clickUnlockCustomer, () => !IsRecorded(Model.clickUnlockCustomer), () =>
-            Player.nonMandatorys.Add(Model.clickUnlockCustomer)));
+            Player.nonMandatorys.Add(Model.clickUnlockCustomer), over: Global.Controller<UnlockCustomClerkUIController>().View?.Node));
 
         // The garden's chain counts from 800 but opens on the build shop's step, which it plays again later.
         events.AddEvent(EGuideEvent.ClickGarden, _ => Start(Model.clickGarden, () => !IsRecorded(Model.clickGarden), () =>
@@ -103,16 +104,41 @@ public sealed partial class GuideController
     }
 
     // Whatever opens with the main screen (the calendar, the takings) goes first.
-    private void WhenScreenIsFree(Action play)
+    private void WhenScreenIsFree(Action play, Node? over = null)
     {
-        var ui = UIManager.Instance;
-        if (View is not null || Enumerable.Range((int)EView.Prompt, (int)EView.None - (int)EView.Prompt).Any(layer => ui.QueueOf((EView)layer).Count > 0))
+        if (!IsScreenFree(over))
         {
-            TimeManager.Instance.StartDelay(ScreenPoll, () => WhenScreenIsFree(play));
+            TimeManager.Instance.StartDelay(ScreenPoll, () => WhenScreenIsFree(play, over));
             return;
         }
 
         play();
+    }
+
+    /// <summary>
+    /// Whether nothing but the main screen shows: no overlay, no popup in any layer, none that waits to open, no visitor
+    /// walking in with popups held back. A panel that the chain points into may stand at the head of its layer.
+    /// </summary>
+    private bool IsScreenFree(Node? over)
+    {
+        var ui = UIManager.Instance;
+        if (View is not null || !ui.IsCanCreatUI)
+        {
+            return false;
+        }
+
+        for (var layer = EView.Prompt; layer < EView.None; layer++)
+        {
+            if (ui.QueueOf(layer) is [var head, ..] && head != over)
+            {
+                return false;
+            }
+        }
+
+        // A panel's own chain starts before the unlocks queued behind it, which wait for it to close.
+        var roles = MapManager.Instance.rolesController;
+        return over is not null || (roles.UnlockNpcQueue.Ids.Count == 0 && roles.UnlockClerkNpcQueue.Ids.Count == 0
+            && !Global.Controller<NpcDramaticControl>().IsIntroducing);
     }
 
     /// <summary>Whether the solicitor has been sent for in this run, to be shown off by the tutorial.</summary>
@@ -139,7 +165,8 @@ public sealed partial class GuideController
         {
             if (Global.Controller<NpcDramaticControl>().Model.NpcID == VisitorIds.Solicitor)
             {
-                Start(Model.clickDastrelAndAd, () => true, () => UmManager.Instance.Event(UmManagement.Event_FinshGuideDastrel));
+                Start(Model.clickDastrelAndAd, () => true, () => UmManager.Instance.Event(UmManagement.Event_FinshGuideDastrel),
+                    over: NpcDramaticUI.Instance?.Node);
             }
 
             return;
@@ -166,24 +193,37 @@ public sealed partial class GuideController
     internal static FunctionalNpcController? Solicitor =>
         MapManager.Instance.rolesController.functionalNpcControllers.Find(visitor => visitor.data.id == VisitorIds.Solicitor);
 
-    /// <summary>Starts a chain at its first id, now or, while another step is on screen, once it has gone.</summary>
-    private void Start(int first, Func<bool> isDue, Action? before = null, int? shown = null)
+    /// <summary>
+    /// Starts a chain at its first id once the screen is free: at once, or when the step on screen or the popups have gone.
+    /// A chain whose first step points into the panel that brought it on (<paramref name="over"/>) starts over that panel,
+    /// and not at all once it has closed.
+    /// </summary>
+    private void Start(int first, Func<bool> isDue, Action? before = null, int? shown = null, Node? over = null)
     {
-        if (!Player.guideFinish || !isDue())
+        if (!Player.guideFinish || !isDue() || over is { IsActiveInScene: false })
         {
             return;
         }
 
-        if (View is not null)
+        if (!IsScreenFree(over))
         {
             // A trigger that comes again and again waits only once.
             if (waiting.Add(first))
             {
-                deferred.Enqueue(GuideClone.Wait(() =>
+                void Again()
                 {
                     waiting.Remove(first);
-                    Start(first, isDue, before, shown);
-                }));
+                    Start(first, isDue, before, shown, over);
+                }
+
+                if (View is not null)
+                {
+                    deferred.Enqueue(GuideClone.Wait(Again));
+                }
+                else
+                {
+                    WhenScreenIsFree(Again, over);
+                }
             }
 
             return;

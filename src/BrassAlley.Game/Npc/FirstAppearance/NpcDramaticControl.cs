@@ -17,6 +17,9 @@ public sealed class NpcDramaticControl : BaseController<NpcDramaticUI, NpcDramat
         }
     }
 
+    /// <summary>Whether a visitor's popup is on screen or waits to open.</summary>
+    public bool IsIntroducing => viewId.Ids.Count > 0;
+
     /// <summary>The popup has closed; the next one may come.</summary>
     public void RemoveView() => viewId.Dequeue();
 

@@ -124,6 +124,24 @@ public sealed class ChainTests
     }
 
     [Fact]
+    public void A_chain_due_while_a_guest_is_announced_starts_once_the_popup_has_closed()
+    {
+        using var game = TestGame.Start(Stage.Venue).WithoutArrivals();
+        Player.nonMandatorys.Remove(Guide.clickPropaganda);
+        (Player.Money, Player.PoP) = (1e6, 290);
+        BuyStandUpgrade(game, 2).Wait(2);
+        Assert.NotNull(Global.Controller<UnlockCustomClerkUIController>().View);
+        Assert.Null(Overlay);
+
+        game.Tap("btnClose").Wait(2);
+        Assert.Null(Global.Controller<UnlockCustomClerkUIController>().View);
+        game.WaitUntil(() => Overlay?.HasTarget ?? false, 5).Wait(0.6);
+        Assert.Equal(Guide.clickPropaganda, Overlay!.data!.id);
+        var flyers = MainUI.instance!.btnAD.Node.Rect.WorldCenter;
+        Assert.True(Vector3.Distance(flyers, Overlay.btn_Event.Node.Rect.WorldCenter) < 0.01f);
+    }
+
+    [Fact]
     public void A_purchase_brings_the_solicitor_whom_eight_taps_set_dancing_and_two_boosts_come_free()
     {
         using var game = TestGame.Start(Stage.Venue);
@@ -166,7 +184,7 @@ public sealed class ChainTests
         using var game = TestGame.Start(Stage.Venue);
         Player.nonMandatorys.Remove(Guide.clickCustomer);
         MapManager.Instance.mapData.FurnitureIdList.Remove((int)Efacility.gudingba);
-        (Player.Money, Player.PoP) = (1e6, 1e4);
+        Player.Money = 1e6;
         Global.Controller<FitController>().OpenWindow()!.SetY((int)Efacility.gudingba);
         game.Wait(0.3).Tap("level46").Tap("btn_Up").Wait(1);
         Assert.Equal(Guide.clickCustomer, Overlay?.data?.id);
@@ -247,6 +265,15 @@ public sealed class ChainTests
         (Player.Money, Player.PoP, Player.TotalCannabiisNum, Player.HasOpenGarden) = (1e9, 1e6, 1e9, true);
         Global.Controller<FitController>().OpenWindow()!.SetY((int)Efacility.daoChang);
         game.Wait(0.3).Tap("level141").Tap("btn_Up").Wait(1);
+
+        // So much reputation unlocks guests, and the chain waits until their popups have closed.
+        Assert.Null(Overlay);
+        while (Global.Controller<UnlockCustomClerkUIController>().View is not null)
+        {
+            game.Tap("btnClose").Wait(1);
+        }
+
+        game.WaitUntil(() => Overlay is not null, 5);
 
         game.FollowTutorialUntil(() => Overlay is null).Wait(0.5);
         Assert.Equal(1104, Player.guideId);
@@ -358,13 +385,58 @@ public sealed class ChainTests
             return;
         }
 
-        (Player.Money, Player.PoP, Player.TotalCannabiisNum) = (1e9, 1e6, 1e9);
+        (Player.Money, Player.TotalCannabiisNum) = (1e9, 1e9);
         var furniture = chain == Guide.clickCustomer ? (int)Efacility.gudingba : (int)Efacility.daoChang;
         map.FurnitureIdList.RemoveAll(id => id == furniture || (furniture == (int)Efacility.daoChang && id is >= (int)Efacility.daoChang and <= DojoTopLevel));
         map.FurnitureDataDic.Remove(furniture);
         Global.Controller<FitController>().OpenWindow()!.SetY(furniture);
         game.Wait(0.3).Tap($"level{furniture}").Tap("btn_Up").Wait(1);
         Assert.Equal(chain, Player.guideId);
+    }
+
+    // The development tool's chain command: each chain comes on as its trigger would bring it, and plays to its end.
+    [Theory]
+    [InlineData(Stage.Venue, 101)]
+    [InlineData(Stage.Venue, 200)]
+    [InlineData(Stage.Full, 200)]
+    [InlineData(Stage.Venue, 300)]
+    [InlineData(Stage.Venue, 400)]
+    [InlineData(Stage.Full, 400)]
+    [InlineData(Stage.Venue, 500)]
+    [InlineData(Stage.Venue, 600)]
+    [InlineData(Stage.Full, 600)]
+    [InlineData(Stage.Venue, 700)]
+    [InlineData(Stage.Venue, 800)]
+    [InlineData(Stage.Full, 1100)]
+    public void The_chain_command_brings_a_chain_on_as_its_trigger_would(Stage stage, int chain)
+    {
+        using var game = TestGame.Start(stage);
+        game.StartChain(chain);
+        Assert.NotNull(TutorialSteps.Highlight(game));
+
+        game.FollowTutorialUntil(() => Overlay is null).Wait(0.5);
+        Assert.Contains(chain == Guide.clickEvent ? chain + 1 : chain, Player.nonMandatorys);
+        if (chain == Guide.clickEvent)
+        {
+            Assert.Contains(ScheduleUIModel.Instance.HeardSubscriptions, sub => sub.accepted);
+        }
+        else if (chain == Guide.clickGun)
+        {
+            Assert.Equal(1, Player.GetMenuLvByID(TutorialGun));
+        }
+    }
+
+    [Theory]
+    [InlineData(Stage.Venue, 1100, "--from full")]
+    [InlineData(Stage.Full, 800, "--from venue")]
+    [InlineData(Stage.Venue, 900, "There is no chain 900")]
+    public void The_chain_command_refuses_a_chain_that_the_game_cannot_reach(Stage stage, int chain, string sentence)
+    {
+        using var game = TestGame.Start(stage);
+        var seen = Player.nonMandatorys.ToArray();
+        Assert.Contains(sentence, Assert.Throws<DriveException>(() => game.StartChain(chain)).Message);
+        Assert.Null(Overlay);
+        Assert.Equal(seen, Player.nonMandatorys);
     }
 
     // Steps that the shipped chains do not use must still behave when a row names them.
