@@ -33,10 +33,12 @@ public sealed class BuildShopTests : IDisposable
     [Theory]
     [InlineData(0, 1e6, true)]
     [InlineData(1e6, 0, false)]
-    public void A_player_who_is_short_buys_nothing_and_only_want_of_gold_opens_the_diamond_shop(double gold, double pop, bool opens)
+    public void A_player_who_is_short_buys_nothing_and_only_want_of_gold_looks_tappable_and_opens_the_diamond_shop(double gold, double pop, bool opens)
     {
         (Player.Money, Player.PoP) = (gold, pop);
-        Open(2).Tap("level2").Tap("btn_Up").Wait(0.5);
+        Open(2).Tap("level2");
+        Assert.Equal(opens, ButtonLooks.Tappable(Assert.Single(new Sight().Find("btn_Up")).Get<KitButton>()!));
+        game.Tap("btn_Up").Wait(0.5);
 
         Assert.Equal((gold, EBuy.CanBuy), (Player.Money, FitModel.StateOf(Level(2))));
         Assert.Equal(opens, game.CanTap("btnEveryGet"));

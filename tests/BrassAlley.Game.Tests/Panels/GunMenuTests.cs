@@ -45,16 +45,28 @@ public sealed class GunMenuTests : IDisposable
     [Theory]
     [InlineData(0, 1e6, true)]
     [InlineData(1e6, 0, false)]
-    public void A_player_who_is_short_unlocks_nothing_and_only_want_of_gold_opens_the_shop(double gold, double pop, bool opens)
+    public void A_player_who_is_short_unlocks_nothing_and_only_want_of_gold_looks_tappable_and_opens_the_shop(double gold, double pop, bool opens)
     {
         Player.PoP = pop;
         DataManager.Instance.UpdateMoney(gold - Player.Money);
         Assert.False(Player.GetRedDotData(RedDotType.MenuSystem));
 
-        Open().Tap("gun3").Wait(0.3).Tap("LvUpBtn").Wait(0.5);
+        Open().Tap("gun3").Wait(0.3);
+        Assert.Equal(opens, ButtonLooks.Tappable(MenuDetailView.Instance!.LvUpBtn));
+        game.Tap("LvUpBtn").Wait(0.5);
 
         Assert.Equal((gold, 0), (Player.Money, Player.GetMenuLvByID(3)));
         Assert.Equal(opens, game.CanTap("btnEveryGet"));
+    }
+
+    [Theory]
+    [InlineData(3, "Text_jiesuochenggong")]
+    [InlineData(2, "Text_shengjichenggong")]
+    public void The_toast_says_whether_the_gun_was_unlocked_or_upgraded(int gun, string words)
+    {
+        Open().Tap($"gun{gun}").Wait(0.3).Tap("LvUpBtn").Wait(0.3);
+        var name = MenuModel.Instance.Config.GetInfoByID(gun)!.Localized.Name;
+        Assert.Contains(Localization.Format(words, name), game.Texts());
     }
 
     [Fact]

@@ -23,6 +23,13 @@ internal static class ShopScreens
     [GalleryScreen("FitWidget-reputation", Stage.Venue)]
     public static void ShortOfReputation(GameDriver game) => OpenLevel(game, Efacility.xuanchuangui);
 
+    [GalleryScreen("FitWidget-gold", Stage.Venue)]
+    public static void ShortOfGold(GameDriver game)
+    {
+        Spend();
+        OpenLevel(game, Efacility.yinliaogui);
+    }
+
     [GalleryScreen("FitWidget-owned", Stage.Venue)]
     public static void Owned(GameDriver game) => OpenLevel(game, Efacility.xiaofeigui);
 
@@ -40,6 +47,13 @@ internal static class ShopScreens
 
     [GalleryScreen("MenuDetailView-locked", Stage.Venue)]
     public static void LockedGun(GameDriver game) => OpenGun(game, "gun5");
+
+    [GalleryScreen("MenuDetailView-gold", Stage.Venue)]
+    public static void GunShortOfGold(GameDriver game)
+    {
+        Spend();
+        OpenGun(game, "gun3");
+    }
 
     [GalleryScreen("EveryGunTip", Stage.Full)]
     public static void Featured(GameDriver game) => UIManager.Instance.ShowEveryGunTips();
@@ -60,6 +74,8 @@ internal static class ShopScreens
         BuildShop.SetY((int)family);
         game.Wait(0.5).Tap($"level{family:D}");
     }
+
+    private static void Spend() => DataManager.Instance.UpdateMoney(-Player.Instance.Money);
 
     private static void OpenGun(GameDriver game, string cell)
     {

@@ -6,6 +6,9 @@ public sealed record ButtonStyle(BoxStyle Face, TextStyle Text)
     /// <summary>Buys, claims, confirms.</summary>
     public static readonly ButtonStyle Buy = Colored(Palette.Leaf);
 
+    /// <summary>Buys, but the player is short of the price, which shows in red: the tap goes to the shop.</summary>
+    public static readonly ButtonStyle BuyShort = Buy with { Text = Buy.Text with { Color = Palette.Red.Lighter(0.2f) } };
+
     public static readonly ButtonStyle Select = Colored(Palette.Teal);
 
     /// <summary>Closes, declines, dismisses.</summary>

@@ -60,6 +60,9 @@ public static class LanguageConfigData
     /// <summary>Gun {0} was upgraded.</summary>
     public const string txt_shengjichenggong = Text + "shengjichenggong";
 
+    /// <summary>Gun {0} was unlocked.</summary>
+    public const string txt_jiesuochenggong = Text + "jiesuochenggong";
+
     /// <summary>Follows a name: became a clerk.</summary>
     public const string txt_chengweidianyuan = Text + "chengweidianyuan";
 

@@ -3,6 +3,9 @@ namespace BrassAlley.Game.MainUi;
 /// <summary>Keeps the tutorial's hand just outside the hole and bobs it towards the target; a nudge makes it jab.</summary>
 public sealed class FingerBob : Component
 {
+    /// <summary>How much further than <see cref="Reach"/> the bob carries the hand.</summary>
+    public const float MostBob = Bob;
+
     private const float Bob = 18;
     private const float BobsPerSecond = 1.6f;
     private const float NudgeSeconds = 0.5f;

@@ -38,19 +38,31 @@ public sealed partial class GuideView
                     DelayRun(data?.id == guideModel.furnitureOverId ? StepDelay : BuildPause, BtnNextGuide);
                 });
                 return true;
-            case EGuideEvent.ClickMenuTingChe:
-                OpenBuildWidght((int)Efacility.tingchewei, step);
-                return true;
-            case EGuideEvent.ClickMenuDaoX:
+            case EGuideEvent.ClickMenuTingChe or EGuideEvent.ClickMenuDaoX or EGuideEvent.ClickMenuDaoC:
                 Shop.ReAllItem();
-                OpenBuildWidght((int)Efacility.diaoxiang, step);
-                return true;
-            case EGuideEvent.ClickMenuDaoC:
-                Shop.ReAllItem();
-                OpenBuildWidght((int)Efacility.daoChang, step);
+                OpenBuildWidght((int)FamilyLookedAt(step)!.Value, step);
                 return true;
             default:
                 return false;
+        }
+    }
+
+    private static Efacility? FamilyLookedAt(EGuideEvent step) => step switch
+    {
+        EGuideEvent.ClickMenuTingChe => Efacility.tingchewei,
+        EGuideEvent.ClickMenuDaoX => Efacility.diaoxiang,
+        EGuideEvent.ClickMenuDaoC => Efacility.daoChang,
+        _ => null,
+    };
+
+    /// <summary>A line that leads into a look at a family of the build shop speaks of that family, so the list shows it.</summary>
+    private void BringUpTheNextFamily()
+    {
+        if (Shop.View is not null && data is not null
+            && Controller.config.GetDataById(data.id + 1) is { } next && Enum.TryParse<EGuideEvent>(next.eventName, out var step)
+            && FamilyLookedAt(step) is { } family)
+        {
+            ScrollShopTo(family);
         }
     }
 

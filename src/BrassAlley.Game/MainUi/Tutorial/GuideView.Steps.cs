@@ -44,6 +44,7 @@ public sealed partial class GuideView
         switch (step)
         {
             case EGuideEvent.ClickNextGuide:
+                BringUpTheNextFamily();
                 DelayRun(time, NextGuide);
                 time = ShortPause;
                 break;

@@ -307,23 +307,75 @@ public sealed partial class GuideView : BaseView<GuideController>
 
     private Vector2 Local(Vector3 world) => Node.ToLocal(world) is var local ? new Vector2(local.X, local.Y) : default;
 
+    // The hand takes the step's side of the hole unless it would leave the screen there; then the opposite side, then
+    // the other two, and where none has room, the side on which least of it is lost.
     private void PlaceFinger(Vector2 centre, Vector2 hole)
     {
-        // The hand points up in its picture, so "below" needs no turn.
-        var (angle, reach) = data?.direction switch
+        var wanted = data?.direction is >= 1 and <= 4 ? (FingerSide)data.direction : FingerSide.Below;
+        var best = wanted;
+        var leastLost = float.MaxValue;
+        foreach (var side in (ReadOnlySpan<FingerSide>)[wanted, Opposite(wanted), Across(wanted), Opposite(Across(wanted))])
         {
-            2 => (180f, hole.Y / 2),
-            3 => (-90f, hole.X / 2),
-            4 => (90f, hole.X / 2),
-            _ => (0f, hole.Y / 2),
-        };
-        if (data?.direction is >= 1 and <= 4)
-        {
-            finger.LocalEulerAngles = new Vector3(0, 0, angle);
-            finger.Require<FingerBob>().Reach = reach + FingerGap;
+            var lost = OffScreen(HandBounds(side, centre, hole));
+            if (lost < leastLost)
+            {
+                (best, leastLost) = (side, lost);
+            }
+
+            if (lost <= 0)
+            {
+                break;
+            }
         }
 
+        finger.LocalEulerAngles = new Vector3(0, 0, AngleOf(best));
+        finger.Require<FingerBob>().Reach = ReachOf(best, hole);
         finger.Rect.Offset = centre;
+    }
+
+    // The hand points up in its picture, so "below" needs no turn.
+    private static float AngleOf(FingerSide side) => side switch
+    {
+        FingerSide.Above => 180,
+        FingerSide.Left => -90,
+        FingerSide.Right => 90,
+        _ => 0,
+    };
+
+    private static float ReachOf(FingerSide side, Vector2 hole) =>
+        (side is FingerSide.Left or FingerSide.Right ? hole.X : hole.Y) / 2 + FingerGap;
+
+    private static FingerSide Opposite(FingerSide side) => side switch
+    {
+        FingerSide.Below => FingerSide.Above,
+        FingerSide.Above => FingerSide.Below,
+        FingerSide.Left => FingerSide.Right,
+        _ => FingerSide.Left,
+    };
+
+    private static FingerSide Across(FingerSide side) => side is FingerSide.Below or FingerSide.Above ? FingerSide.Left : FingerSide.Below;
+
+    /// <summary>The box that the hand can cover on a side of the hole, its bob included, in the overlay's space.</summary>
+    private (Vector2 Min, Vector2 Max) HandBounds(FingerSide side, Vector2 centre, Vector2 hole)
+    {
+        var hand = finger.Children[0].Rect.Size;
+        var (near, far) = (ReachOf(side, hole), ReachOf(side, hole) + FingerBob.MostBob + hand.Y);
+        var across = hand.X / 2;
+        return side switch
+        {
+            FingerSide.Above => (centre + new Vector2(-across, near), centre + new Vector2(across, far)),
+            FingerSide.Left => (centre + new Vector2(-far, -across), centre + new Vector2(-near, across)),
+            FingerSide.Right => (centre + new Vector2(near, -across), centre + new Vector2(far, across)),
+            _ => (centre + new Vector2(-across, -far), centre + new Vector2(across, -near)),
+        };
+    }
+
+    /// <summary>How far a box reaches past the screen's edges, added up; zero when it is all on screen.</summary>
+    private float OffScreen((Vector2 Min, Vector2 Max) box)
+    {
+        var half = Node.Rect.Size / 2;
+        var past = Vector2.Max(Vector2.Zero, box.Max - half) + Vector2.Max(Vector2.Zero, -half - box.Min);
+        return past.X + past.Y;
     }
 
     private void Say(GuideDialogueData line)
@@ -354,4 +406,13 @@ public sealed partial class GuideView : BaseView<GuideController>
 
     /// <summary>Where the hole goes, in the overlay's own space.</summary>
     private readonly record struct Aim(Vector2 Centre, Vector2 Size);
+
+    /// <summary>The side of the hole on which the hand stands, as numbered in the steps' table.</summary>
+    private enum FingerSide
+    {
+        Below = 1,
+        Above = 2,
+        Left = 3,
+        Right = 4,
+    }
 }

@@ -79,6 +79,6 @@ public sealed partial class FitWidget : BaseUiComponent
     {
         ReputationGate.ShowVerdict(txtVerdict, data.reputation);
         btn_Up.Interactable = state == EBuy.CanBuy && FitModel.HasReputationFor(data);
-        btn_Up.Style = FitModel.CanPay(data) ? ButtonStyle.Buy : ButtonStyle.Cannot;
+        btn_Up.Style = FitModel.CanPay(data) ? ButtonStyle.Buy : ButtonStyle.BuyShort;
     }
 }

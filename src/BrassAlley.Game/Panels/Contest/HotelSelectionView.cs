@@ -132,8 +132,8 @@ public sealed class HotelSelectionView : BaseView<HotelSelectionController>
         Show(RankNode);
         InitCurretRank();
         AudioBridge.PlayClip(EAudioClipName.Eff_huanhu);
-        CurretScoreTxT.Text = Localization.Format("Text_Lnfluence / Follower", Math.Floor(Model.Result.score), Model.Result.clerks);
-        BeforScoreTxT.Text = Localization.Format("Text_LastScore", Math.Floor(Player.DecorationScorePoP));
+        CurretScoreTxT.Text = Localization.Format("Text_Lnfluence / Follower", MoneyUnit.MoneyToStr(Model.Result.score), Model.Result.clerks);
+        BeforScoreTxT.Text = Localization.Format("Text_LastScore", MoneyUnit.MoneyToStr(Player.DecorationScorePoP));
         if (ContestTitles.Of(Player.HotelPopRank) is { } last)
         {
             BeforRankTxT.Text = Localization.Format("Text_LastRanking", last.Text);

@@ -64,7 +64,7 @@ public sealed class MenuDetailView : BaseView<MenuDetailController>
         Player.Instance.SetMenuLvByID(MenuID);
         var level = Player.Instance.GetMenuLvByID(MenuID);
         MenuModel.Instance.RefreshAllMenuData(MenuID, level);
-        UIManager.Instance.ShowTips(Localization.Format(LanguageConfigData.txt_shengjichenggong, data.Localized.Name));
+        UIManager.Instance.ShowTips(Localization.Format(level == 1 ? LanguageConfigData.txt_jiesuochenggong : LanguageConfigData.txt_shengjichenggong, data.Localized.Name));
         ReportProgress(isUnlock: level == 1);
         MenuView.Instance?.RefreshAllItem();
         Close();
@@ -110,7 +110,7 @@ public sealed class MenuDetailView : BaseView<MenuDetailController>
         {
             ReputationGate.ShowVerdict(txtVerdict, LvupPoP);
             LvUpBtn.Interactable = !IsAtTop && Player.Instance.PoP >= LvupPoP;
-            LvUpBtn.Style = Player.Instance.Money >= LvUpMoney ? ButtonStyle.Buy : ButtonStyle.Cannot;
+            LvUpBtn.Style = Player.Instance.Money >= LvUpMoney ? ButtonStyle.Buy : ButtonStyle.BuyShort;
         }
     }
 

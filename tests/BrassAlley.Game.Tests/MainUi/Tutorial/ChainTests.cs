@@ -220,6 +220,20 @@ public sealed class ChainTests
         Assert.True(game.CanTap("btnClose"));
     }
 
+    [Fact]
+    public void The_lines_that_announce_the_statue_and_the_dojo_come_with_them_in_sight()
+    {
+        using var game = TestGame.Start(Stage.Venue).WithoutArrivals();
+        StartChain(game, Guide.clickGarden);
+        foreach (var (line, family) in (ReadOnlySpan<(int, Efacility)>)[(809, Efacility.diaoxiang), (813, Efacility.daoChang)])
+        {
+            game.FollowTutorialUntil(() => Overlay?.data?.id == line && Overlay.TakesAnyTap).Wait(0.5);
+            var card = Assert.Single(new Sight().Find($"level{(int)family}"));
+            var box = Overlay!.dialogue;
+            Assert.False(box.Rect.Contains(box.ToLocal(card.Rect.WorldCenter).XY), $"step {line}");
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

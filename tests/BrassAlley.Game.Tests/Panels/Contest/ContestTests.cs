@@ -49,6 +49,15 @@ public class ContestTests
         Assert.True(game.CanTap("enterBtn"));
     }
 
+    [Fact]
+    public void The_rank_page_writes_reputation_as_the_counters_do()
+    {
+        using var game = Enter(Stage.Venue);
+        Player.PoP = 5000;
+        game.Skip(2 * Hours).Wait(0.5);
+        Assert.StartsWith("Reputation 5,000 / Clerks ", game.TextOf("CurretScoreTxT"));
+    }
+
     [Theory]
     [InlineData("popup off")]
     [InlineData("panels blocked")]
