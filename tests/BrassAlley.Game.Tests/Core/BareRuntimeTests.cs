@@ -57,6 +57,7 @@ public abstract class BareRuntimeTests : IDisposable
     {
         DataFolder = folder.FullName,
         WallClock = WallClock,
+        WritesInBackground = false,
         SystemLanguage = new CultureInfo(systemLanguage),
         LogSink = (_, line) => Logged.Add(line),
     });
