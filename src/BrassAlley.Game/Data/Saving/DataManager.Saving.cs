@@ -32,7 +32,7 @@ public sealed partial class DataManager
         where T : class, new()
     {
         // A record read again reads what the game holds now, and not a save that is still due or on its way.
-        if (kept.Exists(other => other.File == filepath))
+        if (KeptIndexOf(filepath) >= 0)
         {
             Flush();
         }
@@ -60,7 +60,7 @@ public sealed partial class DataManager
     public void Keep<T>(string filepath, T record, Action? update = null)
         where T : class
     {
-        var at = kept.FindIndex(other => other.File == filepath);
+        var at = KeptIndexOf(filepath);
         if (at >= 0 && ReferenceEquals(kept[at].Record, record))
         {
             kept[at] = kept[at] with { Update = update ?? kept[at].Update };
@@ -105,6 +105,19 @@ public sealed partial class DataManager
     {
         Runtime.Current.Settled -= WriteIfDue;
         Runtime.Current.FocusLost -= SaveAll;
+    }
+
+    private int KeptIndexOf(string file)
+    {
+        for (var at = 0; at < kept.Count; at++)
+        {
+            if (kept[at].File == file)
+            {
+                return at;
+            }
+        }
+
+        return -1;
     }
 
     private void WriteIfDue()

@@ -36,8 +36,9 @@ public sealed class SaveStore
     // The whole save being put together on the game's thread, and the one handed over but not yet written. A newer
     // whole save takes the place of one that still waits, file by file; each holds every record, so nothing is lost.
     private readonly object handOver = new();
-    private List<StagedFile> staging = [];
+    private readonly List<StagedFile> staging = [];
     private List<StagedFile> waiting = [];
+    private readonly Action writeWaiting;
 
     // What the writes had to say, for the game's thread to pass on.
     private readonly List<SaveProblem> problemsOfWrites = [];
@@ -47,6 +48,7 @@ public sealed class SaveStore
     public SaveStore(DataFolder folder, string passPhrase, WriteQueue? writes = null)
     {
         (this.folder, this.passPhrase, this.writes) = (folder, passPhrase, writes);
+        writeWaiting = WriteWaiting;
         try
         {
             folder.FinishInterruptedWrite();
@@ -99,7 +101,7 @@ public sealed class SaveStore
         {
             foreach (var file in staging)
             {
-                var older = waiting.FindIndex(other => other.File == file.File);
+                var older = IndexOf(file.File);
                 if (older >= 0)
                 {
                     ArrayPool<byte>.Shared.Return(waiting[older].Json);
@@ -120,7 +122,20 @@ public sealed class SaveStore
         }
         else
         {
-            writes.Post(WriteWaiting);
+            writes.Post(writeWaiting);
+        }
+
+        int IndexOf(string file)
+        {
+            for (var at = 0; at < waiting.Count; at++)
+            {
+                if (waiting[at].File == file)
+                {
+                    return at;
+                }
+            }
+
+            return -1;
         }
     }
 
