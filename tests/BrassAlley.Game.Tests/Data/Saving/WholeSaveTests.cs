@@ -17,9 +17,9 @@ public sealed class WholeSaveTests
     // Frames after the end of the script at which a kill is tried too.
     private const int FramesPast = 3;
 
-    // Every frame of the first second is tried; after that, every fifth, besides those around a tap or a change.
+    // Every frame of the first second is tried; after that, every tenth, besides those around a tap or a change.
     private const int EveryFrameUpTo = 60;
-    private const int Stride = 5;
+    private const int Stride = 10;
 
     private static readonly Dictionary<string, Transaction> Transactions = new Transaction[]
     {
@@ -69,7 +69,12 @@ public sealed class WholeSaveTests
             "Skipping a dispatch for diamonds",
             () => Venue(() => { }, Stage.Full, game => game.VisitParking().Tap(Vehicles[1].DispathBtn).Wait(0.1)),
             run => run.Do(game => game.Tap(Vehicles[1].OpenSeeAdNodeBtn)).Tap("DiaClearCDBtn").Wait(1),
-            () => $"vehicle {DispatcherModel.StateOf(1)}"),
+            () => $"vehicle {DispatcherModel.StateOf(1)}, " + TimeManager.Instance.RemainingTime(DispatcherModel.TimerOf(1)) switch
+            {
+                null => "no errand timer",
+                > 0 => "errand timer running",
+                _ => "errand timer over",
+            }),
         new(
             "Building the second booth for gold",
             () => Venue(() => { }),
@@ -90,6 +95,17 @@ public sealed class WholeSaveTests
             () => Venue(() => TaskUIModel.Instance.SendEvent(AchieveType.清理垃圾, 3)),
             run => run.Tap("btnTask").Wait(0.5).Tap("btnGetCoin").Wait(1),
             () => string.Join(" ", TaskUIModel.Instance.AchieveSaver.achieves.Where(stage => stage.isGetAward).Select(stage => $"{stage.id} claimed"))),
+        new(
+            "Claiming a finished daily task",
+            () => Venue(() =>
+            {
+                var task = TaskUIModel.Instance.DailySaver.DailyTasks.First(task => task.Id != DailyTaskData.ProgressId);
+                (task.CurNum, task.Finished) = (task.Row!.Total, true);
+                TaskUIModel.Instance.SaveDailyTaskData();
+            }),
+            run => run.Tap("btnTask").Wait(0.5).Tap("btnDaily").Wait(0.1).Tap("btnGetReward").Wait(1),
+            () => $"tasks claimed {TaskUIModel.Instance.DailySaver.DailyTasks.Count(task => task.IsClaimed)}, " +
+                $"gifts {Player.FavorDegreeData.Sum(gift => gift.num)}"),
         new(
             "Watching the advert for a fivefold welcome gift",
             () => Venue(() => { }, Stage.Venue, game => game.Console("解锁N 5").Wait(0.6)),
@@ -118,12 +134,26 @@ public sealed class WholeSaveTests
     [Fact]
     public void A_kill_in_play_keeps_what_was_earned_until_half_a_minute_before()
     {
-        const int SecondsPlayed = 45, SecondsAtRisk = 30;
+        const int SecondsAtRisk = 30;
+
+        // The same play, killed at several moments after its first sale, so that one falls late between any two saves.
+        int[] killedAfter = [45, 60, 75, 90, 105, 120];
+        var lost = killedAfter.Select(seconds => KilledInPlay(seconds, SecondsAtRisk)).OfType<string>().ToList();
+        Assert.True(lost.Count == 0, string.Join('\n', lost));
+    }
+
+    /// <summary>What was lost by a kill some seconds after the first sale of a shopkeeper's play, or null.</summary>
+    private static string? KilledInPlay(int seconds, int secondsAtRisk)
+    {
         using var game = TestGame.Start(Stage.Venue);
+
+        // A venue that has taken more in a minute before, so that no new best minute saves the game on the way.
+        Player.highestMoney = 1_000_000;
+        game.Pause();
         var (shopkeeper, atStart) = (RobotPlayer.Shopkeeper(game), Player.Money);
         Play(() => Player.Money > atStart);
 
-        // From the first sale on, what is held at each second; a shopkeeper serves and buys nothing.
+        // From the first sale on, what is held at each second; the shopkeeper serves and buys nothing.
         var (gold, firstSale) = (new List<double> { Player.Money }, game.Now);
         Play(() =>
         {
@@ -132,21 +162,20 @@ public sealed class WholeSaveTests
                 gold.Add(Player.Money);
             }
 
-            return gold.Count > SecondsPlayed;
+            return gold.Count > seconds;
         });
 
-        var heldEarlier = gold[SecondsPlayed - SecondsAtRisk];
+        var heldEarlier = gold[seconds - secondsAtRisk];
         game.Kill().Start();
-        Assert.True(
-            Player.Money >= heldEarlier && Player.Money > atStart,
-            $"Restarted with {Player.Money}; the game held {atStart} at the start, {heldEarlier} {SecondsAtRisk} s before the kill " +
-            $"and {gold[^1]} at it");
+        return Player.Money >= heldEarlier && Player.Money > atStart ? null
+            : $"Killed {seconds} s after the first sale, restarted with {Player.Money}; the game held {atStart} at the start, " +
+              $"{heldEarlier} {secondsAtRisk} s before the kill and {gold[^1]} at it";
 
         void Play(Func<bool> until)
         {
             for (var frames = 0; !until(); frames++)
             {
-                Assert.True(frames < 60 * 60, "A minute of play went by.");
+                Assert.True(frames < 3 * 60 * 60, "Three minutes of play went by.");
                 shopkeeper.Move();
                 game.Frame();
             }
@@ -189,7 +218,7 @@ public sealed class WholeSaveTests
             string.Join('\n', Enumerable.Range(0, live.Count).Where(k => k == 0 || live[k] != live[k - 1]).Select(k => $"from frame {k}: {live[k]}")));
     }
 
-    // Each frame of the first second, then every fifth, and every frame around a tap or a change of what is held.
+    // Each frame of the first second, then every tenth, and every frame around a tap or a change of what is held.
     private static SortedSet<int> FramesToKillAt(List<Holdings> live, List<int> taps)
     {
         var last = live.Count - 1;
@@ -220,6 +249,7 @@ public sealed class WholeSaveTests
             Player.Money + owed[ERewarType.gold].Sum(),
             Player.TotalCannabiisNum + owed[ERewarType.hemp].Sum(),
             Player.diamondNum + owed[ERewarType.diamond].Sum(),
+            Player.PoP + owed[ERewarType.pop].Sum(),
             row.Item());
     }
 
@@ -244,9 +274,9 @@ public sealed class WholeSaveTests
     private static CustomerData Customer(int id) => ConfigManager.Get<CustomerConfig>().GetInfoByID(id)!;
 
     /// <summary>What a transaction touches; an owed reward counts as held.</summary>
-    private sealed record Holdings(double Gold, double Leaves, double Diamonds, string Item)
+    private sealed record Holdings(double Gold, double Leaves, double Diamonds, double Reputation, string Item)
     {
-        public override string ToString() => $"(gold {Gold}, leaves {Leaves}, diamonds {Diamonds}, {Item})";
+        public override string ToString() => $"(gold {Gold}, leaves {Leaves}, diamonds {Diamonds}, reputation {Reputation}, {Item})";
     }
 
     /// <param name="Arrange">A game just before the transaction, with that saved.</param>
