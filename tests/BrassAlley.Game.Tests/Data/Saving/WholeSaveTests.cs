@@ -110,7 +110,7 @@ public sealed class WholeSaveTests
             "Watching the advert for a fivefold welcome gift",
             () => Venue(() => { }, Stage.Venue, game => game.Console("解锁N 5").Wait(0.6)),
             run => run.Tap("btnWatchAd").Wait(8),
-            () => $"{Player.owedRewards.Count} owed"),
+            () => $"customer 5 in {CustomerUIModel.Instance.IsUnlocked(5)}"),
     }.ToDictionary(row => row.Name);
 
     public static TheoryData<string> Names => [.. Transactions.Keys];
