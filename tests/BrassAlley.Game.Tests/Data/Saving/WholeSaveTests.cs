@@ -24,6 +24,7 @@ public sealed class WholeSaveTests
     private static readonly Dictionary<string, Transaction> Transactions = new Transaction[]
     {
         new(
+            Kind.Staff,
             "Hiring Mabel Finch for 1,400",
             () => Venue(() =>
             {
@@ -34,6 +35,7 @@ public sealed class WholeSaveTests
                 .Tap("btnHire").Tap("btnYes").Wait(2),
             () => $"Mabel hired {Roster.GetClerk(Mabel) is not null}"),
         new(
+            Kind.Staff,
             "Promoting a clerk from level 1 for 1,000",
             () => Venue(() =>
             {
@@ -44,17 +46,20 @@ public sealed class WholeSaveTests
                 .Tap("btnUpgrade").Wait(2),
             () => $"level {Roster.GetClerkLevel(Pip)}, upgrading {Clerks.IsHaveClerkUpgradeCD(Pip)}"),
         new(
+            Kind.Staff,
             "Giving a Fine Tea Set to a guest",
             () => Venue(() => { }),
             run => run.Tap("btnCustomer").Wait(0.3).Do(game => game.TapCardOf(Customer(Postie))).Wait(0.3)
                 .Tap("btnGiveGifts").Tap($"gift{FineTeaSet}").Tap("btnAffirmbtnAffirm").Wait(1),
             () => $"liking {Roster.GetUnlockedCustomer(Postie)!.curLikeAbility}, tea sets {Player.GetFavorDegreeData(FineTeaSet)?.num ?? 0}"),
         new(
+            Kind.Purchase,
             "Unlocking gun 3 for 470, which brings Granny Flint and her welcome gift",
             () => Venue(() => Player.PoP = 290),
             run => run.Tap("btnMenu").Wait(0.5).Tap("gun3").Wait(0.3).Tap("LvUpBtn").Wait(2),
             () => $"gun 3 at {Player.GetMenuLvByID(3)}, Granny in {CustomerUIModel.Instance.IsUnlocked(Granny)}"),
         new(
+            Kind.Purchase,
             "Unlocking gun 3, which clears one of Granny Flint's two conditions",
             () => Venue(() =>
             {
@@ -66,6 +71,7 @@ public sealed class WholeSaveTests
             () => $"gun 3 at {Player.GetMenuLvByID(3)}, Granny waits for " +
                 string.Join(" and ", Roster.GetLockedCustomer(Granny)?.LockDatas.Select(condition => condition.type) ?? [])),
         new(
+            Kind.Purchase,
             "Skipping a dispatch for diamonds",
             () => Venue(() => { }, Stage.Full, game => game.VisitParking().Tap(Vehicles[1].DispathBtn).Wait(0.1)),
             run => run.Do(game => game.Tap(Vehicles[1].OpenSeeAdNodeBtn)).Tap("DiaClearCDBtn").Wait(1),
@@ -76,11 +82,13 @@ public sealed class WholeSaveTests
                 _ => "errand timer over",
             }),
         new(
+            Kind.Purchase,
             "Building the second booth for gold",
             () => Venue(() => { }),
             run => run.Tap("btnFit").Wait(0.3).Do(game => OnShelf(game, 2)).Tap("level2").Tap("btn_Up").Wait(1),
             () => $"booth {FitModel.StateOf(Decoration(2))}"),
         new(
+            Kind.Purchase,
             "Building the statue for leaves",
             () => Venue(() =>
             {
@@ -91,11 +99,13 @@ public sealed class WholeSaveTests
                 .Tap($"level{Statue}").Tap("btn_Up").Wait(0.5),
             () => $"statue {FitModel.StateOf(Decoration(Statue))}"),
         new(
+            Kind.Reward,
             "Claiming an achievement",
             () => Venue(() => TaskUIModel.Instance.SendEvent(AchieveType.清理垃圾, 3)),
             run => run.Tap("btnTask").Wait(0.5).Tap("btnGetCoin").Wait(1),
             () => string.Join(" ", TaskUIModel.Instance.AchieveSaver.achieves.Where(stage => stage.isGetAward).Select(stage => $"{stage.id} claimed"))),
         new(
+            Kind.Reward,
             "Claiming a finished daily task",
             () => Venue(() =>
             {
@@ -107,13 +117,22 @@ public sealed class WholeSaveTests
             () => $"tasks claimed {TaskUIModel.Instance.DailySaver.DailyTasks.Count(task => task.IsClaimed)}, " +
                 $"gifts {Player.FavorDegreeData.Sum(gift => gift.num)}"),
         new(
+            Kind.Reward,
             "Watching the advert for a fivefold welcome gift",
             () => Venue(() => { }, Stage.Venue, game => game.Console("解锁N 5").Wait(0.6)),
             run => run.Tap("btnWatchAd").Wait(8),
             () => $"customer 5 in {CustomerUIModel.Instance.IsUnlocked(5)}"),
     }.ToDictionary(row => row.Name);
 
-    public static TheoryData<string> Names => [.. Transactions.Keys];
+    /// <summary>The table's rows in three parts, which run side by side.</summary>
+    private enum Kind
+    {
+        Staff,
+        Purchase,
+        Reward,
+    }
+
+    public static TheoryData<string> Staff => NamesOf(Kind.Staff);
 
     private static Player Player => Player.Instance;
 
@@ -128,7 +147,7 @@ public sealed class WholeSaveTests
     private static List<DispatchItem> Vehicles => DispatcherModel.Instance.items;
 
     [Theory]
-    [MemberData(nameof(Names))]
+    [MemberData(nameof(Staff))]
     public void A_kill_at_any_frame_keeps_all_of_it_or_none(string name) => KillAtEveryFrame(Transactions[name]);
 
     [Fact]
@@ -181,6 +200,8 @@ public sealed class WholeSaveTests
             }
         }
     }
+
+    private static TheoryData<string> NamesOf(Kind kind) => [.. Transactions.Values.Where(row => row.Kind == kind).Select(row => row.Name)];
 
     private static void KillAtEveryFrame(Transaction row)
     {
@@ -282,7 +303,7 @@ public sealed class WholeSaveTests
     /// <param name="Arrange">A game just before the transaction, with that saved.</param>
     /// <param name="Act">The taps and waits of the transaction.</param>
     /// <param name="Item">What it buys or changes besides the currencies.</param>
-    private sealed record Transaction(string Name, Func<GameDriver> Arrange, Action<Run> Act, Func<string> Item);
+    private sealed record Transaction(Kind Kind, string Name, Func<GameDriver> Arrange, Action<Run> Act, Func<string> Item);
 
     /// <summary>A script of taps and waits that counts its frames, notes where its taps fall and can be cut short.</summary>
     private sealed class Run
@@ -375,5 +396,23 @@ public sealed class WholeSaveTests
             yield return $"killed after frame {frames}: {broken[i].What}";
             i = j + 1;
         }
+    }
+
+    public sealed class Purchases
+    {
+        public static TheoryData<string> Rows => NamesOf(Kind.Purchase);
+
+        [Theory]
+        [MemberData(nameof(Rows))]
+        public void A_kill_at_any_frame_keeps_all_of_it_or_none(string name) => KillAtEveryFrame(Transactions[name]);
+    }
+
+    public sealed class Rewards
+    {
+        public static TheoryData<string> Rows => NamesOf(Kind.Reward);
+
+        [Theory]
+        [MemberData(nameof(Rows))]
+        public void A_kill_at_any_frame_keeps_all_of_it_or_none(string name) => KillAtEveryFrame(Transactions[name]);
     }
 }
