@@ -35,17 +35,19 @@ public sealed class ScheduleUIController() : BaseController<ScheduleUI, Schedule
         Player.Instance.SetRedDotData(RedDotType.AchApt, hotSchedule || hotSubscribe);
     }
 
-    /// <summary>Pays a subscription that has been claimed.</summary>
-    public void GetSubscribeReward(SubscribeSaveData sub)
+    /// <summary>Pays a subscription that has been claimed, and returns what it paid, for the caller to show.</summary>
+    public STipReward[] GetSubscribeReward(SubscribeSaveData sub)
     {
         if (sub.Row is not { } row)
         {
-            return;
+            return [];
         }
 
-        StoryRewards.Pay(StoryRewards.Of(row));
+        var rewards = StoryRewards.Of(row);
+        StoryRewards.PayUnseen(rewards);
         Global.Events.DispatchEvent(EGameEvent.FinishSubscribe, row.id);
         TaskUIModel.Instance.SendEvent(AchieveType.累积完成预约, 1);
         TaskUIModel.Instance.SendEvent(DailyTaskType.接受或完成预约, 1);
+        return rewards;
     }
 }

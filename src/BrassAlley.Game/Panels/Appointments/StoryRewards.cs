@@ -18,9 +18,15 @@ public static class StoryRewards
     /// <summary>Grants the rewards, saves them as the claim was saved, and shows them.</summary>
     public static void Pay(STipReward[] rewards)
     {
+        PayUnseen(rewards);
+        UIManager.Instance.ShowShopRewardsTips(rewards);
+    }
+
+    /// <summary>Grants the rewards and saves them, for the caller to show them when it is ready.</summary>
+    public static void PayUnseen(STipReward[] rewards)
+    {
         Array.ForEach(rewards, Grant);
         Player.Instance.SavePlayerData();
-        UIManager.Instance.ShowShopRewardsTips(rewards);
     }
 
     private static STipReward[] Worthwhile(params IEnumerable<STipReward> rewards) => [.. rewards.Where(reward => reward.value > 0)];

@@ -89,15 +89,21 @@ public sealed class SubscriptionTests() : DiaryTests(Stage.Venue)
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_wait_ends_on_screen_and_its_claim_is_paid_once_though_the_stamp_is_cut_short(bool byQuitting)
+    [InlineData("close")]
+    [InlineData("quit")]
+    [InlineData("kill")]
+    public void A_wait_ends_on_screen_and_its_claim_is_paid_once_though_the_stamp_is_cut_short(string cut)
     {
         Accept(Alibi);
         Assert.False(OpenTab().Shows("btnViewGetReward") || Game.Shows("progressArea"));
         var reputation = Player.PoP;
         Game.Skip(2 * Hour).Wait(0.1).Tap("btnViewGetReward");
-        _ = byQuitting ? Game.Restart() : Game.Tap("btnClose");
+        _ = cut switch
+        {
+            "quit" => Game.Restart(),
+            "kill" => Game.Kill().Start(),
+            _ => Game.Tap("btnClose"),
+        };
         Game.Wait(2);
         Assert.Equal((reputation + 20, true), (Player.PoP, Record.isFinisehd));
     }

@@ -21,7 +21,8 @@ public sealed class SubscribeItem : Component
     public KitBar sliderProgress = null!, sliderTime = null!;
     public Node progressArea = null!, timeArea = null!, awards = null!;
 
-    private bool isRewardDue;
+    // What the claim paid, until the stamp has landed and shown it.
+    private STipReward[]? unshown;
 
     public SubscribeData configData { get; private set; } = null!;
 
@@ -93,17 +94,7 @@ public sealed class SubscribeItem : Component
         btnViewAD.Clicked.Add(MakeGood);
     }
 
-    // The claim is saved at the press, so it must be paid even if the stamp never lands.
-    protected override void Destroying() => PayReward();
-
-    protected override void Quitting()
-    {
-        if (isRewardDue)
-        {
-            PayReward();
-            GameManager.Instance.SaveAllData();
-        }
-    }
+    protected override void Destroying() => ShowPaid();
 
     private void MakeGood()
     {
@@ -112,24 +103,26 @@ public sealed class SubscribeItem : Component
         Claim();
     }
 
+    // The claim and its reward are saved together, at the press; the rewards show once the stamp lands.
     private void Claim()
     {
         AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_Win);
-        curData.isFinisehd = isRewardDue = true;
+        curData.isFinisehd = true;
+        unshown = Diary.GetSubscribeReward(curData);
+        Diary.Model.SaveSubscribeData();
         ShowProgress();
         imgFinish.LocalScale = new Vector3(StampScale);
-        imgFinish.ScaleTo(1, StampSeconds, Ease.InQuad).OnComplete(PayReward);
-        Diary.Model.SaveSubscribeData();
+        imgFinish.ScaleTo(1, StampSeconds, Ease.InQuad).OnComplete(ShowPaid);
         Diary.SetHotPoint();
         UmManager.Instance.Event(UmManagement.Event_FinshAppointmentTask, new() { ["reservation"] = configData.name });
     }
 
-    private void PayReward()
+    private void ShowPaid()
     {
-        if (isRewardDue)
+        if (unshown is { } paid)
         {
-            isRewardDue = false;
-            Diary.GetSubscribeReward(curData);
+            unshown = null;
+            UIManager.Instance.ShowShopRewardsTips(paid);
         }
     }
 }
