@@ -211,12 +211,33 @@ public sealed class Model
     }
 
     /// <summary>Prefer <see cref="Mesh.Of"/>, which builds each recipe only once.</summary>
-    public Mesh Build()
+    public Mesh Build() => Build(lasts: false);
+
+    /// <summary>Builds the mesh and hands the lists on to the next model: this one can no longer change.</summary>
+    internal Mesh BuildAndLetGo()
+    {
+        var mesh = Build(lasts: true);
+        if (ownsBuffers)
+        {
+            buffers!.GiveBack();
+            buffers = null;
+        }
+
+        return mesh;
+    }
+
+    /// <param name="lasts">
+    /// Whether the mesh is kept for as long as the process runs. Its arrays then go straight to the heap that the collector
+    /// never moves nor traces young: a panel's first drawing builds megabytes of meshes, which in the young generation
+    /// would bring collections into the next openings and be copied twice before they settled.
+    /// </param>
+    private Mesh Build(bool lasts)
     {
         var buffers = Buffers;
         var solid = CollectionsMarshal.AsSpan(buffers.Solid)[start.Solid..];
         var seeThrough = CollectionsMarshal.AsSpan(buffers.SeeThrough)[start.SeeThrough..];
-        var indices = new int[solid.Length + seeThrough.Length];
+        var vertices = CollectionsMarshal.AsSpan(buffers.Vertices)[start.Vertex..];
+        var indices = GC.AllocateUninitializedArray<int>(solid.Length + seeThrough.Length, pinned: lasts);
         for (var i = 0; i < solid.Length; i++)
         {
             indices[i] = solid[i] - start.Vertex;
@@ -227,20 +248,9 @@ public sealed class Model
             indices[solid.Length + i] = seeThrough[i] - start.Vertex;
         }
 
-        return new(CollectionsMarshal.AsSpan(buffers.Vertices)[start.Vertex..].ToArray(), indices, solid.Length);
-    }
-
-    /// <summary>Builds the mesh and hands the lists on to the next model: this one can no longer change.</summary>
-    internal Mesh BuildAndLetGo()
-    {
-        var mesh = Build();
-        if (ownsBuffers)
-        {
-            buffers!.GiveBack();
-            buffers = null;
-        }
-
-        return mesh;
+        var corners = GC.AllocateUninitializedArray<Vertex>(vertices.Length, pinned: lasts);
+        vertices.CopyTo(corners);
+        return new(corners, indices, solid.Length);
     }
 
     private static Matrix4x4 Placed(Xyz at, Xyz turn, Xyz? scale = null) =>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace BrassAlley.Engine.Tests.Models;
 
 public class ModelTests : EngineTest
@@ -60,6 +62,17 @@ public class ModelTests : EngineTest
         static Model Small() => new Model().Box((1, 1, 1), default, Color.White);
         Mesh.Of("test/models/large", () => new Model(detail: 3).Sphere(1, default, Color.White).BothSides(side => side.Box((1, 1, 1), (2, 0, 0), Color.White)));
         AssertSame(Small().Build(), Mesh.Of("test/models/small", Small));
+    }
+
+    // A shared mesh lasts as long as the process: made young, it would fill the young generation's budget and be copied
+    // out of it twice.
+    [Fact]
+    public void A_shared_mesh_is_made_in_the_oldest_generation()
+    {
+        var mesh = Mesh.Of("test/models/old", () => new Model().Box((1, 1, 1), default, Color.White, bevel: 0.1f));
+        Assert.True(MemoryMarshal.TryGetArray(mesh.Vertices, out var vertices));
+        Assert.True(MemoryMarshal.TryGetArray(mesh.Indices, out var indices));
+        Assert.Equal([GC.MaxGeneration, GC.MaxGeneration], [GC.GetGeneration(vertices.Array!), GC.GetGeneration(indices.Array!)]);
     }
 
     [Fact]

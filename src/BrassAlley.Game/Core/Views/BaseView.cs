@@ -97,6 +97,14 @@ public partial class BaseView : BaseUiComponent
     {
         StopRoutines();
         Dispose();
+
+        // The frame after a panel closes is a quiet one. A collection that would soon be due is taken here, where the
+        // collector judges it worth it, rather than on the next panel's opening, which is a heavy frame already. A game
+        // that shares its process, as the tests' games do, leaves the collector to that process.
+        if (Runtime.Current.Options.OwnsProcess)
+        {
+            GC.Collect(0, GCCollectionMode.Optimized, blocking: true);
+        }
     }
 }
 
