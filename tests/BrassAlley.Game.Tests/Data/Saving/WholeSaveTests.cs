@@ -14,6 +14,9 @@ public sealed class WholeSaveTests
     private const int FineTeaSet = 102;
     private const int Statue = 126;
 
+    // Enough for Granny Flint, whose last condition is then gun 3.
+    private const int GrannysReputation = 290;
+
     // Frames after the end of the script at which a kill is tried too.
     private const int FramesPast = 3;
 
@@ -31,8 +34,7 @@ public sealed class WholeSaveTests
                 Roster.GetUnlockedCustomer(Mabel)!.curLikeAbility = Customer(Mabel).likeAbility;
                 Roles.SaveCustomerData();
             }),
-            run => run.Tap("btnCustomer").Wait(0.3).Do(game => game.TapCardOf(Customer(Mabel))).Wait(0.3)
-                .Tap("btnHire").Tap("btnYes").Wait(2),
+            run => OpenCardOf(run, Mabel).Tap("btnHire").Tap("btnYes").Wait(2),
             () => $"Mabel hired {Roster.GetClerk(Mabel) is not null}"),
         new(
             Kind.Staff,
@@ -49,25 +51,24 @@ public sealed class WholeSaveTests
             Kind.Staff,
             "Giving a Fine Tea Set to a guest",
             () => Venue(() => { }),
-            run => run.Tap("btnCustomer").Wait(0.3).Do(game => game.TapCardOf(Customer(Postie))).Wait(0.3)
-                .Tap("btnGiveGifts").Tap($"gift{FineTeaSet}").Tap("btnAffirmbtnAffirm").Wait(1),
+            run => OpenCardOf(run, Postie).Tap("btnGiveGifts").Tap($"gift{FineTeaSet}").Tap("btnAffirmbtnAffirm").Wait(1),
             () => $"liking {Roster.GetUnlockedCustomer(Postie)!.curLikeAbility}, tea sets {Player.GetFavorDegreeData(FineTeaSet)?.num ?? 0}"),
         new(
             Kind.Purchase,
             "Unlocking gun 3 for 470, which brings Granny Flint and her welcome gift",
-            () => Venue(() => Player.PoP = 290),
-            run => run.Tap("btnMenu").Wait(0.5).Tap("gun3").Wait(0.3).Tap("LvUpBtn").Wait(2),
+            () => Venue(() => Player.PoP = GrannysReputation),
+            UnlockGunThree,
             () => $"gun 3 at {Player.GetMenuLvByID(3)}, Granny in {CustomerUIModel.Instance.IsUnlocked(Granny)}"),
         new(
             Kind.Purchase,
             "Unlocking gun 3, which clears one of Granny Flint's two conditions",
             () => Venue(() =>
             {
-                Player.PoP = 290;
+                Player.PoP = GrannysReputation;
                 Roster.GetLockedCustomer(Granny)!.AddLoker(LockType.知名度, 1_000_000);
                 Roles.SaveCustomerData();
             }),
-            run => run.Tap("btnMenu").Wait(0.5).Tap("gun3").Wait(0.3).Tap("LvUpBtn").Wait(2),
+            UnlockGunThree,
             () => $"gun 3 at {Player.GetMenuLvByID(3)}, Granny waits for " +
                 string.Join(" and ", Roster.GetLockedCustomer(Granny)?.LockDatas.Select(condition => condition.type) ?? [])),
         new(
@@ -291,6 +292,11 @@ public sealed class WholeSaveTests
         Global.Controller<FitController>().View!.SetY(id);
         return game.Wait(0.3);
     }
+
+    private static void UnlockGunThree(Run run) => run.Tap("btnMenu").Wait(0.5).Tap("gun3").Wait(0.3).Tap("LvUpBtn").Wait(2);
+
+    // The guest's card in the collection, as a player opens it.
+    private static Run OpenCardOf(Run run, int id) => run.Tap("btnCustomer").Wait(0.3).Do(game => game.TapCardOf(Customer(id))).Wait(0.3);
 
     private static CustomerData Customer(int id) => ConfigManager.Get<CustomerConfig>().GetInfoByID(id)!;
 
