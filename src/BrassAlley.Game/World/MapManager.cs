@@ -28,8 +28,6 @@ public sealed partial class MapManager : Component
 
     public void LoadData() => DataManager.Instance.LoadData(ref mapData, filepath, () => mapData.Init());
 
-    public void SaveMapData() => DataManager.Instance.SaveData(mapData, filepath);
-
     /// <summary>Records the purchase of a decoration.</summary>
     public void AddMapData(DecorationData row) => mapData.AddFurnitureId(row);
 }

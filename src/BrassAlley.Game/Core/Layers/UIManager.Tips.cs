@@ -46,4 +46,8 @@ public sealed partial class UIManager
     /// <param name="isClerkGet">Whether the tip pays the rewards when it closes.</param>
     public void ShowShopRewardsTips(STipReward[] rewards, bool isClerkGet = false) =>
         BaseTipUI.CreateTip<ShopRewardsTip>()?.ShowTip(rewards, isClerkGet);
+
+    /// <summary>Shows rewards owed since they were won; the tip pays the notes when it closes.</summary>
+    public void ShowOwedRewardsTips(STipReward[] rewards, OwedReward[] owed) =>
+        BaseTipUI.CreateTip<ShopRewardsTip>()?.ShowOwed(rewards, owed);
 }

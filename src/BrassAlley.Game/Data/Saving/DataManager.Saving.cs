@@ -27,18 +27,27 @@ public sealed partial class DataManager
         }
     }
 
-    /// <summary>Replaces a record with the one in a file, or with a new one when there is none to be had, and keeps it.</summary>
-    public void LoadData<T>([AllowNull] ref T record, string filepath, Action? callBack = null)
+    /// <summary>
+    /// Replaces a record with the one in a file, or with a new one when there is none to be had, and keeps it, with the
+    /// <paramref name="update"/> of <see cref="Keep{T}"/>. A record that the game keeps already is what the game holds
+    /// now: it is not read again from a file that may be older.
+    /// </summary>
+    public void LoadData<T>([AllowNull] ref T record, string filepath, Action? callBack = null, Action? update = null)
         where T : class, new()
     {
-        // A record read again reads what the game holds now, and not a save that is still due or on its way.
-        if (KeptIndexOf(filepath) >= 0)
+        if (KeptIndexOf(filepath) is var at and >= 0 && kept[at] is { IsLoaded: true, Record: T held })
         {
-            Flush();
+            kept[at].Update?.Invoke();
+            record = held;
+        }
+        else
+        {
+            record = Store.Load<T>(filepath);
         }
 
-        record = Store.Load<T>(filepath);
-        Keep(filepath, record);
+        Keep(filepath, record, update);
+        var loaded = KeptIndexOf(filepath);
+        kept[loaded] = kept[loaded] with { IsLoaded = true };
         callBack?.Invoke();
     }
 
@@ -129,14 +138,24 @@ public sealed partial class DataManager
         }
 
         isSaveDue = false;
-        foreach (var record in kept)
+        try
         {
-            record.Update?.Invoke();
-            record.Stage();
+            foreach (var record in kept)
+            {
+                record.Update?.Invoke();
+                record.Stage();
+            }
+        }
+        catch
+        {
+            // Half a save is no save; the next one tries again from the start.
+            Store.DiscardStaged();
+            throw;
         }
 
         Store.WriteStaged();
     }
 
-    private readonly record struct KeptRecord(string File, object Record, Action? Update, Action Stage);
+    /// <param name="IsLoaded">Whether the record came from its file, and not only from a save asked for before any load.</param>
+    private readonly record struct KeptRecord(string File, object Record, Action? Update, Action Stage, bool IsLoaded = false);
 }

@@ -75,6 +75,8 @@ public sealed class SaveStore
     {
         lock (disk)
         {
+            // A write that failed while it swapped its files in is finished first, or this would read half of it.
+            folder.FinishInterruptedWrite();
             return LoadUnlocked<T>(file);
         }
     }
@@ -137,6 +139,13 @@ public sealed class SaveStore
 
             return -1;
         }
+    }
+
+    /// <summary>Drops what has been staged for a whole save that cannot be completed.</summary>
+    public void DiscardStaged()
+    {
+        staging.ForEach(file => ArrayPool<byte>.Shared.Return(file.Json));
+        staging.Clear();
     }
 
     /// <summary>Waits until every whole save handed over so far is on the disk.</summary>
@@ -235,7 +244,7 @@ public sealed class SaveStore
     {
         lock (handOver)
         {
-            waiting.RemoveAll(staged => staged.File == file);
+            waiting.RemoveAll(staged => Forgotten(staged, file));
         }
 
         lock (disk)
@@ -342,6 +351,18 @@ public sealed class SaveStore
         }
 
         return cipher;
+    }
+
+    // A file's save that still waits is dropped with its file, and its array goes back to the pool.
+    private static bool Forgotten(StagedFile staged, string file)
+    {
+        if (staged.File != file)
+        {
+            return false;
+        }
+
+        ArrayPool<byte>.Shared.Return(staged.Json);
+        return true;
     }
 
     private static bool IsStorageFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;

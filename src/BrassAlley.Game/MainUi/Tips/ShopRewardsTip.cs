@@ -12,11 +12,16 @@ public sealed class ShopRewardsTip : BaseTipUI
     private bool isClerkGet;
 
     /// <param name="isClerkGet">Whether the tip pays the rewards. They are owed, and saved as such, until it does.</param>
-    public void ShowTip(STipReward[] rewards, bool isClerkGet)
+    public void ShowTip(STipReward[] rewards, bool isClerkGet) =>
+        Show(rewards, isClerkGet ? [.. rewards.Select(reward => Player.Instance.Owe(reward.type, reward.value, reward.typeID))] : null);
+
+    /// <summary>Shows rewards that were owed when they were won, and pays those notes when it closes.</summary>
+    public void ShowOwed(STipReward[] rewards, OwedReward[] owed) => Show(rewards, owed);
+
+    private void Show(STipReward[] rewards, OwedReward[]? owed)
     {
-        this.isClerkGet = isClerkGet;
-        cells.AddRange(rewards.Select(reward =>
-            (reward, Cell(reward), isClerkGet ? Player.Instance.Owe(reward.type, reward.value, reward.typeID) : null)));
+        isClerkGet = owed is not null;
+        cells.AddRange(rewards.Select((reward, at) => (reward, Cell(reward), owed?[at])));
         traRewardParent.With(cells.Select(entry => entry.Cell).Chunk(CellsInRow).Select(Kit.CenteredRow));
         ShowTip(closeSeconds: 1);
     }

@@ -56,10 +56,7 @@ public sealed class DaoChangMapModel : BaseModel
 
     public void LoadTaskData(bool isAll)
     {
-        var record = new DCSave();
-        DataManager.Instance.LoadData(ref record, saveDCTaskPath);
-        dcSave = record ?? new DCSave();
-        DataManager.Instance.Keep(saveDCTaskPath, dcSave, RecordTasks);
+        DataManager.Instance.LoadData(ref dcSave, saveDCTaskPath, update: RecordTasks);
         if (isAll)
         {
             dailyTask = dcSave.SetDailyTask(dcSave.dcDailyTasks);

@@ -35,6 +35,9 @@ public sealed class WarView : BaseView<WarCtrl>
 
     private bool hasResult;
 
+    // The prizes of the win on screen, owed since it was won.
+    private (STipReward[] Prizes, OwedReward[] Owed)? won;
+
     public static WarView? instance => Global.GetController<WarCtrl>()?.View.OrNull();
 
     public WarView() => eViews = [];
@@ -177,6 +180,7 @@ public sealed class WarView : BaseView<WarCtrl>
         mQuitBtn.Interactable = false;
         if (win)
         {
+            RecordWin();
             UmManager.Instance.EventDic(UmManagement.Event_DojoLevel, 1);
             Reveal(mWinSign);
             AudioBridge.PlayClip(EScene.Battle, EAudioClipName.Eff_Win);
@@ -207,14 +211,25 @@ public sealed class WarView : BaseView<WarCtrl>
 
         // The tutorial's last dojo step waits for the result, won or lost.
         DelayActionManager.Instance.StartDelay(FinishEventSeconds, () => Global.Events.DispatchEvent(ClickWarFinish));
-        if (!win || DaoChangMapModel.Instance.dcTaskView?.taskID is not { } id)
+        if (win && won is ({ } prizes, { } owed))
+        {
+            UIManager.Instance.ShowOwedRewardsTips(prizes, owed);
+        }
+    }
+
+    // A win is the task's and its prizes' from the frame it is won, while its sign still shows: a quit or a crash before
+    // the prizes' list opens then loses neither. The list pays the notes when it closes.
+    private void RecordWin()
+    {
+        if (DaoChangMapModel.Instance.dcTaskView?.taskID is not { } id)
         {
             return;
         }
 
         if (DaoChangMapModel.Instance.allTask.GetValueOrDefault(id) is { } task)
         {
-            UIManager.Instance.ShowShopRewardsTips([.. task.prizeList], isClerkGet: true);
+            STipReward[] prizes = [.. task.prizeList];
+            won = (prizes, [.. prizes.Select(prize => Player.Instance.Owe(prize.type, prize.value, prize.typeID))]);
         }
 
         Global.Controller<DaoChangMapController>().TaskFinish(id);

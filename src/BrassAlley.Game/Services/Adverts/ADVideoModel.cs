@@ -23,6 +23,7 @@ public sealed class ADVideoModel : BaseModel
             TaskUIModel.Instance.SendEvent(DailyTaskType.观看广告, 1);
             lasttime = Clock.Now;
             Request.onAdLoadedSucess?.Invoke(isTutorialOver);
+            GameManager.Instance.SaveAllData();
         }
     }
 

@@ -109,5 +109,8 @@ public sealed partial class SDKManager
         TaskUIModel.Instance.SendEvent(DailyTaskType.观看广告, 1);
         lasttime = Clock.Now;
         pay?.Invoke(wasWatched);
+
+        // What an advert pays is saved with the frame that pays it, not with the next save on the clock.
+        GameManager.Instance.SaveAllData();
     }
 }

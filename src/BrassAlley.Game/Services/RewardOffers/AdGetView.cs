@@ -39,9 +39,6 @@ public sealed class AdGetView : BaseView
         UmManager.Instance.Event(UmManagement.Event_TallowmereSeeADSuccess);
         DataManager.Instance.UpdateMoney(offer.Gold);
         DataManager.Instance.UpdateReputation(offer.Pop);
-
-        // Paid for with an advert, so saved at once rather than with the next save on the clock.
-        Player.Instance.SavePlayerData();
         EffectManager.Instance.GetFlutterEffect(txt_Gold.Node.Position, RewardIcons, itemType.gold);
         EffectManager.Instance.GetFlutterEffect(txt_Pop.Node.Position, RewardIcons, itemType.popularity);
         Close();

@@ -23,8 +23,7 @@ public sealed class DoublleToRewardView : BaseView<DoublleToRewardController>
         CloseAudio();
     }
 
-    // The plain sum is paid before the advert, so that an advert that never comes cannot cost it; the second is saved as it
-    // is paid, as the first was.
+    // The plain sum is paid before the advert, so that an advert that never comes cannot cost it.
     private void Double()
     {
         var (money, from) = (Controller.Model.moneyNum, adBtn.Node.Position);
@@ -51,7 +50,6 @@ public sealed class DoublleToRewardView : BaseView<DoublleToRewardController>
         {
             AudioBridge.PlayClip(EAudioClipName.Eff_FlyGolds);
             DataManager.Instance.UpdateMoney(money);
-            Player.Instance.SavePlayerData();
             EffectManager.Instance.GetFlutterEffect(from, RewardIcons, itemType.gold);
         }
     }

@@ -99,7 +99,7 @@ public sealed class BeforeTheFightTests : IDisposable
         var middle = Screen.Size / 2;
         game.Wait(2).Tap(middle).Tap(middle).Wait(1);
         Assert.Equal(money - 1000 + 20_000, Player.Instance.Money);
-        Assert.Equal(FirstTask + 1, DaoChangMapModel.Instance.curMainTaskID);
+        Assert.Equal(FirstTask + 1, DataManager.Instance.Store.Load<DCSave>(SaveFiles.DojoTasks).mainTaskID);
         Assert.Contains(FirstTask + 1, DaoChangMapModel.Instance.dCTaskViews.Keys);
         Assert.True(Roster.IsClerkRest(clerk, true));
 
@@ -108,4 +108,25 @@ public sealed class BeforeTheFightTests : IDisposable
     }
 
     private static int Counted(string usage) => Player.Instance.umEventList.Find(counter => counter.eventId == usage)?.num ?? 0;
+
+    // The prizes are owed from the frame of the win, while its sign shows and before their list opens.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_win_outlives_a_quit_or_a_kill_while_its_sign_shows(bool kills)
+    {
+        game.VisitTownMap().PrepareFight(FirstTask).SendClerk(0).Tap("BtnFight").WaitUntil(() => WarView.instance is not null);
+        var prize = DaoChangMapModel.Instance.allTask[FirstTask].prizeList.Where(reward => reward.type == ERewarType.gold).Sum(reward => reward.value);
+        var money = Player.Instance.Money;
+        WarView.instance!.OutResult(true);
+        game.Wait(0.3);
+        Assert.True(WarView.instance!.mWinSign.Active);
+
+        _ = kills ? game.Kill().Start() : game.Restart();
+        game.Wait(1);
+
+        Assert.True(prize > 0);
+        Assert.Equal((money + prize, 0), (Player.Instance.Money, Player.Instance.owedRewards.Count));
+        Assert.Equal(FirstTask + 1, DataManager.Instance.Store.Load<DCSave>(SaveFiles.DojoTasks).mainTaskID);
+    }
 }
