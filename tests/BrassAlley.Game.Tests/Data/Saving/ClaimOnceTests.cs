@@ -22,6 +22,7 @@ public sealed class ClaimOnceTests
     private static readonly Dictionary<string, Claim> Claims = new Claim[]
     {
         new(
+            Part.Panels,
             "A sign-in day and the daily bonus",
             () => TestGame.Start(new DriveSetup { From = Stage.Venue, KeepsSignIn = true }).WithoutArrivals(),
             game =>
@@ -32,6 +33,7 @@ public sealed class ClaimOnceTests
             game => game.Tap("btnGet").Tap("btnMonth"),
             () => $"sign-in day {Player.objSignInLocalData.haveToReceiveDay} {Player.objSignInLocalData.type}, tickets {Player.ADFreeJumpCout}"),
         new(
+            Part.Panels,
             "A daily task",
             At(Stage.Venue),
             game =>
@@ -44,18 +46,21 @@ public sealed class ClaimOnceTests
             () => $"daily tasks claimed {TaskUIModel.Instance.DailySaver.DailyTasks.Count(task => task.IsClaimed)}, " +
                 $"gifts {Player.FavorDegreeData.Sum(gift => gift.num)}"),
         new(
+            Part.Panels,
             "An achievement",
             At(Stage.Venue),
             game => TaskUIModel.Instance.SendEvent(AchieveType.清理垃圾, 3),
             game => game.Tap("btnTask").Wait(0.5).Tap("btnGetCoin"),
             () => $"achievements claimed {TaskUIModel.Instance.AchieveSaver.achieves.Count(stage => stage.isGetAward)}"),
         new(
+            Part.Panels,
             "The godfather's first favour, through the offer to multiply it",
             At(Stage.Taught),
             game => Build(game, Efacility.shejitai1),
             game => game.Tap("btnTaskTip").Wait(1).Tap("closeBtn"),
             () => $"favour {Global.Controller<GodfatherController>().Model.TaskCurrentLevel}"),
         new(
+            Part.Panels,
             "A godfather's favour",
             At(Stage.Taught),
             game =>
@@ -67,6 +72,7 @@ public sealed class ClaimOnceTests
             game => game.Tap("btnGodFather").Wait(0.5).Tap("btnFinish"),
             () => $"favour {Global.Controller<GodfatherController>().Model.TaskCurrentLevel}"),
         new(
+            Part.Panels,
             "A main task",
             At(Stage.Taught),
             game =>
@@ -77,6 +83,7 @@ public sealed class ClaimOnceTests
             game => game.Tap("btnTask").Wait(0.5).Tap("BtnAction"),
             () => $"main task {Player.newGuideStep}"),
         new(
+            Part.Panels,
             "A subscription",
             At(Stage.Venue),
             game =>
@@ -94,6 +101,7 @@ public sealed class ClaimOnceTests
             () => $"subscription done {ScheduleUIModel.Instance.SubscribeSaver.subscribes.Single().isFinisehd}, " +
                 $"liking {Liking(ConfigManager.Get<SubscribeConfig>().GetInfoByID(Subscription)!.roleID)}, gifts {Player.FavorDegreeData.Sum(gift => gift.num)}"),
         new(
+            Part.Panels,
             "An appointment",
             At(Stage.Venue),
             game =>
@@ -105,24 +113,28 @@ public sealed class ClaimOnceTests
             () => $"appointment claimed {ScheduleUIModel.Instance.scheduleSaver.schedules.Single().isGotCoin}, " +
                 $"gifts {Player.FavorDegreeData.Sum(gift => gift.num)}"),
         new(
+            Part.Venue,
             "The cash box, plain",
             At(Stage.Venue),
             game => Player.cashBoxTemp = 8000,
             game => game.Tap(CashBox).Wait(0.5).Tap("closeBtn"),
             () => $"box {Player.cashBoxTemp}"),
         new(
+            Part.Venue,
             "The cash box, doubled by an advert",
             At(Stage.Venue),
             game => Player.cashBoxTemp = 8000,
             game => game.Tap(CashBox).Wait(0.5).Tap("btn_advertise").WaitUntil(() => Player.cashBoxTemp == 0, 10),
             () => $"box {Player.cashBoxTemp}"),
         new(
+            Part.Venue,
             "The wish wheel's free spin",
             At(Stage.Venue),
             game => game.Tap("MenuBtn").Wait(0.5).Tap("btnWish").Wait(0.5),
             game => game.Tap("FreeMoveBtn"),
             () => $"gifts {Player.FavorDegreeData.Sum(gift => gift.num)}"),
         new(
+            Part.Panels,
             "A gift code",
             At(Stage.Venue),
             game => { },
@@ -130,6 +142,7 @@ public sealed class ClaimOnceTests
                 .Wait(3).Tap("BG"),
             () => ""),
         new(
+            Part.Panels,
             "A medal's diamonds in the collection",
             At(Stage.Full),
             game => Player.SetHotelIDs(Medal, PropItemData.Unseen),
@@ -137,12 +150,14 @@ public sealed class ClaimOnceTests
                 .Tap("btnDiamond"),
             () => $"medal {Player.GetHotelIDs(Medal)!.stage}"),
         new(
+            Part.Venue,
             "A vehicle back from its errand",
             At(Stage.Full),
             game => game.VisitParking().Tap(DispatcherModel.Instance.items[0].DispathBtn).Wait(0.1).Tap("closeBtn").Skip(1800).Wait(1.5),
             game => game.VisitParking().Tap("ReceiveBtn"),
             () => $"vehicle {DispatcherModel.StateOf(0)}, gifts {Player.FavorDegreeData.Sum(gift => gift.num)}"),
         new(
+            Part.Panels,
             "The contest's prize",
             At(Stage.Venue),
             game =>
@@ -155,6 +170,7 @@ public sealed class ClaimOnceTests
             () => $"contest {Player.PoPID}, medals {Player.hotelDatas.Count(medal => medal.stage != PropItemData.NotObtained)}",
             game => game.Tap("btnHotelSelection").Wait(0.5).Tap("SkipBtn").Wait(2).Tap("RestarBtn")),
         new(
+            Part.Venue,
             "The nursery's harvest",
             At(Stage.Full),
             game =>
@@ -166,6 +182,7 @@ public sealed class ClaimOnceTests
             game => game.LookAt(WorldController.Instance!.right).Tap("miaopu").Wait(0.5).Tap("closeBtn"),
             () => $"crop {HotSpringController.Instance.TotalNum}"),
         new(
+            Part.Venue,
             "A prize card of the statue",
             At(Stage.Full),
             game => game.VisitStatue().ClimbTiers(2),
@@ -173,12 +190,14 @@ public sealed class ClaimOnceTests
             () => $"statue over {Player.IsStatueEnd}, gifts {Player.FavorDegreeData.Sum(gift => gift.num)}",
             game => TurnPrizeCard(game.VisitStatue())),
         new(
+            Part.Venue,
             "The shop's daily gold",
             At(Stage.Venue),
             game => Global.Controller<ShopPayUIController>().OpenWindow(),
             game => game.Wait(0.3).Tap("btnEveryGet").WaitUntil(() => game.Shows("goEveryReceiced"), 10),
             () => ""),
         new(
+            Part.Panels,
             "Gold for sharing",
             At(Stage.Venue),
             game => { },
@@ -189,6 +208,7 @@ public sealed class ClaimOnceTests
             },
             () => $"shared {Player.firstShareFaceBook}"),
         new(
+            Part.Venue,
             "A dojo win",
             At(Stage.Full),
             game => game.VisitTownMap().PrepareFight(FirstDojoTask).SendClerk(0).Tap("BtnFight").WaitUntil(() => WarView.instance is not null),
@@ -200,6 +220,7 @@ public sealed class ClaimOnceTests
             () => $"dojo task {DataManager.Instance.Store.Load<DCSave>(SaveFiles.DojoTasks).mainTaskID}",
             game => game.Tap(Screen.Size / 2).Tap(Screen.Size / 2)),
         new(
+            Part.Venue,
             "A street win",
             At(Stage.Venue),
             game =>
@@ -216,6 +237,7 @@ public sealed class ClaimOnceTests
             () => $"passed {Player.IsPassFps}",
             game => game.Tap("confirmBtn")),
         new(
+            Part.Venue,
             "The cup game's prize",
             At(Stage.Venue),
             game =>
@@ -230,15 +252,26 @@ public sealed class ClaimOnceTests
             game => { }),
     }.ToDictionary(row => row.Name);
 
-    public static TheoryData<string> Names => [.. Claims.Keys];
+    /// <summary>The table in two parts, which run side by side.</summary>
+    private enum Part
+    {
+        Panels,
+        Venue,
+    }
+
+    public static TheoryData<string> Panels => NamesOf(Part.Panels);
 
     private static Player Player => Player.Instance;
 
     [Theory]
-    [MemberData(nameof(Names))]
-    public void A_reward_is_paid_once_whichever_frame_after_the_claim_a_save_and_a_kill_fall_on(string name)
+    [MemberData(nameof(Panels))]
+    public void A_reward_is_paid_once_whichever_frame_after_the_claim_a_save_and_a_kill_fall_on(string name) => ClaimOnce(Claims[name]);
+
+    private static TheoryData<string> NamesOf(Part part) => [.. Claims.Values.Where(row => row.Part == part).Select(row => row.Name)];
+
+    private static void ClaimOnce(Claim row)
     {
-        var row = Claims[name];
+        var name = row.Name;
         Holdings before;
         Holdings once;
         using (var game = Arranged(row))
@@ -328,11 +361,21 @@ public sealed class ClaimOnceTests
     /// <param name="Item">What the claim records or gives besides the currencies.</param>
     /// <param name="Again">The claim as it is offered after a restart, where it differs from the first.</param>
     private sealed record Claim(
+        Part Part,
         string Name, Func<GameDriver> Start, Action<GameDriver> Arrange, Action<GameDriver> Tap, Func<string> Item, Action<GameDriver>? Again = null);
 
     /// <summary>What a claim touches; an owed reward counts as held.</summary>
     private sealed record Holdings(double Gold, double Leaves, double Diamonds, double Reputation, string Item)
     {
         public override string ToString() => $"(gold {Gold}, leaves {Leaves}, diamonds {Diamonds}, reputation {Reputation}, {Item})";
+    }
+
+    public sealed class InTheVenue
+    {
+        public static TheoryData<string> Rows => NamesOf(Part.Venue);
+
+        [Theory]
+        [MemberData(nameof(Rows))]
+        public void A_reward_is_paid_once_whichever_frame_after_the_claim_a_save_and_a_kill_fall_on(string name) => ClaimOnce(Claims[name]);
     }
 }
