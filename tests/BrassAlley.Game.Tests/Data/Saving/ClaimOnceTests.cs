@@ -51,7 +51,7 @@ public sealed class ClaimOnceTests
             At(Stage.Venue),
             game => TaskUIModel.Instance.SendEvent(AchieveType.清理垃圾, 3),
             game => game.Tap("btnTask").Wait(0.5).Tap("btnGetCoin"),
-            () => $"achievements claimed {TaskUIModel.Instance.AchieveSaver.achieves.Count(stage => stage.isGetAward)}"),
+            () => "achievements at " + string.Join(" ", TaskUIModel.Instance.AchieveSaver.achieves.Select(record => record.isGetAward ? "done" : $"{record.id}"))),
         new(
             Part.Panels,
             "The godfather's first favour, through the offer to multiply it",
@@ -180,7 +180,10 @@ public sealed class ClaimOnceTests
                 HotSpringController.Instance.UpdateGold(101);
             },
             game => game.LookAt(WorldController.Instance!.right).Tap("miaopu").Wait(0.5).Tap("closeBtn"),
-            () => $"crop {HotSpringController.Instance.TotalNum}"),
+            () => $"crop {HotSpringController.Instance.TotalNum}",
+
+            // What grows after the restart is another harvest; the crop read at the end shows whether this one was kept.
+            game => { }),
         new(
             Part.Venue,
             "A prize card of the statue",
@@ -272,17 +275,20 @@ public sealed class ClaimOnceTests
     private static void ClaimOnce(Claim row)
     {
         var name = row.Name;
-        Holdings before;
-        Holdings once;
+        Holdings before, once, again;
         using (var game = Arranged(row))
         {
             before = Read(row);
             row.Tap(game);
             game.Wait(SecondsToSettle).Quit().Start().WithoutArrivals();
-            once = ClaimedAgain(game, row);
+            once = Read(row);
+            again = ClaimedAgain(game, row);
         }
 
         Assert.True(once != before, $"Claiming \"{name}\" paid nothing: {before}");
+
+        // Only a claim of something else, such as the next stage of a chain, may pay after a quit.
+        Assert.True(again == once || again.Item != once.Item, $"\"{name}\" was paid again after a quit: {before}, then {once}, then {again}");
         var broken = new List<string>();
         for (var k = 0; k <= FramesAfterTheClaim; k++)
         {
@@ -294,13 +300,13 @@ public sealed class ClaimOnceTests
             }
 
             game.LoseFocus().Kill().Start().WithoutArrivals();
-            if (ClaimedAgain(game, row) is var restarted && restarted != once)
+            if (ClaimedAgain(game, row) is var restarted && restarted != again)
             {
                 broken.Add($"saved and killed {k} frames after the claim: {restarted}");
             }
         }
 
-        Assert.True(broken.Count == 0, $"\"{name}\" before {before}, claimed once {once}\n" + string.Join('\n', broken));
+        Assert.True(broken.Count == 0, $"\"{name}\" before {before}, claimed once {once}, and claimed again {again}\n" + string.Join('\n', broken));
     }
 
     /// <summary>A game where the reward waits to be claimed, with that saved and nobody coming in.</summary>
