@@ -9,9 +9,11 @@ public sealed class SaveStoreTests : IDisposable
     private const string Previous = "/ledger.json.previous";
 
     private readonly Runtime runtime = new(new RuntimeOptions { DataFolder = Directory.CreateTempSubdirectory().FullName });
+    private static readonly Dictionary<string, Type> Records = new() { [Name] = typeof(Ledger) };
+
     private readonly SaveStore store;
 
-    public SaveStoreTests() => store = new SaveStore(runtime.Data, EncryptionTool.key);
+    public SaveStoreTests() => store = Started();
 
     public static TheoryData<string> Damage =>
     [
@@ -82,10 +84,11 @@ public sealed class SaveStoreTests : IDisposable
         SaveCounts(1, 2);
         File.WriteAllText(PathOf(Name), damage);
 
-        Assert.Equal(1, store.Load<Ledger>(Name).count);
-        Assert.Equal(1, store.Load<Ledger>(Name).count);
+        var restarted = Started();
+        Assert.Equal(1, restarted.Load<Ledger>(Name).count);
+        Assert.Equal(1, restarted.Load<Ledger>(Name).count);
 
-        Assert.Equal([new SaveProblem(SaveProblemKind.Restored, Name)], store.Problems);
+        Assert.Equal([(SaveProblemKind.Restored, Name)], restarted.Problems.Select(problem => (problem.Kind, problem.File)));
         Assert.Equal(damage, File.ReadAllText(PathOf(SaveFiles.DamagedOf(Name, 1))));
     }
 
@@ -157,6 +160,8 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     private string PathOf(string name) => runtime.Data.PathOf(name);
+
+    private SaveStore Started() => new(runtime.Data, EncryptionTool.key, records: Records);
 
     private int CountIn(string name) => SaveFormat.Decode<Ledger>(File.ReadAllText(PathOf(name)), EncryptionTool.key).count;
 
