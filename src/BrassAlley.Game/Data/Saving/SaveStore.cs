@@ -238,10 +238,15 @@ public sealed class SaveStore
             SetAsideQuietly(SaveFiles.Manifest);
         }
 
+        // The player hears of a save that is still not in place, or else of one that this start put in place.
         if (replay.Failure is { } failure)
         {
             Log.Error($"The last save could not be finished: {failure.Message}");
-            Problems.AddRange(folder.Unfinished.Keys.Where(IsRecord).Select(file => new SaveProblem(SaveProblemKind.Unfinished, file)));
+        }
+
+        if (folder.Unfinished.Keys.Where(IsRecord).ToList() is { Count: > 0 } unfinished)
+        {
+            Problems.AddRange(unfinished.Select(file => new SaveProblem(SaveProblemKind.Unfinished, file)));
         }
         else if (replay.Finished.Where(IsRecord).ToList() is { Count: > 0 } finished)
         {
