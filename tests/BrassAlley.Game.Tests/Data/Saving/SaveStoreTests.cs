@@ -132,6 +132,31 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void From_the_first_save_after_a_start_only_the_records_that_changed_are_written()
+    {
+        Dictionary<string, Type> records = new() { ["/a.json"] = typeof(Ledger), ["/b.json"] = typeof(Ledger) };
+        var first = new SaveStore(runtime.Data, EncryptionTool.key, records: records);
+        first.Stage(new Ledger { count = 1 }, "/a.json");
+        first.Stage(new Ledger { count = 1 }, "/b.json");
+        first.WriteStaged();
+
+        var restarted = new SaveStore(runtime.Data, EncryptionTool.key, records: records);
+        var (a, b) = (restarted.Load<Ledger>("/a.json"), restarted.Load<Ledger>("/b.json"));
+        b.count = 2;
+
+        // Writing the untouched record would fail.
+        Directory.CreateDirectory(PathOf("/a.json.tmp"));
+        restarted.Stage(a, "/a.json");
+        restarted.Stage(b, "/b.json");
+        restarted.WriteStaged();
+        restarted.ReportWrites();
+
+        Assert.Empty(restarted.Problems);
+        Assert.Equal((2, 1, 2L), (CountIn("/b.json"), CountIn("/b.json.previous"), restarted.SaveNumber));
+        Assert.False(File.Exists(PathOf("/a.json.previous")));
+    }
+
+    [Fact]
     public void A_failed_write_leaves_the_old_file_and_is_reported_once_for_each_outage()
     {
         for (var outage = 1; outage <= 2; outage++)
