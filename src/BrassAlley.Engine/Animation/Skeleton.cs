@@ -5,17 +5,31 @@ internal sealed class Skeleton(Node root)
 {
     private readonly Dictionary<string, Bone?> bones = [];
 
+    // The bone of each of a clip's tracks, found once: every running figure is posed in every frame.
+    private readonly Dictionary<Clip, Bone?[]> bonesOfTracks = [];
+
     public void Blend(Clip clip, float moment, float weight)
     {
-        foreach (var track in clip.Tracks)
+        if (!bonesOfTracks.TryGetValue(clip, out var found))
         {
-            if (!bones.TryGetValue(track.Bone, out var bone))
-            {
-                bones[track.Bone] = bone = root.FindDeep(track.Bone) is { } node ? new Bone(node) : null;
-            }
-
-            bone?.Changes[(int)track.Channel] += track.At(moment) * weight;
+            bonesOfTracks[clip] = found = [.. clip.Tracks.Select(track => BoneOf(track.Bone))];
         }
+
+        for (var i = 0; i < found.Length; i++)
+        {
+            var track = clip.Tracks[i];
+            found[i]?.Changes[(int)track.Channel] += track.At(moment) * weight;
+        }
+    }
+
+    private Bone? BoneOf(string name)
+    {
+        if (!bones.TryGetValue(name, out var bone))
+        {
+            bones[name] = bone = root.FindDeep(name) is { } node ? new Bone(node) : null;
+        }
+
+        return bone;
     }
 
     public void Apply()
