@@ -167,9 +167,11 @@ public sealed class BattleInput : BaseInputMgr
             createHitLight(outcome > 0 ? "HitLight" : "HitLightEmpty", hit.Point);
         }
 
+        // Drawn from the eye, the shot's line would be seen end on, as a block over what was shot at; from where the
+        // player's bullet leaves, low on the screen, it is a thin line to the spot.
         if (battle.mDebug)
         {
-            MyTools.drawLine(ray.Origin, hit.Point, Palette.Red, DebugLineSeconds);
+            MyTools.drawLine(bullet.mStartPos, hit.Point, Palette.Red, DebugLineSeconds);
         }
 
         return null;
