@@ -7,6 +7,7 @@ internal sealed class Skeleton(Node root)
 
     // The bone of each of a clip's tracks, found once: every running figure is posed in every frame.
     private readonly Dictionary<Clip, Bone?[]> bonesOfTracks = [];
+    private Dictionary<string, Node>? nodes;
 
     public void Blend(Clip clip, float moment, float weight)
     {
@@ -26,10 +27,24 @@ internal sealed class Skeleton(Node root)
     {
         if (!bones.TryGetValue(name, out var bone))
         {
-            bones[name] = bone = root.FindDeep(name) is { } node ? new Bone(node) : null;
+            nodes ??= Named(root, []);
+            bones[name] = bone = nodes.TryGetValue(name, out var node) ? new Bone(node) : null;
         }
 
         return bone;
+    }
+
+    // The figure's nodes by name, found in one walk as a figure is first posed, which may fall in the frame that opens a panel
+    // full of them. Where names repeat the first in depth-first order counts, as for Node.FindDeep.
+    private static Dictionary<string, Node> Named(Node node, Dictionary<string, Node> found)
+    {
+        found.TryAdd(node.Name, node);
+        foreach (var child in node.ChildSpan)
+        {
+            Named(child, found);
+        }
+
+        return found;
     }
 
     public void Apply()
