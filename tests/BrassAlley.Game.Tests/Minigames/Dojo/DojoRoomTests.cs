@@ -72,7 +72,7 @@ public sealed class DojoRoomTests : IDisposable
     {
         const int Dojo = (int)Efacility.daoChang;
         MapManager.Instance.mapData.FurnitureDataDic[Dojo] = ConfigManager.Get<DecorationDataConfig>().infos.ById(Dojo + level - 1)!;
-        game.VisitDojo().PanDojo(DojoRoom.PlaceX[0]).Tap(DojoVisits.DojoBubble(0)).Wait(0.5);
+        game.VisitTraining();
         var panel = Global.Controller<DCFitnessController>().view!;
         var locks = panel.arrDcClerkItem.Select(item => item.clerkState == EClerkState.Lock ? item.lockText.Text : null).ToList();
         Assert.Equal(level, locks.Count(text => text is null));
