@@ -21,6 +21,14 @@ public sealed class SideMenu(float travel, Node toggle) : Component
 
     public void Open() => Slide(open: true);
 
+    public void Shut()
+    {
+        if (isPress)
+        {
+            Slide(open: false);
+        }
+    }
+
     protected override void Wake() => (closedX, toggleShut) = (Node.Rect.Offset.X, toggle.Rect.Offset);
 
     protected override void Update()
