@@ -171,7 +171,7 @@ public sealed class FingerTests
     // its edges, and a hand there points across them.
     private static IEnumerable<Node> ButtonsOf(GuideView view)
     {
-        if (view.TargetNode is not { } target || GuideView.PanelOf(target) is not { } panel || panel.GetInParents<BaseView>() is null or MainUI or GuideView)
+        if (view.TargetNode is not { } target || GuideView.PanelOf(target) is not { } panel || panel.GetInParents<MainUI>() is not null || panel.IsWithin(view.Node))
         {
             return [];
         }
