@@ -83,9 +83,14 @@ public sealed partial class GuideView
             }
         }
 
-        SubjectArea = data?.subject == PreviousTarget
-            ? previousAim?.Invoke() is { } before ? GuideArea.Around(before.Centre, before.Size) : null
-            : subjects.Where(IsShown).Select(AreaOf).Aggregate((GuideArea?)null, (all, one) => all?.Union(one) ?? one);
+        SubjectArea = data?.subject == PreviousTarget && previousAim?.Invoke() is { } before ? GuideArea.Around(before.Centre, before.Size) : null;
+        foreach (var subject in subjects)
+        {
+            if (IsShown(subject))
+            {
+                SubjectArea = SubjectArea?.Union(AreaOf(subject)) ?? AreaOf(subject);
+            }
+        }
     }
 
     private static bool IsShown(Node node) => node.Exists() && node.IsActiveInScene;
