@@ -7,6 +7,7 @@ public sealed class SaveStoreTests : IDisposable
 {
     private const string Name = "/ledger.json";
     private const string Previous = "/ledger.json.previous";
+    private const string Copy = "/ledger.json.copy";
 
     private readonly Runtime runtime = new(new RuntimeOptions { DataFolder = Directory.CreateTempSubdirectory().FullName });
     private static readonly Dictionary<string, Type> Records = new() { [Name] = typeof(Ledger) };
@@ -79,17 +80,31 @@ public sealed class SaveStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Damage))]
-    public void A_damaged_file_is_set_aside_and_its_previous_copy_loaded(string damage)
+    public void A_damaged_file_is_set_aside_and_the_latest_save_comes_back_from_its_copy(string damage)
     {
         SaveCounts(1, 2);
         File.WriteAllText(PathOf(Name), damage);
 
         var restarted = Started();
-        Assert.Equal(1, restarted.Load<Ledger>(Name).count);
-        Assert.Equal(1, restarted.Load<Ledger>(Name).count);
+        Assert.Equal(2, restarted.Load<Ledger>(Name).count);
+        Assert.Equal(2, restarted.Load<Ledger>(Name).count);
 
-        Assert.Equal([(SaveProblemKind.Restored, Name)], restarted.Problems.Select(problem => (problem.Kind, problem.File)));
+        Assert.Equal([(SaveProblemKind.Repaired, Name)], restarted.Problems.Select(problem => (problem.Kind, problem.File)));
         Assert.Equal(damage, File.ReadAllText(PathOf(SaveFiles.DamagedOf(Name, 1))));
+        Assert.Equal(File.ReadAllBytes(PathOf(Name)), File.ReadAllBytes(PathOf(Copy)));
+    }
+
+    [Fact]
+    public void With_the_file_and_its_copy_damaged_the_save_before_comes_back()
+    {
+        SaveCounts(1, 2);
+        File.WriteAllText(PathOf(Name), "%%garbage%%");
+        File.Delete(PathOf(Copy));
+
+        var restarted = Started();
+
+        Assert.Equal(1, restarted.Load<Ledger>(Name).count);
+        Assert.Equal([SaveProblemKind.Restored], restarted.Problems.Select(problem => problem.Kind));
     }
 
     [Fact]
@@ -98,6 +113,7 @@ public sealed class SaveStoreTests : IDisposable
         foreach (var damage in new[] { "first", "second" })
         {
             File.WriteAllText(PathOf(Name), damage);
+            File.WriteAllText(PathOf(Copy), "copied " + damage);
             File.WriteAllText(PathOf(Previous), "older " + damage);
             Assert.Equal(7, store.Load<Ledger>(Name).count);
             Assert.Equal(SaveProblemKind.Lost, store.Problems[^1].Kind);
@@ -109,12 +125,13 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_crash_between_two_renames_does_not_start_afresh()
+    public void A_file_gone_in_play_comes_back_from_its_copy()
     {
         SaveCounts(1, 2);
         File.Delete(PathOf(Name));
 
-        Assert.Equal(1, store.Load<Ledger>(Name).count);
+        Assert.Equal(2, store.Load<Ledger>(Name).count);
+        Assert.Equal(2, CountIn(Name));
     }
 
     [Fact]
