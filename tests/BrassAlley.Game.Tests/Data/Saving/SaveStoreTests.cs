@@ -125,6 +125,45 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_save_from_before_saves_were_numbered_loads_and_its_next_save_gives_the_file_a_copy_without_writing_it()
+    {
+        SaveCounts(3);
+        var file = File.ReadAllBytes(PathOf(Name));
+        Array.ForEach([SaveFiles.Manifest, SaveFiles.CopyOf(SaveFiles.Manifest), Copy], name => File.Delete(PathOf(name)));
+        var restarted = Started();
+        restarted.Save(restarted.Load<Ledger>(Name), Name);
+
+        Assert.Empty(restarted.Problems);
+        Assert.Equal(1L, restarted.SaveNumber);
+        Assert.Equal(file, File.ReadAllBytes(PathOf(Name)));
+        Assert.Equal(File.ReadAllBytes(PathOf(Name)), File.ReadAllBytes(PathOf(Copy)));
+        Assert.False(File.Exists(PathOf(Previous)));
+
+        File.Delete(PathOf(Name));
+        var again = Started();
+        Assert.Equal(3, again.Load<Ledger>(Name).count);
+        Assert.Equal([SaveProblemKind.Repaired], again.Problems.Select(problem => problem.Kind));
+    }
+
+    [Fact]
+    public void A_copy_written_again_by_itself_keeps_the_save_and_the_save_before_it()
+    {
+        SaveCounts(1, 2);
+        File.Delete(PathOf(Copy));
+        var restarted = Started();
+        restarted.Save(restarted.Load<Ledger>(Name), Name);
+        Assert.Equal(2L, restarted.SaveNumber);
+        Assert.Equal(File.ReadAllBytes(PathOf(Name)), File.ReadAllBytes(PathOf(Copy)));
+
+        File.WriteAllText(PathOf(Name), "%%garbage%%");
+        File.WriteAllText(PathOf(Copy), "%%garbage%%");
+        var again = Started();
+
+        Assert.Equal(1, again.Load<Ledger>(Name).count);
+        Assert.Equal([SaveProblemKind.Restored], again.Problems.Select(problem => problem.Kind));
+    }
+
+    [Fact]
     public void A_file_gone_in_play_comes_back_from_its_copy()
     {
         SaveCounts(1, 2);
