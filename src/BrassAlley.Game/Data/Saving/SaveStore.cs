@@ -302,8 +302,8 @@ public sealed class SaveStore
             }
             else
             {
+                // The manifest still names it, so that a later start does not take its previous copy for it either.
                 startingAfresh.Add(file);
-                latest.Files.Remove(file);
             }
 
             SetAsideQuietly(file);
@@ -656,19 +656,19 @@ public sealed class SaveStore
         }
         catch (Exception exception) when (IsStorageFailure(exception))
         {
-            // None of them counts as written, for the files are all as they were. Copies alone are tried again unseen:
-            // the files that they copy are whole.
+            // None of them counts as written, for the files are all as they were. Copies alone are tried again by each
+            // save and logged once, unseen by the player: the files that they copy are whole.
             var failed = Failed(names, exception);
-            if (names.Count == 0)
+            if (names.Count == 0 && copied.Append(SaveFiles.Manifest).Select(SaveFiles.CopyOf).ToList().FindAll(failingWrites.Add).Count > 0)
             {
-                failed.Errors.Add($"The second copies of {string.Join(", ", copied.DefaultIfEmpty(SaveFiles.Manifest))} could not be written: {exception.Message}");
+                failed.Errors.Add($"The second copies of {string.Join(", ", copied.Append(SaveFiles.Manifest))} could not be written: {exception.Message}");
             }
 
             return failed;
         }
 
         Written(save, changed, copied);
-        names.ForEach(file => failingWrites.Remove(file));
+        fileWrites.ForEach(write => failingWrites.Remove(write.Name));
         return (problems, errors);
     }
 

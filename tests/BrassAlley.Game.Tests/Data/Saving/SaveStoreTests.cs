@@ -164,6 +164,34 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_file_lost_with_its_copy_and_no_whole_save_before_starts_afresh_and_never_from_its_older_previous_copy()
+    {
+        Dictionary<string, Type> records = new() { ["/a.json"] = typeof(Ledger), ["/b.json"] = typeof(Ledger) };
+        SaveStore Restarted() => new(runtime.Data, EncryptionTool.key, records: records);
+        var first = Restarted();
+        foreach (var (a, b) in new[] { (1, 1), (2, 1), (2, 3) })
+        {
+            first.Stage(new Ledger { count = a }, "/a.json");
+            first.Stage(new Ledger { count = b }, "/b.json");
+            first.WriteStaged();
+        }
+
+        // a.json's previous copy is of the first save; the latest two hold 2 in it.
+        File.WriteAllText(PathOf("/a.json"), "%%garbage%%");
+        File.WriteAllText(PathOf("/a.json.copy"), "%%garbage%%");
+        var second = Restarted();
+        Assert.Equal((7, 3), (second.Load<Ledger>("/a.json").count, second.Load<Ledger>("/b.json").count));
+        Assert.Equal([SaveProblemKind.Lost], second.Problems.Select(problem => problem.Kind));
+
+        // A run that saves without loading it leaves it lost, and no older than that.
+        var third = Restarted();
+        third.Save(new Ledger { count = 4 }, "/b.json");
+        var fourth = Restarted();
+        Assert.Equal((7, 4), (fourth.Load<Ledger>("/a.json").count, fourth.Load<Ledger>("/b.json").count));
+        Assert.Equal([SaveProblemKind.Lost], fourth.Problems.Select(problem => problem.Kind));
+    }
+
+    [Fact]
     public void A_file_gone_in_play_comes_back_from_its_copy()
     {
         SaveCounts(1, 2);
