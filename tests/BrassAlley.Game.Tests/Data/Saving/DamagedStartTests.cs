@@ -4,8 +4,9 @@ namespace BrassAlley.Game.Tests.Data;
 
 /// <summary>
 /// Gun 3 bought, which brings Granny Flint and her welcome gift, and the game killed two seconds later; then its files
-/// damaged in the ways a disk or a crash damages them. After the next start the purchase is there whole or not at all: the gun, its price, the
-/// guest and her gift.
+/// and their copies damaged in the ways a disk or a crash damages them. After the next start the purchase is there whole:
+/// the gun, its price, the guest and her gift; only where a file and its copy are both damaged may the save before come
+/// back instead, and then whole too.
 /// </summary>
 public sealed class DamagedStartTests
 {
