@@ -32,6 +32,10 @@ public sealed class SaveStore
     // The latest save as its manifest has it: its number and what each file holds in it.
     private SaveManifest latest = SaveManifest.None();
 
+    // Whether the manifest of the latest save, or its copy, was found or written; without, the latest save's number and
+    // time are not known, and the next write numbers a save of its own.
+    private bool latestIsNumbered;
+
     // Files that an earlier save brought back at the start, with what they held in it, until a write puts that in place.
     private readonly Dictionary<string, byte[]> bringingBack = [];
 
@@ -244,6 +248,7 @@ public sealed class SaveStore
 
         var manifest = ReadManifest(SaveFiles.Manifest) ?? ReadManifest(SaveFiles.CopyOf(SaveFiles.Manifest));
         var before = ReadManifest(SaveFiles.PreviousOf(SaveFiles.Manifest));
+        latestIsNumbered = manifest is not null;
         if (ReadManifest(SaveFiles.Manifest) is null && Path.Exists(folder.PathOf(SaveFiles.Manifest)))
         {
             SetAsideQuietly(SaveFiles.Manifest);
@@ -620,7 +625,7 @@ public sealed class SaveStore
         }
 
         // Copies alone leave the save as it is, under its own number, and keep the save before it as it was.
-        var isNewSave = changed.Count > 0 || latest.Save == 0;
+        var isNewSave = changed.Count > 0 || !latestIsNumbered;
         var save = isNewSave ? latest with { Save = latest.Save + 1, Time = time, Files = new Dictionary<string, string>(latest.Files) } : latest;
         changed.ForEach(change => save.Files[change.File] = DataFolder.HashOf(change.Bytes));
         var manifest = save.ToBytes();
@@ -691,7 +696,7 @@ public sealed class SaveStore
 
     private void Written(SaveManifest save, List<Change> changed, List<string> copied)
     {
-        latest = save;
+        (latest, latestIsNumbered) = (save, true);
         copiesDue.ExceptWith(copied);
         copiesDue.Remove(SaveFiles.Manifest);
         foreach (var change in changed)

@@ -37,6 +37,7 @@ public sealed class DamagedStartTests
         $"unreadable {SaveFiles.Timers} and {SaveFiles.Achievements}",
         $"unreadable {SaveFiles.Manifest}",
         $"unreadable {SaveFiles.Manifest} and {SaveFiles.Player}",
+        $"unreadable {SaveFiles.Manifest} and {SaveFiles.CopyOf(SaveFiles.Manifest)}",
         $"missing {SaveFiles.Player}",
         $"missing {SaveFiles.Customers}",
         $"missing {SaveFiles.Player} and {SaveFiles.CopyOf(SaveFiles.Customers)}",
