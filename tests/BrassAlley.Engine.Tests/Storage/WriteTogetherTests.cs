@@ -16,7 +16,7 @@ public sealed class WriteTogetherTests : IDisposable
         var steps = new List<string>();
         Write(Folder("count"), "old");
         Write(Folder("count", steps.Add), "new");
-        Assert.Equal(3 + 2 + 3 * 2 + 1, steps.Count);
+        Assert.Equal(6 + 2 + (3 * 2) + 3 + 1, steps.Count);
 
         for (var cut = 0; cut < steps.Count; cut++)
         {
@@ -35,6 +35,7 @@ public sealed class WriteTogetherTests : IDisposable
                 }
 
                 var found = Names.Select(name => File.ReadAllText(afterwards.PathOf(name))).ToArray();
+                Assert.All(Names[(thenWritesAgain ? 1 : 0)..], name => Assert.Equal(File.ReadAllText(afterwards.PathOf(name)), File.ReadAllText(afterwards.PathOf(name + ".copy"))));
                 var rest = found[(thenWritesAgain ? 1 : 0)..];
                 Assert.True(rest.All(text => text == rest[0]), $"cut before \"{steps[cut]}\": {string.Join(", ", found)}");
                 Assert.False(File.Exists(afterwards.PathOf(DataFolder.JournalName)));
@@ -56,7 +57,7 @@ public sealed class WriteTogetherTests : IDisposable
     [MemberData(nameof(Journals))]
     public void A_journal_that_is_not_whole_or_not_ours_is_set_aside_and_every_file_stays_as_it_was(string journal)
     {
-        var folder = Folder("journal", isOwnFile: name => Names.Contains(name.Replace(".previous", "", StringComparison.Ordinal)));
+        var folder = Folder("journal", isOwnFile: name => Names.Contains(name.Replace(".previous", "", StringComparison.Ordinal).Replace(".copy", "", StringComparison.Ordinal)));
         Write(folder, "old");
         var whole = JournalOfANewSave(folder);
         var text = Encoding.UTF8.GetString(whole);
@@ -82,7 +83,7 @@ public sealed class WriteTogetherTests : IDisposable
         Assert.Empty(replay.Finished);
         Assert.All(Names, name => Assert.Equal("old", File.ReadAllText(folder.PathOf(name))));
         Assert.Equal(
-            [.. Names.Select(name => name[1..]), DataFolder.DamagedOf(DataFolder.JournalName, 1)],
+            [.. Names.SelectMany(name => new[] { name[1..], name[1..] + ".copy" }), DataFolder.DamagedOf(DataFolder.JournalName, 1)],
             Directory.GetFiles(folder.Root).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         Assert.False(File.Exists(Path.Join(root.FullName, "outside.json")));
 
@@ -151,8 +152,9 @@ public sealed class WriteTogetherTests : IDisposable
 
     private static ReadOnlyMemory<byte> Bytes(string text) => Encoding.UTF8.GetBytes(text);
 
+    // Each file with a copy that keeps nothing of what it replaces.
     private static void Write(DataFolder folder, string text) =>
-        folder.WriteTogether([.. Names.Select(name => new FileWrite(name, Bytes(text), name + ".previous"))]);
+        folder.WriteTogether([.. Names.Select(name => new FileWrite(name, Bytes(text), name + ".previous")), .. Names.Select(name => new FileWrite(name + ".copy", Bytes(text)))]);
 
     private DataFolder Folder(string place, Action<string>? beforeEachStep = null, Predicate<string>? isOwnFile = null) =>
         new(Path.Join(root.FullName, place)) { FlushesToDisk = false, BeforeEachStep = beforeEachStep, IsOwnFile = isOwnFile };

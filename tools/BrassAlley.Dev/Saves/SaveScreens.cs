@@ -2,6 +2,9 @@ namespace BrassAlley.Dev;
 
 internal static class SaveScreens
 {
+    [GalleryScreen("SaveNotice-repaired")]
+    public static void Repaired(GameDriver game) => Report(SaveProblemKind.Repaired, Clock.UtcNow.AddSeconds(-2), SaveFiles.Player);
+
     [GalleryScreen("SaveNotice")]
     public static void Restored(GameDriver game) => Report(SaveProblemKind.Restored, Clock.UtcNow.AddMinutes(-3), SaveFiles.Player);
 

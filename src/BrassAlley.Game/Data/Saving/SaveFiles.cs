@@ -19,6 +19,9 @@ public static class SaveFiles
     /// <summary>What the name of a file's previous copy ends with.</summary>
     public const string Previous = ".previous";
 
+    /// <summary>What the name of a file's second copy ends with.</summary>
+    public const string Copy = ".copy";
+
     public static IReadOnlyList<string> All { get; } =
         [Map, Timers, Customers, Schedules, Subscriptions, Player, Achievements, DailyTasks, DojoTasks];
 
@@ -38,6 +41,9 @@ public static class SaveFiles
 
     /// <summary>The copy that holds what a file held before its latest save.</summary>
     public static string PreviousOf(string file) => file + Previous;
+
+    /// <summary>The second copy of a file as the latest save wrote it, which stands in for the file when it is damaged.</summary>
+    public static string CopyOf(string file) => file + Copy;
 
     /// <summary>Where the n-th unreadable version of a file is kept.</summary>
     public static string DamagedOf(string file, int number) => DataFolder.DamagedOf(file, number);

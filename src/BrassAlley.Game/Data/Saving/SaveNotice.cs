@@ -9,6 +9,7 @@ public sealed class SaveNotice : Component
 
     private static readonly Dictionary<SaveProblemKind, string> TextKeys = new()
     {
+        [SaveProblemKind.Repaired] = "Text_SaveRepaired",
         [SaveProblemKind.Restored] = "Text_SaveRestored",
         [SaveProblemKind.RestoredAlone] = "Text_SaveRestoredAlone",
         [SaveProblemKind.Lost] = "Text_SaveLost",

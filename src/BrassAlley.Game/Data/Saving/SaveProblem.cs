@@ -6,10 +6,16 @@ public readonly record struct SaveProblem(SaveProblemKind Kind, string File, Dat
 
 public enum SaveProblemKind
 {
-    /// <summary>The file could not be read; every file was loaded as it stood in the newest earlier save that is whole.</summary>
+    /// <summary>The file could not be read; its second copy took its place, and the latest save is whole.</summary>
+    Repaired,
+
+    /// <summary>The file could not be read, nor its copy; every file was loaded as it stood in the save before, which is whole.</summary>
     Restored,
 
-    /// <summary>The file could not be read and no whole save was left; its own previous copy was loaded.</summary>
+    /// <summary>
+    /// A file from before saves were numbered could not be read; its own previous copy was loaded, which may be older
+    /// than the other files.
+    /// </summary>
     RestoredAlone,
 
     /// <summary>Neither the file nor a copy from a whole save could be read; its record starts afresh.</summary>

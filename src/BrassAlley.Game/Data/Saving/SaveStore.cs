@@ -8,7 +8,8 @@ namespace BrassAlley.Game.Data;
 /// Reads and writes save files so that neither a crash, a failing disk nor a damaged file costs more than the latest
 /// save, and none leaves a mix of two. A whole save (<see cref="Stage{T}"/> each record, then <see cref="WriteStaged"/>)
 /// reaches the disk as one write, with the manifest that numbers it and names what each file holds in it: a crash
-/// leaves every file as it was before it or every file as it was after it.
+/// leaves every file as it was before it or every file as it was after it. Each file of the latest save, the manifest
+/// too, has a second copy, so that any one damaged file still leaves the latest save whole.
 /// </summary>
 public sealed class SaveStore
 {
@@ -31,8 +32,19 @@ public sealed class SaveStore
     // The latest save as its manifest has it: its number and what each file holds in it.
     private SaveManifest latest = SaveManifest.None();
 
+    // Whether the manifest of the latest save, or its copy, was found or written; without, the latest save's number and
+    // time are not known, and the next write numbers a save of its own.
+    private bool latestIsNumbered;
+
     // Files that an earlier save brought back at the start, with what they held in it, until a write puts that in place.
     private readonly Dictionary<string, byte[]> bringingBack = [];
+
+    // Files whose second copy does not hold what the latest save holds in them, the manifest among them: the next write
+    // puts it right, whether or not the file itself changed.
+    private readonly HashSet<string> copiesDue = [];
+
+    // Records of the latest save that neither the file, its copy nor a whole earlier save could bring back.
+    private readonly HashSet<string> startingAfresh = [];
 
     // The JSON of the records of a whole save, which the game's thread stages while a write may go on.
     private readonly ArrayBufferWriter<byte> stagedJson = new();
@@ -63,12 +75,15 @@ public sealed class SaveStore
         writeWaiting = WriteWaiting;
         this.records = records ?? SaveFiles.Records;
         own = [.. this.records.Keys, SaveFiles.Manifest];
-        folder.IsOwnFile = name => own.Contains(name) || (name.EndsWith(SaveFiles.Previous, StringComparison.Ordinal) && own.Contains(name[..^SaveFiles.Previous.Length]));
+        folder.IsOwnFile = name => own.Contains(name) || IsCopyOfOwn(name, SaveFiles.Previous) || IsCopyOfOwn(name, SaveFiles.Copy);
         lock (disk)
         {
             Start();
         }
     }
+
+    private bool IsCopyOfOwn(string name, string ending) =>
+        name.EndsWith(ending, StringComparison.Ordinal) && own.Contains(name[..^ending.Length]);
 
     /// <summary>The problems that the player has not been told of yet, oldest first. Only the game's thread uses it.</summary>
     public List<SaveProblem> Problems { get; } = [];
@@ -231,9 +246,10 @@ public sealed class SaveStore
             Log.Error($"The journal of the last save was torn or not the game's; it is kept as {aside}, and the files are as the save before it left them.");
         }
 
-        var manifest = ReadManifest(SaveFiles.Manifest);
+        var manifest = ReadManifest(SaveFiles.Manifest) ?? ReadManifest(SaveFiles.CopyOf(SaveFiles.Manifest));
         var before = ReadManifest(SaveFiles.PreviousOf(SaveFiles.Manifest));
-        if (manifest is null && Path.Exists(folder.PathOf(SaveFiles.Manifest)))
+        latestIsNumbered = manifest is not null;
+        if (ReadManifest(SaveFiles.Manifest) is null && Path.Exists(folder.PathOf(SaveFiles.Manifest)))
         {
             SetAsideQuietly(SaveFiles.Manifest);
         }
@@ -255,8 +271,9 @@ public sealed class SaveStore
 
         if ((manifest ?? before) is not { } top)
         {
-            // Saves from before saves were numbered: what each file holds now is the first save's.
-            latest = latest with { Files = HashesOf(own.Where(IsRecord)) };
+            // Saves from before saves were numbered: what each file that reads holds now is the first save's.
+            latest = latest with { Files = HashesOf(own.Where(file => IsRecord(file) && Reads(file, ""))) };
+            NoteCopiesDue();
             return;
         }
 
@@ -266,6 +283,7 @@ public sealed class SaveStore
         {
             // Every file reads, and they are loaded as they are; a file edited by hand is what the next manifest names.
             latest = latest with { Files = HashesOf(top.Files.Keys) };
+            NoteCopiesDue();
             return;
         }
 
@@ -273,13 +291,47 @@ public sealed class SaveStore
         {
             if (CopiesOf(save) is { } copies)
             {
-                BringBack(save, copies, unreadable);
+                BringBack(save, copies, unreadable, isLatest: save == manifest);
                 return;
             }
         }
 
-        // No whole save is left: each file is loaded by itself, and the player is told what that cost.
+        // No whole save is left. The files that read, and the copies that hold what the latest save wrote, are of the
+        // latest save; the rest start afresh. A file's lone previous copy is older, and would mix two saves.
         Log.Error($"No whole save could be found; {string.Join(", ", unreadable)} could not be read.");
+        foreach (var file in unreadable)
+        {
+            if (ReadQuietly(SaveFiles.CopyOf(file)) is { } copy && DataFolder.HashOf(copy) == top.Files[file])
+            {
+                bringingBack[file] = copy;
+            }
+            else
+            {
+                // The manifest still names it, so that a later start does not take its previous copy for it either.
+                startingAfresh.Add(file);
+            }
+
+            SetAsideQuietly(file);
+        }
+
+        NoteCopiesDue();
+    }
+
+    // Each file of the latest save whose second copy is missing or holds anything else, and the manifest's.
+    private void NoteCopiesDue()
+    {
+        foreach (var (file, hash) in latest.Files)
+        {
+            if (ReadQuietly(SaveFiles.CopyOf(file)) is not { } copy || DataFolder.HashOf(copy) != hash)
+            {
+                copiesDue.Add(file);
+            }
+        }
+
+        if (ReadQuietly(SaveFiles.Manifest) is not { } manifest || !manifest.AsSpan().SequenceEqual(ReadQuietly(SaveFiles.CopyOf(SaveFiles.Manifest))))
+        {
+            copiesDue.Add(SaveFiles.Manifest);
+        }
     }
 
     private Dictionary<string, string> HashesOf(IEnumerable<string> files)
@@ -296,13 +348,14 @@ public sealed class SaveStore
         return hashes;
     }
 
-    // Where every file of a save can be found as it was then: itself or its previous copy. Null when one cannot.
+    // Where every file of a save can be found as it was then: itself, its second copy or its previous copy. Null when
+    // one cannot.
     private Dictionary<string, byte[]>? CopiesOf(SaveManifest save)
     {
         var copies = new Dictionary<string, byte[]>();
         foreach (var (file, hash) in save.Files)
         {
-            if ((Matching(ReadQuietly(file)) ?? Matching(ReadQuietly(SaveFiles.PreviousOf(file)))) is not { } copy)
+            if ((Matching(ReadQuietly(file)) ?? Matching(ReadQuietly(SaveFiles.CopyOf(file))) ?? Matching(ReadQuietly(SaveFiles.PreviousOf(file)))) is not { } copy)
             {
                 return null;
             }
@@ -315,8 +368,9 @@ public sealed class SaveStore
         return copies;
     }
 
-    // Every file of an earlier save goes back as it stood then, and the player hears which save came back.
-    private void BringBack(SaveManifest save, Dictionary<string, byte[]> copies, List<string> unreadable)
+    // Every file of a whole save goes back as it stood then, and the player hears which save came back: the latest, from
+    // the copies, or an earlier one.
+    private void BringBack(SaveManifest save, Dictionary<string, byte[]> copies, List<string> unreadable, bool isLatest)
     {
         foreach (var (file, bytes) in copies.Where(copy => !copy.Value.AsSpan().SequenceEqual(folder.ReadCurrent(copy.Key))))
         {
@@ -329,8 +383,17 @@ public sealed class SaveStore
 
         latest = latest with { Files = save.Files, Time = save.Time };
         Log.Error($"The save of {save.Time:u} came back whole, for {string.Join(", ", unreadable)} could not be read.");
-        Problems.AddRange(unreadable.Where(IsRecord).Select(file => new SaveProblem(SaveProblemKind.Restored, file, save.Time)));
-        if (bringingBack.Count > 0)
+        var kind = isLatest ? SaveProblemKind.Repaired : SaveProblemKind.Restored;
+        Problems.AddRange(unreadable.Where(IsRecord).Select(file => new SaveProblem(kind, file, save.Time)));
+
+        // The copies are those of the save that came back; what it does not hold in them is written with it.
+        foreach (var file in save.Files.Keys.Where(file => !copies[file].AsSpan().SequenceEqual(ReadQuietly(SaveFiles.CopyOf(file)))))
+        {
+            copiesDue.Add(file);
+        }
+
+        copiesDue.Add(SaveFiles.Manifest);
+        if (bringingBack.Count > 0 || copiesDue.Count > 0)
         {
             // On the disk now, so that what the game does not load in this run is of that save too.
             var (problems, errors) = Commit([], save.Time);
@@ -379,11 +442,33 @@ public sealed class SaveStore
             return earlier;
         }
 
-        var previous = SaveFiles.PreviousOf(file);
+        if (startingAfresh.Remove(file))
+        {
+            Problems.Add(new SaveProblem(SaveProblemKind.Lost, file));
+            return new T();
+        }
+
+        var (previous, second) = (SaveFiles.PreviousOf(file), SaveFiles.CopyOf(file));
         var bytes = ReadQuietly(file);
+        if (bytes is not null && Decoded<T>(file, bytes) is { } record)
+        {
+            held[file] = new Held(Encoding.UTF8.GetBytes(SaveFormat.JsonOf(TextOf(bytes), passPhrase)), new FileInfo(folder.PathOf(file)));
+            return record;
+        }
+
+        // A file damaged or gone since the start: its copy holds what the latest save holds in it.
+        if (latest.Files.TryGetValue(file, out var hash) && ReadQuietly(second) is { } copy && DataFolder.HashOf(copy) == hash
+            && Decoded<T>(second, copy) is { } mended)
+        {
+            SetAsideQuietly(file);
+            Problems.Add(new SaveProblem(SaveProblemKind.Repaired, file, latest.Time));
+            PutBack(file, copy);
+            return mended;
+        }
+
         if (bytes is null && !Path.Exists(folder.PathOf(previous)))
         {
-            // A file that the latest save names, and that is gone with its copy, is lost; one never written is new.
+            // A file that the latest save names, and that is gone with its copies, is lost; one never written is new.
             if (latest.Files.ContainsKey(file) && !failingWrites.Contains(file))
             {
                 Problems.Add(new SaveProblem(SaveProblemKind.Lost, file));
@@ -392,26 +477,28 @@ public sealed class SaveStore
             return new T();
         }
 
-        if (bytes is not null && Decoded<T>(file, bytes) is { } record)
-        {
-            held[file] = new Held(Encoding.UTF8.GetBytes(SaveFormat.JsonOf(TextOf(bytes), passPhrase)), new FileInfo(folder.PathOf(file)));
-            return record;
-        }
-
+        // Only a file that no numbered save names, from before saves were numbered, is loaded from its lone previous copy;
+        // in a numbered save that copy is of another save than the rest.
         SetAsideQuietly(file);
-        if (ReadQuietly(previous) is { } older && Decoded<T>(previous, older) is { } restored)
+        if (!latest.Files.ContainsKey(file) && ReadQuietly(previous) is { } older && Decoded<T>(previous, older) is { } restored)
         {
             Problems.Add(new SaveProblem(SaveProblemKind.RestoredAlone, file));
-            bringingBack[file] = older;
-            var (problems, errors) = Commit([], Clock.UtcNow);
-            errors.ForEach(Log.Error);
-            Problems.AddRange(problems);
+            PutBack(file, older);
             return restored;
         }
 
         SetAsideQuietly(previous);
         Problems.Add(new SaveProblem(SaveProblemKind.Lost, file));
         return new T();
+    }
+
+    // A file goes back under its own name at once, as a save of its own.
+    private void PutBack(string file, byte[] bytes)
+    {
+        bringingBack[file] = bytes;
+        var (problems, errors) = Commit([], Clock.UtcNow);
+        errors.ForEach(Log.Error);
+        Problems.AddRange(problems);
     }
 
     private T? Decoded<T>(string file, byte[] bytes)
@@ -438,6 +525,8 @@ public sealed class SaveStore
 
         held.Remove(file);
         bringingBack.Remove(file);
+        copiesDue.Remove(file);
+        startingAfresh.Remove(file);
         latest.Files.Remove(file);
         if (ciphers.Remove(file, out var cipher))
         {
@@ -523,25 +612,37 @@ public sealed class SaveStore
         }
     }
 
-    // One write of the files that changed, with those that an earlier save still brings back and the new manifest.
+    // One write of the files that changed, with those that an earlier save still brings back and the new manifest, each
+    // with its second copy; and of the copies that do not hold what the latest save holds in their files.
     private (List<SaveProblem> Problems, List<string> Errors) Commit(List<Change> changed, DateTime time)
     {
         var (problems, errors) = (new List<SaveProblem>(), new List<string>());
         changed.AddRange(bringingBack.Where(back => !changed.Exists(change => change.File == back.Key)).Select(back => new Change(back.Key, back.Value, null)));
-        if (changed.Count == 0)
+        var copies = DueCopies(changed);
+        if (changed.Count == 0 && copies.Count == 0 && !copiesDue.Contains(SaveFiles.Manifest))
         {
             return (problems, errors);
         }
 
-        var save = latest with { Save = latest.Save + 1, Time = time, Files = new Dictionary<string, string>(latest.Files) };
+        // Copies alone leave the save as it is, under its own number, and keep the save before it as it was.
+        var isNewSave = changed.Count > 0 || !latestIsNumbered;
+        var save = isNewSave ? latest with { Save = latest.Save + 1, Time = time, Files = new Dictionary<string, string>(latest.Files) } : latest;
         changed.ForEach(change => save.Files[change.File] = DataFolder.HashOf(change.Bytes));
+        var manifest = save.ToBytes();
         List<FileWrite> fileWrites =
         [
-            .. changed.Select(change => new FileWrite(change.File, change.Bytes, SaveFiles.PreviousOf(change.File))),
-            new FileWrite(SaveFiles.Manifest, save.ToBytes(), SaveFiles.PreviousOf(SaveFiles.Manifest)),
+            .. changed.SelectMany(change => new[]
+            {
+                new FileWrite(change.File, change.Bytes, SaveFiles.PreviousOf(change.File)),
+                new FileWrite(SaveFiles.CopyOf(change.File), change.Bytes),
+            }),
+            .. copies.Select(copy => new FileWrite(SaveFiles.CopyOf(copy.File), copy.Bytes)),
+            new FileWrite(SaveFiles.Manifest, manifest, isNewSave ? SaveFiles.PreviousOf(SaveFiles.Manifest) : null),
+            new FileWrite(SaveFiles.CopyOf(SaveFiles.Manifest), manifest),
         ];
 
         var names = changed.ConvertAll(change => change.File);
+        var copied = copies.ConvertAll(copy => copy.File);
         try
         {
             if (folder.WriteTogether(fileWrites) is { } leftover)
@@ -553,27 +654,54 @@ public sealed class SaveStore
         catch (UnfinishedWriteException exception)
         {
             // The save stands in its journal and its staged files, and goes in before anything else is written or read.
-            errors.Add($"{string.Join(", ", names)} could not be put in place yet: {exception.Message}");
+            errors.Add($"{string.Join(", ", names.Concat(copied).DefaultIfEmpty(SaveFiles.Manifest))} could not be put in place yet: {exception.Message}");
             problems.AddRange(names.Where(failingWrites.Add).Where(IsRecord).Select(file => new SaveProblem(SaveProblemKind.Unfinished, file)));
-            Written(save, changed);
+            Written(save, changed, copied);
             return (problems, errors);
         }
         catch (Exception exception) when (IsStorageFailure(exception))
         {
-            // None of them counts as written, for the files are all as they were.
-            return Failed(names, exception);
+            // None of them counts as written, for the files are all as they were. Copies alone are tried again by each
+            // save and logged once, unseen by the player: the files that they copy are whole.
+            var failed = Failed(names, exception);
+            if (names.Count == 0 && copied.Append(SaveFiles.Manifest).Select(SaveFiles.CopyOf).ToList().FindAll(failingWrites.Add).Count > 0)
+            {
+                failed.Errors.Add($"The second copies of {string.Join(", ", copied.Append(SaveFiles.Manifest))} could not be written: {exception.Message}");
+            }
+
+            return failed;
         }
 
-        Written(save, changed);
-        names.ForEach(file => failingWrites.Remove(file));
+        Written(save, changed, copied);
+        fileWrites.ForEach(write => failingWrites.Remove(write.Name));
         return (problems, errors);
     }
 
-    private void Written(SaveManifest save, List<Change> changed)
+    // The copies due for files that this write leaves as they are, with what the latest save holds in those files. A
+    // file that no longer holds it, edited or damaged since, has its copy written with the file the next time it is.
+    private List<(string File, byte[] Bytes)> DueCopies(List<Change> changed)
     {
-        latest = save;
+        var copies = new List<(string File, byte[] Bytes)>();
+        foreach (var file in copiesDue)
+        {
+            if (IsRecord(file) && !changed.Exists(change => change.File == file) && latest.Files.TryGetValue(file, out var hash)
+                && ReadQuietly(file) is { } bytes && DataFolder.HashOf(bytes) == hash)
+            {
+                copies.Add((file, bytes));
+            }
+        }
+
+        return copies;
+    }
+
+    private void Written(SaveManifest save, List<Change> changed, List<string> copied)
+    {
+        (latest, latestIsNumbered) = (save, true);
+        copiesDue.ExceptWith(copied);
+        copiesDue.Remove(SaveFiles.Manifest);
         foreach (var change in changed)
         {
+            copiesDue.Remove(change.File);
             bringingBack.Remove(change.File);
             var file = new FileInfo(folder.PathOf(change.File));
             if (change.Json is { } json && !folder.Unfinished.ContainsKey(change.File) && file.Exists)
@@ -633,8 +761,8 @@ public sealed class SaveStore
     private static string TextOf(byte[] bytes) =>
         Encoding.UTF8.GetString(bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes.AsSpan(Encoding.UTF8.Preamble.Length) : bytes);
 
-    // The manifest is the store's own; the player hears only of the records.
-    private static bool IsRecord(string file) => file != SaveFiles.Manifest;
+    // The manifest and the second copies are the store's own; the player hears only of the records.
+    private static bool IsRecord(string file) => file != SaveFiles.Manifest && !file.EndsWith(SaveFiles.Copy, StringComparison.Ordinal);
 
     // A file's save that still waits is dropped with its file, and its array goes back to the pool.
     private static bool Forgotten(StagedFile staged, string file)

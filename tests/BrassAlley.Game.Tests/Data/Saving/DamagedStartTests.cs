@@ -4,8 +4,9 @@ namespace BrassAlley.Game.Tests.Data;
 
 /// <summary>
 /// Gun 3 bought, which brings Granny Flint and her welcome gift, and the game killed two seconds later; then its files
-/// damaged in the ways a disk or a crash damages them. After the next start the purchase is there whole or not at all: the gun, its price, the
-/// guest and her gift.
+/// and their copies damaged in the ways a disk or a crash damages them. After the next start the purchase is there whole:
+/// the gun, its price, the guest and her gift; only where a file and its copy are both damaged may the save before come
+/// back instead, and then whole too.
 /// </summary>
 public sealed class DamagedStartTests
 {
@@ -17,15 +18,30 @@ public sealed class DamagedStartTests
     private const string TornJournal = "a torn journal";
     private const string ForeignJournal = "a journal that names a file outside the folder";
 
+    // The guests' file, which mixed two saves when it alone was damaged: the latest save left it as it was, so that its
+    // previous copy is older than the save before.
+    private const string Unwritten = "unreadable, a file that the latest save did not write";
+
     private static readonly Lazy<(Holdings Before, Holdings After)> Ends = new(() => (Restarted(buys: false), Restarted(buys: true)));
+
+    // The dojo's tasks are first written when the dojo is first played.
+    private static readonly string[] Written = [.. SaveFiles.All.Except([SaveFiles.DojoTasks])];
 
     public static TheoryData<string> Damages =>
     [
-        .. SaveFiles.All.Except([SaveFiles.DojoTasks]).Select(file => "unreadable " + file),
+        .. Written.Select(file => "unreadable " + file),
+        .. Written.Select(file => "unreadable " + SaveFiles.CopyOf(file)),
+        $"unreadable {SaveFiles.Player} and {SaveFiles.CopyOf(SaveFiles.Player)}",
+        $"unreadable {SaveFiles.Customers} and {SaveFiles.CopyOf(SaveFiles.Customers)}",
         $"unreadable {SaveFiles.Player} and {SaveFiles.Customers}",
         $"unreadable {SaveFiles.Timers} and {SaveFiles.Achievements}",
+        $"unreadable {SaveFiles.Manifest}",
+        $"unreadable {SaveFiles.Manifest} and {SaveFiles.Player}",
+        $"unreadable {SaveFiles.Manifest} and {SaveFiles.CopyOf(SaveFiles.Manifest)}",
         $"missing {SaveFiles.Player}",
         $"missing {SaveFiles.Customers}",
+        $"missing {SaveFiles.Player} and {SaveFiles.CopyOf(SaveFiles.Customers)}",
+        Unwritten,
         TornJournal,
         ForeignJournal,
     ];
@@ -39,40 +55,67 @@ public sealed class DamagedStartTests
 
         using var game = Arranged();
         Buy(game);
+        if (damage == Unwritten)
+        {
+            // A later save, which leaves the guests' file as the purchase wrote it.
+            GameManager.Instance.SaveAllData();
+            game.Frame();
+        }
+
         game.Kill();
-        Damage(game.DataFolder, damage);
+        var damaged = Damage(game.DataFolder, damage);
         game.Start().WithoutArrivals().Wait(seconds: 1);
 
+        // The latest save comes back whenever one copy of each of its files is whole; only where a file and its copy are
+        // both damaged may the save before come back, and then whole.
         var found = Holdings.Now();
-        Assert.True(found == before || found == after, $"After {damage}: {found}; before the purchase {before}, after it {after}");
-        Assert.Equal(damage.StartsWith("unreadable", StringComparison.Ordinal) || damage.StartsWith("missing", StringComparison.Ordinal), game.Shows(nameof(SaveNotice)));
+        var fileAndCopy = damaged.Any(file => damaged.Contains(SaveFiles.CopyOf(file)));
+        Assert.True(found == after || (fileAndCopy && found == before), $"After {damage}: {found}; before the purchase {before}, after it {after}");
+        Assert.Equal(damaged.Any(SaveFiles.All.Contains), game.Shows(nameof(SaveNotice)));
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*.tmp"));
+
+        // The next save gives every file a whole copy again, the ones it leaves as they are too.
+        game.Quit();
+        var manifest = SaveManifest.FromBytes(File.ReadAllBytes(Path.Join(game.DataFolder, SaveFiles.Manifest)));
+        foreach (var file in manifest.Files.Keys.Append(SaveFiles.Manifest))
+        {
+            Assert.True(
+                File.ReadAllBytes(Path.Join(game.DataFolder, file)).AsSpan().SequenceEqual(File.ReadAllBytes(Path.Join(game.DataFolder, SaveFiles.CopyOf(file)))),
+                $"After {damage}, the copy of {file} is not the file");
+        }
     }
 
-    private static void Damage(string folder, string damage)
+    // Damages the files that it names, or the journal; returns the files damaged.
+    private static List<string> Damage(string folder, string damage)
     {
         string PathOf(string file) => Path.Join(folder, file);
-        var files = SaveFiles.All.Where(file => damage.Contains(file, StringComparison.Ordinal)).ToList();
-        if (damage.StartsWith("unreadable", StringComparison.Ordinal))
+        if (damage == Unwritten)
         {
-            files.ForEach(file => File.WriteAllText(PathOf(file), "%%garbage%%"));
+            var latest = SaveManifest.FromBytes(File.ReadAllBytes(PathOf(SaveFiles.Manifest)));
+            var before = SaveManifest.FromBytes(File.ReadAllBytes(PathOf(SaveFiles.PreviousOf(SaveFiles.Manifest))));
+            Assert.True(latest.Files[SaveFiles.Customers] == before.Files[SaveFiles.Customers] && File.Exists(PathOf(SaveFiles.PreviousOf(SaveFiles.Customers))));
+            File.WriteAllText(PathOf(SaveFiles.Customers), "%%garbage%%");
+            return [SaveFiles.Customers];
         }
-        else if (damage.StartsWith("missing", StringComparison.Ordinal))
+
+        if (damage.Split(' ', 2) is ["unreadable" or "missing", var names])
         {
-            files.ForEach(file => File.Delete(PathOf(file)));
+            var files = names.Split(" and ").ToList();
+            files.ForEach(file => Assert.True(File.Exists(PathOf(file)), file));
+            files.ForEach(damage.StartsWith("missing", StringComparison.Ordinal) ? file => File.Delete(PathOf(file)) : file => File.WriteAllText(PathOf(file), "%%garbage%%"));
+            return files;
         }
-        else
-        {
-            // The player as he was before the purchase, staged as if a write were putting it in, with its journal; the
-            // guest stays unlocked, so that swapping it in would give her away for nothing.
-            var staged = File.ReadAllBytes(PathOf(SaveFiles.PreviousOf(SaveFiles.Player)));
-            File.WriteAllBytes(PathOf(SaveFiles.Player) + ".tmp", staged);
-            var line = $"{SaveFiles.Player}\t{SaveFiles.PreviousOf(SaveFiles.Player)}\t{DataFolder.HashOf(staged)}\n";
-            var journal = damage == TornJournal
-                ? Sealed($"journal\t1\n{line}")[..^20]
-                : Sealed($"journal\t2\n{line}/../outside.json\t\t{DataFolder.HashOf(staged)}\n");
-            File.WriteAllText(PathOf(DataFolder.JournalName), journal);
-        }
+
+        // The player as he was before the purchase, staged as if a write were putting it in, with its journal; the
+        // guest stays unlocked, so that swapping it in would give her away for nothing.
+        var staged = File.ReadAllBytes(PathOf(SaveFiles.PreviousOf(SaveFiles.Player)));
+        File.WriteAllBytes(PathOf(SaveFiles.Player) + ".tmp", staged);
+        var line = $"{SaveFiles.Player}\t{SaveFiles.PreviousOf(SaveFiles.Player)}\t{DataFolder.HashOf(staged)}\n";
+        var journal = damage == TornJournal
+            ? Sealed($"journal\t1\n{line}")[..^20]
+            : Sealed($"journal\t2\n{line}/../outside.json\t\t{DataFolder.HashOf(staged)}\n");
+        File.WriteAllText(PathOf(DataFolder.JournalName), journal);
+        return [];
 
         static string Sealed(string body) => body + "end\t" + DataFolder.HashOf(Encoding.UTF8.GetBytes(body)) + "\n";
     }

@@ -7,6 +7,7 @@ public sealed class SaveStoreTests : IDisposable
 {
     private const string Name = "/ledger.json";
     private const string Previous = "/ledger.json.previous";
+    private const string Copy = "/ledger.json.copy";
 
     private readonly Runtime runtime = new(new RuntimeOptions { DataFolder = Directory.CreateTempSubdirectory().FullName });
     private static readonly Dictionary<string, Type> Records = new() { [Name] = typeof(Ledger) };
@@ -79,17 +80,31 @@ public sealed class SaveStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Damage))]
-    public void A_damaged_file_is_set_aside_and_its_previous_copy_loaded(string damage)
+    public void A_damaged_file_is_set_aside_and_the_latest_save_comes_back_from_its_copy(string damage)
     {
         SaveCounts(1, 2);
         File.WriteAllText(PathOf(Name), damage);
 
         var restarted = Started();
-        Assert.Equal(1, restarted.Load<Ledger>(Name).count);
-        Assert.Equal(1, restarted.Load<Ledger>(Name).count);
+        Assert.Equal(2, restarted.Load<Ledger>(Name).count);
+        Assert.Equal(2, restarted.Load<Ledger>(Name).count);
 
-        Assert.Equal([(SaveProblemKind.Restored, Name)], restarted.Problems.Select(problem => (problem.Kind, problem.File)));
+        Assert.Equal([(SaveProblemKind.Repaired, Name)], restarted.Problems.Select(problem => (problem.Kind, problem.File)));
         Assert.Equal(damage, File.ReadAllText(PathOf(SaveFiles.DamagedOf(Name, 1))));
+        Assert.Equal(File.ReadAllBytes(PathOf(Name)), File.ReadAllBytes(PathOf(Copy)));
+    }
+
+    [Fact]
+    public void With_the_file_and_its_copy_damaged_the_save_before_comes_back()
+    {
+        SaveCounts(1, 2);
+        File.WriteAllText(PathOf(Name), "%%garbage%%");
+        File.Delete(PathOf(Copy));
+
+        var restarted = Started();
+
+        Assert.Equal(1, restarted.Load<Ledger>(Name).count);
+        Assert.Equal([SaveProblemKind.Restored], restarted.Problems.Select(problem => problem.Kind));
     }
 
     [Fact]
@@ -98,6 +113,7 @@ public sealed class SaveStoreTests : IDisposable
         foreach (var damage in new[] { "first", "second" })
         {
             File.WriteAllText(PathOf(Name), damage);
+            File.WriteAllText(PathOf(Copy), "copied " + damage);
             File.WriteAllText(PathOf(Previous), "older " + damage);
             Assert.Equal(7, store.Load<Ledger>(Name).count);
             Assert.Equal(SaveProblemKind.Lost, store.Problems[^1].Kind);
@@ -109,12 +125,80 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_crash_between_two_renames_does_not_start_afresh()
+    public void A_save_from_before_saves_were_numbered_loads_and_its_next_save_gives_the_file_a_copy_without_writing_it()
+    {
+        SaveCounts(3);
+        var file = File.ReadAllBytes(PathOf(Name));
+        Array.ForEach([SaveFiles.Manifest, SaveFiles.CopyOf(SaveFiles.Manifest), Copy], name => File.Delete(PathOf(name)));
+        var restarted = Started();
+        restarted.Save(restarted.Load<Ledger>(Name), Name);
+
+        Assert.Empty(restarted.Problems);
+        Assert.Equal(1L, restarted.SaveNumber);
+        Assert.Equal(file, File.ReadAllBytes(PathOf(Name)));
+        Assert.Equal(File.ReadAllBytes(PathOf(Name)), File.ReadAllBytes(PathOf(Copy)));
+        Assert.False(File.Exists(PathOf(Previous)));
+
+        File.Delete(PathOf(Name));
+        var again = Started();
+        Assert.Equal(3, again.Load<Ledger>(Name).count);
+        Assert.Equal([SaveProblemKind.Repaired], again.Problems.Select(problem => problem.Kind));
+    }
+
+    [Fact]
+    public void A_copy_written_again_by_itself_keeps_the_save_and_the_save_before_it()
+    {
+        SaveCounts(1, 2);
+        File.Delete(PathOf(Copy));
+        var restarted = Started();
+        restarted.Save(restarted.Load<Ledger>(Name), Name);
+        Assert.Equal(2L, restarted.SaveNumber);
+        Assert.Equal(File.ReadAllBytes(PathOf(Name)), File.ReadAllBytes(PathOf(Copy)));
+
+        File.WriteAllText(PathOf(Name), "%%garbage%%");
+        File.WriteAllText(PathOf(Copy), "%%garbage%%");
+        var again = Started();
+
+        Assert.Equal(1, again.Load<Ledger>(Name).count);
+        Assert.Equal([SaveProblemKind.Restored], again.Problems.Select(problem => problem.Kind));
+    }
+
+    [Fact]
+    public void A_file_lost_with_its_copy_and_no_whole_save_before_starts_afresh_and_never_from_its_older_previous_copy()
+    {
+        Dictionary<string, Type> records = new() { ["/a.json"] = typeof(Ledger), ["/b.json"] = typeof(Ledger) };
+        SaveStore Restarted() => new(runtime.Data, EncryptionTool.key, records: records);
+        var first = Restarted();
+        foreach (var (a, b) in new[] { (1, 1), (2, 1), (2, 3) })
+        {
+            first.Stage(new Ledger { count = a }, "/a.json");
+            first.Stage(new Ledger { count = b }, "/b.json");
+            first.WriteStaged();
+        }
+
+        // a.json's previous copy is of the first save; the latest two hold 2 in it.
+        File.WriteAllText(PathOf("/a.json"), "%%garbage%%");
+        File.WriteAllText(PathOf("/a.json.copy"), "%%garbage%%");
+        var second = Restarted();
+        Assert.Equal((7, 3), (second.Load<Ledger>("/a.json").count, second.Load<Ledger>("/b.json").count));
+        Assert.Equal([SaveProblemKind.Lost], second.Problems.Select(problem => problem.Kind));
+
+        // A run that saves without loading it leaves it lost, and no older than that.
+        var third = Restarted();
+        third.Save(new Ledger { count = 4 }, "/b.json");
+        var fourth = Restarted();
+        Assert.Equal((7, 4), (fourth.Load<Ledger>("/a.json").count, fourth.Load<Ledger>("/b.json").count));
+        Assert.Equal([SaveProblemKind.Lost], fourth.Problems.Select(problem => problem.Kind));
+    }
+
+    [Fact]
+    public void A_file_gone_in_play_comes_back_from_its_copy()
     {
         SaveCounts(1, 2);
         File.Delete(PathOf(Name));
 
-        Assert.Equal(1, store.Load<Ledger>(Name).count);
+        Assert.Equal(2, store.Load<Ledger>(Name).count);
+        Assert.Equal(2, CountIn(Name));
     }
 
     [Fact]

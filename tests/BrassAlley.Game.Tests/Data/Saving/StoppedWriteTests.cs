@@ -4,8 +4,8 @@ namespace BrassAlley.Game.Tests.Data;
 
 /// <summary>
 /// A whole save stopped at each of its steps, by a crash, by a call that fails, or by a sync whose disk did not take it;
-/// then the start after it, stopped at each step of what it finishes. After each, the files are all of one save, the
-/// player is told what happened, and what the disk had taken is kept.
+/// then the start after it, stopped at each step of what it finishes. After each, the files and their second copies are
+/// all of one save, the player is told what happened, and what the disk had taken is kept.
 /// </summary>
 public sealed class StoppedWriteTests : IDisposable
 {
@@ -38,6 +38,7 @@ public sealed class StoppedWriteTests : IDisposable
         var journalStands = steps.IndexOf("sync the folder") + 1;
         var journalIsIn = steps.IndexOf("swap in " + DataFolder.JournalName) + 1;
         Assert.True(journalStands > 0 && steps.Contains("sync a.json.tmp") && steps[^1] == "end the journal", string.Join(", ", steps));
+        Assert.True(steps.Contains("sync a.json.copy.tmp") && steps.IndexOf("swap in /a.json.copy") > journalStands, string.Join(", ", steps));
 
         var broken = new List<string>();
         for (var at = 0; at < steps.Count; at++)
@@ -107,6 +108,10 @@ public sealed class StoppedWriteTests : IDisposable
 
         var leftovers = Directory.GetFiles(PathIn(place, "")).Select(Path.GetFileName).Where(name => name!.EndsWith(".tmp", StringComparison.Ordinal) || name == DataFolder.JournalName);
         Check(broken, stopped + ": left after the next start", "", string.Join(", ", leftovers));
+
+        // The second copies are of the same save as the files.
+        var unlike = Files.Append(SaveFiles.Manifest).Where(file => !File.ReadAllBytes(PathIn(place, file)).AsSpan().SequenceEqual(File.ReadAllBytes(PathIn(place, SaveFiles.CopyOf(file)))));
+        Check(broken, stopped + ": copies unlike their files after the next start", "", string.Join(", ", unlike));
     }
 
     private static void Check(List<string> broken, string what, string expected, string found)
