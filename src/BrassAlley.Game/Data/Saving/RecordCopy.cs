@@ -155,7 +155,9 @@ public sealed class RecordCopy(Type type)
     // An object's saved fields: plain values are compared and copied by compiled code, the rest by their own shapes.
     private sealed class RecordShape(Type type) : Shape
     {
-        private readonly List<Func<object, object, bool>> values = [];
+        // The plain values are compared and copied in one compiled call.
+        private readonly List<FieldInfo> plainFields = [];
+        private Func<object, object, bool> values = (_, _) => false;
         private readonly List<(Func<object, object?> Get, Func<object, object?> GetCopy, Action<object, object?> SetCopy, Shape Shape)> parts = [];
 
         public bool Fill()
@@ -186,6 +188,7 @@ public sealed class RecordCopy(Type type)
                 }
             }
 
+            values = CompileValues();
             return true;
         }
 
@@ -193,10 +196,7 @@ public sealed class RecordCopy(Type type)
         {
             var changed = copy is null;
             copy ??= RuntimeHelpers.GetUninitializedObject(type);
-            foreach (var update in values)
-            {
-                changed |= update(value, copy);
-            }
+            changed |= values(value, copy);
 
             foreach (var (get, getCopy, setCopy, shape) in parts)
             {
@@ -214,25 +214,16 @@ public sealed class RecordCopy(Type type)
 
         private bool Add(FieldInfo field)
         {
+            if (IsPlainValue(field.FieldType))
+            {
+                plainFields.Add(field);
+                return true;
+            }
+
             var record = Expression.Parameter(typeof(object), "record");
             var copy = Expression.Parameter(typeof(object), "copy");
             var held = Expression.Field(Expression.Convert(record, type), field);
             var kept = Expression.Field(Expression.Convert(copy, type), field);
-            if (IsPlainValue(field.FieldType))
-            {
-                // (record, copy) => { var value = record.f; if (value same as copy.f) return false; copy.f = value; return true; }
-                var value = Expression.Variable(field.FieldType, "value");
-                var body = Expression.Block(
-                    [value],
-                    Expression.Assign(value, held),
-                    Expression.Condition(
-                        Same(value, kept),
-                        Expression.Constant(false),
-                        Expression.Block(Expression.Assign(kept, value), Expression.Constant(true))));
-                values.Add(Expression.Lambda<Func<object, object, bool>>(body, record, copy).Compile());
-                return true;
-            }
-
             if (field.FieldType.IsValueType || ShapeOf(field.FieldType) is not { } shape)
             {
                 return false;
@@ -245,6 +236,32 @@ public sealed class RecordCopy(Type type)
                 Expression.Lambda<Action<object, object?>>(Expression.Assign(kept, Expression.Convert(part, field.FieldType)), copy, part).Compile(),
                 shape));
             return true;
+        }
+
+        // (record, copy) => { var changed = false; if (record.f is not the same as copy.f) { copy.f = record.f; changed = true; } ...
+        // return changed; }
+        private Func<object, object, bool> CompileValues()
+        {
+            var record = Expression.Parameter(typeof(object), "record");
+            var copy = Expression.Parameter(typeof(object), "copy");
+            var held = Expression.Variable(type, "held");
+            var kept = Expression.Variable(type, "kept");
+            var changed = Expression.Variable(typeof(bool), "changed");
+            var steps = new List<Expression>
+            {
+                Expression.Assign(held, Expression.Convert(record, type)),
+                Expression.Assign(kept, Expression.Convert(copy, type)),
+            };
+            foreach (var field in plainFields)
+            {
+                var (value, old) = (Expression.Field(held, field), Expression.Field(kept, field));
+                steps.Add(Expression.IfThen(
+                    Expression.Not(Same(value, old)),
+                    Expression.Block(Expression.Assign(old, value), Expression.Assign(changed, Expression.Constant(true)))));
+            }
+
+            steps.Add(changed);
+            return Expression.Lambda<Func<object, object, bool>>(Expression.Block([held, kept, changed], steps), record, copy).Compile();
         }
     }
 
