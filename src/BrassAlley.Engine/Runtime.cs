@@ -72,8 +72,12 @@ public sealed class Runtime : IDisposable
     /// </summary>
     public event Action? Settled;
 
-    /// <summary>Raised when the window loses the focus, before <see cref="Settled"/>.</summary>
-    public event Action? FocusLost;
+    /// <summary>
+    /// Raised at each moment when the player may be leaving the game: the window loses the focus or is minimised, or the
+    /// game quits. It comes after the scene's own notifications of the moment and before <see cref="Settled"/>, so that
+    /// what they changed is saved with it.
+    /// </summary>
+    public event Action? Leaving;
 
     /// <summary>Runs one frame, without drawing it.</summary>
     /// <param name="realSeconds">The real time since the previous frame.</param>
@@ -108,6 +112,11 @@ public sealed class Runtime : IDisposable
         {
             IsPaused = paused;
             Scene.Run(Hooks.PauseChanged);
+            if (paused)
+            {
+                Logged(Leaving);
+            }
+
             Settle();
         }
     }
@@ -115,7 +124,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Tells the game that its window lost the focus, and the player may be about to leave it.</summary>
     public void LoseFocus()
     {
-        Logged(FocusLost);
+        Logged(Leaving);
         Settle();
     }
 
@@ -125,6 +134,7 @@ public sealed class Runtime : IDisposable
     public void Quit()
     {
         Scene.Run(Hooks.Quitting);
+        Logged(Leaving);
         Settle();
     }
 

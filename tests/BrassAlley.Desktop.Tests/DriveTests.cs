@@ -8,7 +8,8 @@ public class DriveTests
     [LinuxFact]
     public void A_script_sees_the_game_and_takes_its_picture_without_a_display()
     {
-        var file = Path.GetTempFileName();
+        var folder = Tether.NewFolder("brass-alley-shot-");
+        var file = Path.Combine(folder.FullName, "venue.png");
         using var drive = ChildProcess.Ours(display: null, "BrassAlley.Dev", "drive", "--from", "venue");
         Assert.True(drive.Finish($"wait 1\nsee\nshot {file}\n") == 0, drive.Output);
         Assert.Contains("view: MainUI", drive.Lines);
@@ -16,7 +17,7 @@ public class DriveTests
 
         // The middle of the screen has no UI: its colours are the venue's models.
         using var picture = SKBitmap.Decode(file);
-        File.Delete(file);
+        folder.Delete(recursive: true);
         Assert.Equal((Screen.Width, Screen.Height), (picture.Width, picture.Height));
         Assert.InRange(Enumerable.Range(500, 900).Select(y => picture.GetPixel(Screen.Width / 2, y)).Distinct().Count(), 20, 900);
     }
@@ -26,7 +27,7 @@ public class DriveTests
     [InlineData("UTC", 2)]
     public void The_start_is_the_local_time_in_the_zone_given(string zone, int universalDay)
     {
-        var folder = Directory.CreateTempSubdirectory("brass-alley-zone-");
+        var folder = Tether.NewFolder("brass-alley-zone-");
         using (var drive = ChildProcess.Ours(
             display: null, "BrassAlley.Dev", "drive", "--from", "venue", "--zone", zone, "--now", "2030-01-02T06:00:00", "--data-dir", folder.FullName))
         {

@@ -2,7 +2,7 @@ namespace BrassAlley.Desktop.Tests;
 
 public sealed class WindowTests : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brass-alley-window-");
+    private readonly DirectoryInfo folder = Tether.NewFolder("brass-alley-window-");
 
     public void Dispose() => folder.Delete(recursive: true);
 

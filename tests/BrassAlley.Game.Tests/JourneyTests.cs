@@ -266,7 +266,9 @@ public sealed class JourneyTests(ITestOutputHelper output)
         Chapter("the war");
 
         Open<BoxingCtrl>(Facility(nameof(Efacility.daoChang)));
-        Open<DCFitnessController>(DojoVisits.DojoBubble(1));
+        // A new player's dojo is at level 1: only the first place is open.
+        game.PanDojo(DojoRoom.PlaceX[0]);
+        Open<DCFitnessController>(DojoVisits.DojoBubble(0));
         BackToVenue();
         Chapter("training");
 

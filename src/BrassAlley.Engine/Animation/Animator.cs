@@ -1,8 +1,9 @@
 namespace BrassAlley.Engine.Animation;
 
 /// <summary>
-/// Runs an <see cref="AnimatorGraph"/> on the bones below its node. States and events advance in every frame; the bones
-/// are only moved when the figure is drawn, so a game without a window pays almost nothing for them.
+/// Runs an <see cref="AnimatorGraph"/> on the bones below its node. States, events and the bones all move with the game's
+/// update, whether or not anything is drawn: play reads where bones are (a door, a muzzle, the parts that shots hit), so a
+/// pose must never wait for a picture.
 /// </summary>
 public sealed class Animator : Component
 {
@@ -65,9 +66,18 @@ public sealed class Animator : Component
         (State, clip, NormalizedTime, eventsFrom) = (state, next, normalizedTime, float.BitDecrement(normalizedTime));
         (rules, rulesVersion) = (Graph.RulesFrom(state), Graph.Version);
         entries++;
+
+        // A state started in the middle of a frame shows, and is hit, as it starts.
+        if (IsRunning)
+        {
+            ApplyPose();
+        }
     }
 
-    /// <summary>Moves the bones to where the clips have them now.</summary>
+    /// <summary>
+    /// Moves the bones to where the clips have them now. A running animator does so by itself; drawing calls it only for a
+    /// figure outside the scene, such as one that is photographed.
+    /// </summary>
     public void ApplyPose()
     {
         skeleton ??= new Skeleton(Node);
@@ -82,6 +92,9 @@ public sealed class Animator : Component
     }
 
     private float Moment => clip.Loops ? NormalizedTime % 1 : MathF.Min(NormalizedTime, 1);
+
+    // A figure shown anew is posed before anything reads or draws it.
+    protected override void Enable() => ApplyPose();
 
     protected override void Update()
     {
@@ -103,9 +116,11 @@ public sealed class Animator : Component
             {
                 triggers.Remove(rule.Trigger ?? "");
                 CrossFade(rule.To, rule.Fade);
-                break;
+                return;
             }
         }
+
+        ApplyPose();
     }
 
     private void RaiseEvents()

@@ -5,17 +5,46 @@ internal sealed class Skeleton(Node root)
 {
     private readonly Dictionary<string, Bone?> bones = [];
 
+    // The bone of each of a clip's tracks, found once: every running figure is posed in every frame.
+    private readonly Dictionary<Clip, Bone?[]> bonesOfTracks = [];
+    private Dictionary<string, Node>? nodes;
+
     public void Blend(Clip clip, float moment, float weight)
     {
-        foreach (var track in clip.Tracks)
+        if (!bonesOfTracks.TryGetValue(clip, out var found))
         {
-            if (!bones.TryGetValue(track.Bone, out var bone))
-            {
-                bones[track.Bone] = bone = root.FindDeep(track.Bone) is { } node ? new Bone(node) : null;
-            }
-
-            bone?.Changes[(int)track.Channel] += track.At(moment) * weight;
+            bonesOfTracks[clip] = found = [.. clip.Tracks.Select(track => BoneOf(track.Bone))];
         }
+
+        for (var i = 0; i < found.Length; i++)
+        {
+            var track = clip.Tracks[i];
+            found[i]?.Changes[(int)track.Channel] += track.At(moment) * weight;
+        }
+    }
+
+    private Bone? BoneOf(string name)
+    {
+        if (!bones.TryGetValue(name, out var bone))
+        {
+            nodes ??= Named(root, []);
+            bones[name] = bone = nodes.TryGetValue(name, out var node) ? new Bone(node) : null;
+        }
+
+        return bone;
+    }
+
+    // The figure's nodes by name, found in one walk as a figure is first posed, which may fall in the frame that opens a panel
+    // full of them. Where names repeat the first in depth-first order counts, as for Node.FindDeep.
+    private static Dictionary<string, Node> Named(Node node, Dictionary<string, Node> found)
+    {
+        found.TryAdd(node.Name, node);
+        foreach (var child in node.ChildSpan)
+        {
+            Named(child, found);
+        }
+
+        return found;
     }
 
     public void Apply()

@@ -50,6 +50,47 @@ public sealed class Mesh
     /// <summary>The bytes of the shared meshes' corners and indices.</summary>
     public static long SharedBytes => ByKey.Values.Sum(mesh => ((long)mesh.Vertices.Length * Marshal.SizeOf<Vertex>()) + (mesh.Indices.Length * sizeof(int)));
 
+    /// <summary>
+    /// How far along a line, in multiples of <paramref name="direction"/>, it first meets a drawn triangle of either side;
+    /// null when it meets none ahead. The outline's shell lies on the surface, so it is passed over.
+    /// </summary>
+    public float? Intersect(Vector3 origin, Vector3 direction)
+    {
+        const float parallel = 1e-12f;
+        var vertices = Vertices.Span;
+        var indices = Indices.Span;
+        var nearest = float.PositiveInfinity;
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var a = vertices[indices[i]];
+            if (a.Role == Vertex.Shell)
+            {
+                continue;
+            }
+
+            // Moller and Trumbore's test: the line's point in the triangle's own coordinates.
+            var (ab, ac) = (vertices[indices[i + 1]].Position - a.Position, vertices[indices[i + 2]].Position - a.Position);
+            var across = Vector3.Cross(direction, ac);
+            var determinant = Vector3.Dot(ab, across);
+            if (MathF.Abs(determinant) < parallel)
+            {
+                continue;
+            }
+
+            var (toOrigin, inverse) = (origin - a.Position, 1 / determinant);
+            var u = Vector3.Dot(toOrigin, across) * inverse;
+            var up = Vector3.Cross(toOrigin, ab);
+            var v = Vector3.Dot(direction, up) * inverse;
+            var distance = Vector3.Dot(ac, up) * inverse;
+            if (u >= 0 && v >= 0 && u + v <= 1 && distance >= 0 && distance < nearest)
+            {
+                nearest = distance;
+            }
+        }
+
+        return float.IsFinite(nearest) ? nearest : null;
+    }
+
     /// <summary>The mesh of a recipe, which is followed only the first time its key is asked for.</summary>
     public static Mesh Of(string key, Func<Model> recipe) => ByKey.GetOrAdd(key, static (_, recipe) => recipe().BuildAndLetGo(), recipe);
 }

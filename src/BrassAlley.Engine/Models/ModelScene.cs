@@ -57,7 +57,12 @@ public sealed class ModelScene
 
         if (layers.Contains(layer) && tint.A > 0)
         {
-            node.Get<Animator>()?.ApplyPose();
+            // A running animator has posed its figure in the update; one outside the scene, as in a photograph, has not.
+            if (node.Get<Animator>() is { IsRunning: false } still)
+            {
+                still.ApplyPose();
+            }
+
             if (node.Get<ModelView>() is { Enabled: true, Mesh: { } mesh })
             {
                 Draws.Add(new ModelDraw(mesh, node.WorldMatrix * view, tint, flash));

@@ -9,7 +9,7 @@ public static class Colliders
         RayHit? nearest = null;
         foreach (var collider in Runtime.Current.Scene.Colliders)
         {
-            if (IsOn(collider, layers) && collider.InWorld.Intersect(ray) is { } distance && distance <= reach)
+            if (IsOn(collider, layers) && collider.Intersect(ray) is { } distance && distance <= reach)
             {
                 nearest = new RayHit(collider, ray.At(distance), distance);
                 reach = distance;

@@ -1,12 +1,20 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace BrassAlley.Engine.Storage;
 
 /// <summary>The folder in which a game keeps what it saves.</summary>
 public sealed class DataFolder(string root)
 {
-    /// <summary>Lists the files of a write of several that has begun to swap them in, until all of them are in.</summary>
+    /// <summary>Lists the files of a write that has begun to swap them in, until all of them are in.</summary>
     public const string JournalName = "writing.journal";
 
+    /// <summary>How many unreadable versions of each file are kept, the newest.</summary>
+    public const int DamagedKept = 3;
+
     private const string Staged = ".tmp";
+    private const string JournalHead = "journal";
+    private const string JournalEnd = "end";
 
     public string Root { get; } = Path.GetFullPath(root);
 
@@ -14,120 +22,404 @@ public sealed class DataFolder(string root)
     public bool FlushesToDisk { get; init; } = true;
 
     /// <summary>
-    /// Runs before each step of a write that changes what the folder holds, with the step's name. A test throws from it
-    /// to stop a write part-way, as a crash would.
+    /// Runs before each step of a write that changes what the folder holds, or asks the disk to hold it, with the step's
+    /// name. A test throws from it to stop a write part-way, as a crash or a failing call would.
     /// </summary>
     public Action<string>? BeforeEachStep { get; init; }
+
+    /// <summary>A test's failing disk: each sync whose step this names reports an error, as the system reports one.</summary>
+    public Predicate<string>? FailsSync { get; init; }
+
+    /// <summary>
+    /// The files that a journal may name, besides being plain names in this folder. A journal that names another is not
+    /// this game's and is set aside.
+    /// </summary>
+    public Predicate<string>? IsOwnFile { get; set; }
+
+    /// <summary>
+    /// The files of the last journal found that are not in yet, by name, with the hash of their staged contents: what
+    /// <see cref="ReadCurrent"/> reads in their place until the journal is finished.
+    /// </summary>
+    public IReadOnlyDictionary<string, string> Unfinished => unfinished;
+
+    private readonly Dictionary<string, string> unfinished = [];
 
     /// <summary>The full path of a file in the folder. The name may begin with a slash.</summary>
     public string PathOf(string name) => Path.Combine(Root, name.TrimStart('/'));
 
     /// <summary>
-    /// Writes a file so that a crash at any moment leaves either the old contents or the new ones.
+    /// The bytes of a file as the last write left it: its staged copy while a journal that could not be finished still
+    /// names it, or else the file. Null when there is neither.
     /// </summary>
-    /// <param name="previousName">Where to keep the contents that are being replaced, if anywhere.</param>
-    public void WriteAtomically(string name, ReadOnlySpan<byte> contents, string? previousName = null)
+    public byte[]? ReadCurrent(string name)
+    {
+        var path = unfinished.ContainsKey(name) ? PathOf(name) + Staged : PathOf(name);
+        return File.Exists(path) ? File.ReadAllBytes(path) : null;
+    }
+
+    /// <summary>The hash by which a journal and a save's manifest tell one contents from another.</summary>
+    public static string HashOf(ReadOnlySpan<byte> contents) => Convert.ToHexStringLower(SHA256.HashData(contents));
+
+    /// <summary>Writes a file so that a crash at any moment leaves either the old contents or the new ones.</summary>
+    public void WriteAtomically(string name, ReadOnlySpan<byte> contents)
     {
         Directory.CreateDirectory(Root);
-        Stage(name, contents);
-        SwapIn(name, previousName);
+        try
+        {
+            Stage(name, contents);
+            SwapIn(name, previousName: null);
+            SyncFolder();
+        }
+        finally
+        {
+            DeleteQuietly(PathOf(name) + Staged);
+        }
     }
 
     /// <summary>
-    /// Writes several files so that a crash at any moment leaves either all the old contents or all the new ones, once
-    /// <see cref="FinishInterruptedWrite"/> has run at the next start. Each file may keep what it replaces.
+    /// Writes several files so that a crash or a failure at any moment leaves either all the old contents or all the new
+    /// ones, once <see cref="FinishInterruptedWrite"/> has run at the next start. Each file may keep what it replaces.
     /// </summary>
-    public void WriteTogether(IReadOnlyList<FileWrite> files)
+    /// <returns>What went wrong once every file was in and on the disk, which costs the write nothing; or null.</returns>
+    /// <exception cref="IOException">
+    /// The write failed before its journal stood: every file is as it was. An <see cref="UnfinishedWriteException"/>:
+    /// it failed after, and the write is finished by the next write or at the next start.
+    /// </exception>
+    public IOException? WriteTogether(IReadOnlyList<FileWrite> files)
     {
         // What an earlier write left half done goes in first, or this one would mix with it.
-        FinishInterruptedWrite();
-        if (files.Count == 1)
+        if (FinishInterruptedWrite() is { Failure: { } failure })
         {
-            WriteAtomically(files[0].Name, files[0].Contents.Span, files[0].PreviousName);
-            return;
+            throw new IOException($"The write before this one could not be finished: {failure.Message}", failure);
         }
 
-        // A file staged before a failure is never swapped in, for no journal names it; the next write stages over it.
         Directory.CreateDirectory(Root);
-        foreach (var file in files)
+        var journal = JournalOf(files);
+        try
         {
-            Stage(file.Name, file.Contents.Span);
+            foreach (var file in files)
+            {
+                Stage(file.Name, file.Contents.Span);
+            }
+
+            Stage(JournalName, journal);
+            SwapIn(JournalName, previousName: null);
+            SyncFolder();
+        }
+        catch (IOException)
+        {
+            // A journal that the disk may not hold must not be finished, or a power cut could keep some of its renames
+            // and lose the journal that names the rest. The staged files are left for the next write to stage over.
+            DeleteQuietly(PathOf(JournalName));
+            DeleteQuietly(PathOf(JournalName) + Staged);
+            throw;
         }
 
-        // From the moment the journal stands, every file that it names is staged whole and will be swapped in.
-        var journal = string.Join('\n', files.Select(file => $"{file.Name}\t{file.PreviousName}"));
-        WriteAtomically(JournalName, System.Text.Encoding.UTF8.GetBytes(journal));
-        foreach (var file in files)
+        // From the moment the journal stands, every file that it names is staged whole and on the disk: the write will
+        // be finished, by this call or by the next one that finds the journal.
+        files.ToList().ForEach(file => unfinished[file.Name] = HashOf(file.Contents.Span));
+        try
         {
-            SwapIn(file.Name, file.PreviousName);
+            foreach (var file in files)
+            {
+                SwapIn(file.Name, file.PreviousName);
+                unfinished.Remove(file.Name);
+            }
+
+            SyncFolder();
+        }
+        catch (IOException exception)
+        {
+            throw new UnfinishedWriteException(exception);
         }
 
-        BeforeEachStep?.Invoke("end the journal");
-        File.Delete(PathOf(JournalName));
+        return EndJournal();
     }
 
     /// <summary>
-    /// Completes a <see cref="WriteTogether"/> that a crash cut short after its journal was written; one cut short
-    /// before that left the old files as they were. Call it before reading anything.
+    /// Completes a <see cref="WriteTogether"/> that a crash or a failure cut short after its journal was written; one cut
+    /// short before that left the old files as they were. A journal that is torn, or not one of this game's, is set aside
+    /// and the files stay as they are. Call it before reading anything.
     /// </summary>
-    public void FinishInterruptedWrite()
+    public JournalReplay FinishInterruptedWrite()
     {
-        var journal = PathOf(JournalName);
-        if (!File.Exists(journal))
+        unfinished.Clear();
+        var path = PathOf(JournalName);
+        if (!File.Exists(path))
         {
-            return;
+            return new JournalReplay(false, [], [], null, null);
         }
 
-        foreach (var line in File.ReadAllLines(journal))
+        if (Parse(File.ReadAllBytes(path)) is not { } lines)
         {
-            var (name, previous) = line.Split('\t') switch
-            {
-                [var file, var copy] => (file, copy.Length > 0 ? copy : null),
-                [var file] => (file, null),
-                _ => (null, null),
-            };
+            var aside = SetAside(JournalName);
+            return new JournalReplay(true, [], [], null, aside);
+        }
 
-            // A file that is no longer staged was swapped in before the crash.
-            if (name is not null && File.Exists(PathOf(name) + Staged))
+        var (finished, lost) = (new List<string>(), new List<string>());
+        foreach (var line in lines)
+        {
+            var staged = PathOf(line.Name) + Staged;
+
+            // A file that is no longer staged was swapped in before the crash; one staged over since is not this write's.
+            if (File.Exists(staged))
             {
-                SwapIn(name, previous);
+                if (HashOf(File.ReadAllBytes(staged)) == line.Hash)
+                {
+                    unfinished[line.Name] = line.Hash;
+                }
+                else
+                {
+                    lost.Add(line.Name);
+                }
             }
         }
 
-        File.Delete(journal);
+        try
+        {
+            foreach (var line in lines.Where(line => unfinished.ContainsKey(line.Name)))
+            {
+                SwapIn(line.Name, line.PreviousName);
+                unfinished.Remove(line.Name);
+                finished.Add(line.Name);
+            }
+
+            SyncFolder();
+        }
+        catch (IOException exception)
+        {
+            return new JournalReplay(true, finished, lost, exception, null);
+        }
+
+        // The journal itself may stay if it must: replayed again, it finds its files in and does nothing.
+        _ = EndJournal();
+        return new JournalReplay(true, finished, lost, null, null);
+    }
+
+    /// <summary>Deletes what writes cut short before their journal stood left staged.</summary>
+    public void RemoveStaleStaged()
+    {
+        if (!Directory.Exists(Root))
+        {
+            return;
+        }
+
+        foreach (var staged in Directory.GetFiles(Root, "*" + Staged))
+        {
+            var name = Path.GetFileName(staged)[..^Staged.Length];
+            if (!unfinished.ContainsKey("/" + name) && !unfinished.ContainsKey(name))
+            {
+                DeleteQuietly(staged);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Moves a file out of the way as <c>NAME.damaged-N</c>, under a number that no earlier one has, and keeps only the
+    /// newest few. Unlike File.Move, this also moves a folder that stands in the file's place.
+    /// </summary>
+    /// <returns>The name it now has, or null when there was nothing to move.</returns>
+    public string? SetAside(string name)
+    {
+        var path = PathOf(name);
+        if (!Path.Exists(path))
+        {
+            return null;
+        }
+
+        var numbers = DamagedNumbersOf(name);
+        var number = numbers.Count == 0 ? 1 : numbers[^1] + 1;
+        var aside = DamagedOf(name, number);
+        Directory.Move(path, PathOf(aside));
+        foreach (var old in numbers.SkipLast(DamagedKept - 1))
+        {
+            DeleteQuietly(PathOf(DamagedOf(name, old)));
+        }
+
+        return aside;
+    }
+
+    /// <summary>Where the n-th unreadable version of a file is kept.</summary>
+    public static string DamagedOf(string name, int number) => $"{name}.damaged-{number}";
+
+    private List<int> DamagedNumbersOf(string name)
+    {
+        var prefix = Path.GetFileName(name) + ".damaged-";
+        return Directory.Exists(Root)
+            ? [.. Directory.GetFileSystemEntries(Root, prefix + "*")
+                .Select(path => int.TryParse(Path.GetFileName(path).AsSpan(prefix.Length), out var number) ? number : 0)
+                .Where(number => number > 0)
+                .Order()]
+            : [];
+    }
+
+    private IOException? EndJournal()
+    {
+        try
+        {
+            BeforeEachStep?.Invoke("end the journal");
+            File.Delete(PathOf(JournalName));
+            return null;
+        }
+        catch (IOException exception)
+        {
+            return exception;
+        }
+    }
+
+    // The journal: a head with the count of its lines, one line for each file with the hash of its staged contents, and
+    // an end mark with the hash of all that comes before it.
+    private static byte[] JournalOf(IReadOnlyList<FileWrite> files)
+    {
+        var text = new StringBuilder().Append(JournalHead).Append('\t').Append(files.Count).Append('\n');
+        foreach (var file in files)
+        {
+            text.Append(file.Name).Append('\t').Append(file.PreviousName).Append('\t').Append(HashOf(file.Contents.Span)).Append('\n');
+        }
+
+        var body = Encoding.UTF8.GetBytes(text.ToString());
+        return [.. body, .. Encoding.UTF8.GetBytes($"{JournalEnd}\t{HashOf(body)}\n")];
+    }
+
+    private List<JournalLine>? Parse(byte[] journal)
+    {
+        var text = Encoding.UTF8.GetString(journal);
+        var endAt = text.LastIndexOf('\n', Math.Max(text.Length - 2, 0));
+        if (endAt < 0 || !text.EndsWith('\n') || text[(endAt + 1)..^1] != $"{JournalEnd}\t{HashOf(journal.AsSpan(0, endAt + 1))}")
+        {
+            return null;
+        }
+
+        var rows = text[..endAt].Split('\n');
+        if (rows[0].Split('\t') is not [JournalHead, var count] || count != (rows.Length - 1).ToString(System.Globalization.CultureInfo.InvariantCulture))
+        {
+            return null;
+        }
+
+        var lines = new List<JournalLine>();
+        foreach (var row in rows[1..])
+        {
+            if (row.Split('\t') is not [var name, var previous, var hash] || !IsOwn(name) || (previous.Length > 0 && !IsOwn(previous)))
+            {
+                return null;
+            }
+
+            lines.Add(new JournalLine(name, previous.Length > 0 ? previous : null, hash));
+        }
+
+        return lines;
+    }
+
+    // A plain name of a file in this folder, which the owner of the folder knows.
+    private bool IsOwn(string name)
+    {
+        var bare = name.TrimStart('/');
+        return bare.Length > 0
+            && bare.IndexOfAny(['/', '\\', '\0']) < 0
+            && bare is not "." and not ".."
+            && name != JournalName
+            && (IsOwnFile?.Invoke(name) ?? true);
     }
 
     private void Stage(string name, ReadOnlySpan<byte> contents)
     {
-        if (BeforeEachStep is { } step)
-        {
-            step("stage " + name);
-        }
-
+        BeforeEachStep?.Invoke("stage " + name);
         using var stream = new FileStream(PathOf(name) + Staged, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         stream.Write(contents);
-        stream.Flush(FlushesToDisk);
+        Sync(stream, name + Staged);
     }
 
     private void SwapIn(string name, string? previousName)
     {
-        if (BeforeEachStep is { } step)
-        {
-            step("swap in " + name);
-        }
-
         var path = PathOf(name);
         if (previousName is not null && File.Exists(path))
         {
-            File.Replace(path + Staged, path, PathOf(previousName));
+            KeepPrevious(path, PathOf(previousName));
         }
-        else
+
+        BeforeEachStep?.Invoke("swap in " + name);
+        File.Move(path + Staged, path, overwrite: true);
+    }
+
+    // The copy is whole before it takes the previous copy's name: a hard link where the disk makes them, or else a copy
+    // that is staged and flushed like any other file. The file itself is left in place until the new one takes its name.
+    private void KeepPrevious(string path, string previous)
+    {
+        BeforeEachStep?.Invoke("keep " + Path.GetFileName(previous));
+        var staged = previous + Staged;
+        File.Delete(staged);
+        if (!DiskSync.Link(path, staged))
         {
-            File.Move(path + Staged, path, overwrite: true);
+            File.Copy(path, staged);
+            using var stream = new FileStream(staged, FileMode.Open, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
+            Sync(stream, Path.GetFileName(staged));
+        }
+
+        File.Move(staged, previous, overwrite: true);
+    }
+
+    private void Sync(FileStream stream, string name)
+    {
+        if (!FlushesToDisk)
+        {
+            return;
+        }
+
+        var step = "sync " + name.TrimStart('/');
+        BeforeEachStep?.Invoke(step);
+        var error = FailsSync?.Invoke(step) == true ? EIO : DiskSync.SyncFile(stream.SafeFileHandle);
+        if (error != 0)
+        {
+            throw new IOException($"The disk did not take {name.TrimStart('/')} (error {error}).", error);
         }
     }
+
+    private void SyncFolder()
+    {
+        if (!FlushesToDisk)
+        {
+            return;
+        }
+
+        const string Step = "sync the folder";
+        BeforeEachStep?.Invoke(Step);
+        var error = FailsSync?.Invoke(Step) == true ? EIO : DiskSync.SyncFolder(Root);
+        if (error != 0)
+        {
+            throw new IOException($"The disk did not take the folder's names (error {error}).", error);
+        }
+    }
+
+    // The error number of a failed input or output, which the tests' failing disk reports.
+    private const int EIO = 5;
+
+    private static bool DeleteQuietly(string path)
+    {
+        try
+        {
+            File.Delete(path);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private readonly record struct JournalLine(string Name, string? PreviousName, string Hash);
 }
 
 /// <summary>One file of a <see cref="DataFolder.WriteTogether"/>.</summary>
 /// <param name="PreviousName">Where to keep the contents that are being replaced, if anywhere.</param>
 public readonly record struct FileWrite(string Name, ReadOnlyMemory<byte> Contents, string? PreviousName = null);
+
+/// <summary>A write that failed after its journal stood. It is finished by the next write, or at the next start.</summary>
+public sealed class UnfinishedWriteException(IOException cause) : IOException($"The write could not be finished yet: {cause.Message}", cause);
+
+/// <summary>What <see cref="DataFolder.FinishInterruptedWrite"/> found and did.</summary>
+/// <param name="Found">Whether there was a journal.</param>
+/// <param name="Finished">The files that it swapped in.</param>
+/// <param name="Lost">The files whose staged copy was not what the journal named, and so stayed as they were.</param>
+/// <param name="Failure">What stopped it; the journal then stands, and the files not in yet are read from their staged copies.</param>
+/// <param name="SetAsideAs">Where a journal that was torn or foreign went.</param>
+public readonly record struct JournalReplay(bool Found, List<string> Finished, List<string> Lost, IOException? Failure, string? SetAsideAs);

@@ -29,17 +29,22 @@ public sealed partial class RolesController
     {
         if (id > LastTutorialCustomer || Global.Inst.isTestMode)
         {
-            OweWelcomeGift(id, UnlockPopup.Model.NewCustormReward);
+            OweWelcomeGift(id);
             UnlockNpcQueue.Enqueue(id);
         }
     }
 
-    /// <summary>Notes a customer's welcome gift as owed, or brings the note up to what the popup shows: it grows with the venue.</summary>
-    public void OweWelcomeGift(int id, double gift)
+    /// <summary>
+    /// Notes a customer's welcome gift as owed, or brings the note up to what the popup shows. The gift grows with the
+    /// venue, and every save measures the note again, so that what the rest of the frame that unlocked the guest adds, and
+    /// what is bought while the popup waits, is saved as the popup will show it.
+    /// </summary>
+    public void OweWelcomeGift(int id)
     {
+        var gift = UnlockPopup.Model.NewCustormReward;
         if (!welcomeGifts.TryGetValue(id, out var owed))
         {
-            welcomeGifts[id] = Player.Instance.Owe(ERewarType.gold, gift);
+            welcomeGifts[id] = Player.Instance.Owe(ERewarType.gold, () => UnlockPopup.Model.NewCustormReward);
         }
         else if (owed.value != gift)
         {

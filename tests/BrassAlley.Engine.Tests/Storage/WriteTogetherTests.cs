@@ -14,8 +14,9 @@ public sealed class WriteTogetherTests : IDisposable
     public void A_write_cut_short_at_any_step_leaves_every_file_old_or_every_file_new()
     {
         var steps = new List<string>();
+        Write(Folder("count"), "old");
         Write(Folder("count", steps.Add), "new");
-        Assert.Equal(3 + 2 + 3 + 1, steps.Count);
+        Assert.Equal(3 + 2 + 3 * 2 + 1, steps.Count);
 
         for (var cut = 0; cut < steps.Count; cut++)
         {
@@ -43,6 +44,70 @@ public sealed class WriteTogetherTests : IDisposable
                 }
             }
         }
+    }
+
+    public static TheoryData<string> Journals =>
+    [
+        "torn after its first line", "cut in the middle of a line", "empty", "without its end mark", "with a line too many",
+        "with a wrong checksum", "naming a file outside the folder", "naming a file that is not the game's", "naming itself",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Journals))]
+    public void A_journal_that_is_not_whole_or_not_ours_is_set_aside_and_every_file_stays_as_it_was(string journal)
+    {
+        var folder = Folder("journal", isOwnFile: name => Names.Contains(name.Replace(".previous", "", StringComparison.Ordinal)));
+        Write(folder, "old");
+        var whole = JournalOfANewSave(folder);
+        var text = Encoding.UTF8.GetString(whole);
+        var lines = text.Split('\n');
+        var damaged = journal switch
+        {
+            "torn after its first line" => lines[0] + "\n" + lines[1] + "\n",
+            "cut in the middle of a line" => text[..(text.Length / 2)],
+            "empty" => "",
+            "without its end mark" => string.Join('\n', lines[..^2]) + "\n",
+            "with a line too many" => Resealed(lines[..^2].Append(lines[1])),
+            "with a wrong checksum" => text[..^2] + (text[^2] == '0' ? "1" : "0") + "\n",
+            "naming a file outside the folder" => Resealed(lines[..^3].Append("/../outside.json\t\t" + DataFolder.HashOf(Bytes("new").Span))),
+            "naming a file that is not the game's" => Resealed(lines[..^3].Append("/stranger.json\t\t" + DataFolder.HashOf(Bytes("new").Span))),
+            _ => Resealed(lines[..^3].Append($"{DataFolder.JournalName}\t\t{DataFolder.HashOf(Bytes("new").Span)}")),
+        };
+        File.WriteAllText(folder.PathOf(DataFolder.JournalName), damaged);
+
+        var replay = folder.FinishInterruptedWrite();
+        folder.RemoveStaleStaged();
+
+        Assert.Equal(DataFolder.DamagedOf(DataFolder.JournalName, 1), replay.SetAsideAs);
+        Assert.Empty(replay.Finished);
+        Assert.All(Names, name => Assert.Equal("old", File.ReadAllText(folder.PathOf(name))));
+        Assert.Equal(
+            [.. Names.Select(name => name[1..]), DataFolder.DamagedOf(DataFolder.JournalName, 1)],
+            Directory.GetFiles(folder.Root).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.False(File.Exists(Path.Join(root.FullName, "outside.json")));
+
+        // With an end mark that holds the hash of all that comes before it, as a whole journal's does.
+        static string Resealed(IEnumerable<string> body)
+        {
+            var text = string.Join('\n', body) + "\n";
+            return text + "end\t" + DataFolder.HashOf(Encoding.UTF8.GetBytes(text)) + "\n";
+        }
+    }
+
+    [Fact]
+    public void Only_the_newest_three_damaged_versions_of_a_file_are_kept()
+    {
+        var folder = Folder("damaged");
+        for (var version = 1; version <= 5; version++)
+        {
+            Directory.CreateDirectory(folder.Root);
+            File.WriteAllText(folder.PathOf(Names[0]), $"damage {version}");
+            Assert.Equal(DataFolder.DamagedOf(Names[0], version), folder.SetAside(Names[0]));
+        }
+
+        Assert.Equal(
+            ["damage 3", "damage 4", "damage 5"],
+            Directory.GetFiles(folder.Root).Order(StringComparer.Ordinal).Select(File.ReadAllText));
     }
 
     [Fact]
@@ -89,8 +154,28 @@ public sealed class WriteTogetherTests : IDisposable
     private static void Write(DataFolder folder, string text) =>
         folder.WriteTogether([.. Names.Select(name => new FileWrite(name, Bytes(text), name + ".previous"))]);
 
-    private DataFolder Folder(string place, Action<string>? beforeEachStep = null) =>
-        new(Path.Join(root.FullName, place)) { FlushesToDisk = false, BeforeEachStep = beforeEachStep };
+    private DataFolder Folder(string place, Action<string>? beforeEachStep = null, Predicate<string>? isOwnFile = null) =>
+        new(Path.Join(root.FullName, place)) { FlushesToDisk = false, BeforeEachStep = beforeEachStep, IsOwnFile = isOwnFile };
+
+    // The journal of a write of "new" into each file, stopped as soon as it stands; its files stay staged.
+    private static byte[] JournalOfANewSave(DataFolder folder)
+    {
+        var stopping = new DataFolder(folder.Root)
+        {
+            FlushesToDisk = false,
+            BeforeEachStep = step =>
+            {
+                if (step.StartsWith("keep", StringComparison.Ordinal))
+                {
+                    throw new Crash();
+                }
+            },
+        };
+        Assert.Throws<Crash>(() => Write(stopping, "new"));
+        var journal = File.ReadAllBytes(folder.PathOf(DataFolder.JournalName));
+        File.Delete(folder.PathOf(DataFolder.JournalName));
+        return journal;
+    }
 
     private sealed class Crash : Exception;
 }

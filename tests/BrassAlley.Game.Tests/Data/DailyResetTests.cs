@@ -54,4 +54,26 @@ public class DailyResetTests
         Assert.True(Player.Instance is { isTomorrow: true, isTodayFristAD: true });
         Assert.Equal(DayBreak.AddDays(1), NextReset, TimeSpan.FromMilliseconds(1));
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Expired_copies_of_the_reset_in_the_save_leave_one_reset_for_the_next_five_o_clock(int copies)
+    {
+        using var game = TestGame.Start(new DriveSetup { Now = DayBreak.AddHours(-6) });
+        game.Quit();
+        var path = Path.Join(game.DataFolder, SaveFiles.Timers);
+        var saved = SaveFormat.Decode<TimerAllData>(File.ReadAllText(path), EncryptionTool.key);
+        var reset = saved.timers.Single(timer => timer.name == nameof(ETimeAction.TimeJudge));
+        reset.endtime = reset.delayTime = (DayBreak.AddDays(-1) - DateTime.UnixEpoch).TotalSeconds;
+        saved.timers.AddRange(Enumerable.Range(1, copies - 1).Select(_ => SaveFormat.Decode<Timer>(SaveFormat.ToJson(reset), EncryptionTool.key)));
+        File.WriteAllText(path, SaveFormat.ToJson(saved));
+
+        game.Start().Wait(seconds: 1).Quit();
+
+        var timers = SaveFormat.Decode<TimerAllData>(File.ReadAllText(path), EncryptionTool.key).timers;
+        var resets = timers.Where(timer => timer.name == nameof(ETimeAction.TimeJudge)).ToList();
+        Assert.Equal(DayBreak, DateTime.UnixEpoch.AddSeconds(Assert.Single(resets).endtime), TimeSpan.FromMilliseconds(1));
+    }
 }

@@ -51,7 +51,12 @@ public sealed class GunMenuTests : IDisposable
         DataManager.Instance.UpdateMoney(gold - Player.Money);
         Assert.False(Player.GetRedDotData(RedDotType.MenuSystem));
 
-        Open().Tap("gun3").Wait(0.3);
+        // The list's price says what the detail's button says: the buy colour, with a red price when only gold is short.
+        var plate = Open().Sight.Find("gun3")[0].Get<MenuItems>()!.plate;
+        Assert.Equal(opens, plate.Node.Get<Box>()!.Style.Fill == ButtonStyle.Buy.Face.Fill);
+        Assert.Equal(opens, plate.Label.Style.Color == ButtonStyle.BuyShort.Text.Color);
+
+        game.Tap("gun3").Wait(0.3);
         Assert.Equal(opens, ButtonLooks.Tappable(MenuDetailView.Instance!.LvUpBtn));
         game.Tap("LvUpBtn").Wait(0.5);
 

@@ -27,16 +27,19 @@ public sealed class AdvertTests : IDisposable
         Assert.InRange((Clock.Now - SDKManager.Instance.lasttime).TotalSeconds, 0, 1);
     }
 
+    // Closing the window is changing one's mind: nothing is watched, spent or paid.
     [Theory]
-    [InlineData("btnUseTicket", false, 1)]
-    [InlineData("btnSeeAD", true, 2)]
-    public void A_ticket_holder_chooses_between_the_ticket_and_the_advert(string button, bool watched, int ticketsLeft)
+    [InlineData("btnUseTicket", new[] { false }, 1)]
+    [InlineData("btnSeeAD", new[] { true }, 2)]
+    [InlineData("btnClose", new bool[0], 2)]
+    public void A_ticket_holder_chooses_between_the_ticket_the_advert_and_neither(string button, bool[] watched, int ticketsLeft)
     {
         Player.Instance.ADFreeJumpCout = 2;
         Assert.Equal("2/3", Request().Wait(0.5).TextOf("txtTickNum"));
         game.Tap(button).Wait(6);
-        Assert.Equal([watched], paid);
+        Assert.Equal(watched, paid);
         Assert.Equal(ticketsLeft, Player.Instance.ADFreeJumpCout);
+        Assert.False(game.Shows("txtTickNum"));
     }
 
     [Fact]

@@ -62,11 +62,14 @@ internal static class BenchCommand
     {
         var window = Studio.Window;
         using var renderer = new Renderer(window.Gl, smoothEdges: !window.IsSoftware);
-        using (var empty = new Runtime(new RuntimeOptions { DataFolder = Path.GetTempPath() }))
+        var emptyFolder = Tether.NewFolder("brass-alley-bench-");
+        using (var empty = new Runtime(new RuntimeOptions { DataFolder = emptyFolder.FullName }))
         {
             Node.Spawn("camera").Add<Camera>();
             Print(figures, "empty_frame_ms", Percentile(Time(Draw), 50));
         }
+
+        emptyFolder.Delete(recursive: true);
 
         using var game = new GameDriver(new DriveSetup { From = Stage.Full, OwnsProcess = true, WritesInBackground = true });
         PlayUntilFever(game);

@@ -12,7 +12,7 @@ internal sealed class LaunchedGame : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brass-alley-bench-");
+    private readonly DirectoryInfo folder = Tether.NewFolder("brass-alley-bench-");
     private readonly Vector2 startButton;
     private readonly VirtualDisplay? display = VirtualDisplay.IsNeeded ? new VirtualDisplay() : null;
     private readonly Process process;
@@ -43,7 +43,7 @@ internal sealed class LaunchedGame : IDisposable
         // Silent, so that the figures do not hang on whatever sound server the machine has or lacks.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         started = Stopwatch.GetTimestamp();
-        process = Process.Start(start)!;
+        process = Tether.Start(start);
         process.OutputDataReceived += (_, line) =>
         {
             if (line.Data == GameHost.LoadingShownLine)
@@ -137,7 +137,7 @@ internal sealed class LaunchedGame : IDisposable
             start.Environment["DISPLAY"] = display.Name;
         }
 
-        using var tool = Process.Start(start)!;
+        using var tool = Tether.Start(start);
         var output = tool.StandardOutput.ReadToEnd();
         var problem = tool.StandardError.ReadToEnd();
         tool.WaitForExit();

@@ -8,7 +8,7 @@ public static class CheckCommand
     public static Problems Run()
     {
         var problems = new Problems();
-        var folder = Directory.CreateTempSubdirectory("brass-alley-check-");
+        var folder = Tether.NewFolder("brass-alley-check-");
         using (var runtime = new Runtime(new RuntimeOptions { DataFolder = folder.FullName, LogSink = Report }))
         {
             problems.Try("start-up", () => GameScene.Load(new LaunchSettings()));

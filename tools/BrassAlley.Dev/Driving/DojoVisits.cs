@@ -15,8 +15,8 @@ public static class DojoVisits
         /// <summary>Opens the town map through the doorway's bubble.</summary>
         public GameDriver VisitTownMap() => game.VisitDojo().PanDojo(DojoRoom.DoorX).Tap(DojoBubble(DaoChangController.BattleHint)).Wait(0.5);
 
-        /// <summary>Opens the training panel through a place's bubble.</summary>
-        public GameDriver VisitTraining() => game.VisitDojo().Tap(DojoBubble(1)).Wait(0.5);
+        /// <summary>Opens the training panel through the bubble of the first place, which every level of the dojo opens.</summary>
+        public GameDriver VisitTraining() => game.VisitDojo().PanDojo(DojoRoom.PlaceX[0]).Tap(DojoBubble(0)).Wait(0.5);
 
         /// <summary>Brings a spot of the dojo's hall to the middle of the screen, as the tutorial does.</summary>
         public GameDriver PanDojo(float x)

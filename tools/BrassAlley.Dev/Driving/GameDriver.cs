@@ -280,7 +280,7 @@ public sealed class GameDriver : IDisposable
         {
             try
             {
-                return Directory.CreateDirectory(Path.Combine(SharedMemory, "brass-alley-" + Path.GetRandomFileName())).FullName;
+                return Tether.Folder(Directory.CreateDirectory(Path.Combine(SharedMemory, "brass-alley-" + Path.GetRandomFileName())).FullName);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
@@ -288,7 +288,7 @@ public sealed class GameDriver : IDisposable
             }
         }
 
-        return Directory.CreateTempSubdirectory("brass-alley-").FullName;
+        return Tether.NewFolder("brass-alley-").FullName;
     }
 
     private void Boot(LaunchSettings settings)

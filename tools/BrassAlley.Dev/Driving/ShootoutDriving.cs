@@ -53,7 +53,7 @@ public static class ShootoutDriving
             var point = gunman.Node.Position + new Vector3(0, height, 0);
             var screen = camera.WorldToScreen(point);
             var hit = Colliders.Raycast(camera.ScreenToRay(new Vector2(screen.X, screen.Y)), layers: Layers.Shooting);
-            if (hit?.Collider.Node.Parent == gunman.Node && Screen.Contains(new Vector2(screen.X, screen.Y)))
+            if (hit is { } found && BattleInput.EnemyOf(found.Collider.Node) == gunman && Screen.Contains(new Vector2(screen.X, screen.Y)))
             {
                 return point;
             }

@@ -12,12 +12,12 @@ public sealed partial class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -noreset")
+        var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp", "-noreset"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        server = Process.Start(start)!;
+        server = Tether.Start(start, apart: true);
         server.BeginErrorReadLine();
 
         // The server writes its number once it is ready for clients.
@@ -44,7 +44,11 @@ public sealed partial class VirtualDisplay : IDisposable
     public void Dispose()
     {
         Terminate(server);
-        server.WaitForExit(TimeSpan.FromSeconds(5));
+        if (!server.WaitForExit(TimeSpan.FromSeconds(5)))
+        {
+            server.Kill();
+        }
+
         server.Dispose();
     }
 

@@ -5,6 +5,23 @@ internal static class DojoScreens
     [GalleryScreen(nameof(BoxingView), Stage.Full)]
     public static void Room(GameDriver game) => game.VisitDojo();
 
+    /// <summary>A dojo at level 2, panned to where its first locked place stands beside an open one.</summary>
+    [GalleryScreen("BoxingView-level2", Stage.Full)]
+    public static void SecondLevel(GameDriver game) => AtSecondLevel(game).PanDojo((DojoRoom.PlaceX[1] + DojoRoom.PlaceX[2]) / 2);
+
+    /// <summary>The two locked places of a dojo at level 2, side by side.</summary>
+    [GalleryScreen("BoxingView-level2-right", Stage.Full)]
+    public static void SecondLevelRight(GameDriver game) => AtSecondLevel(game).PanDojo((DojoRoom.PlaceX[2] + DojoRoom.PlaceX[3]) / 2);
+
+    private static GameDriver AtSecondLevel(GameDriver game)
+    {
+        const int Dojo = (int)Efacility.daoChang;
+        var map = MapManager.Instance.mapData;
+        map.FurnitureDataDic[Dojo] = ConfigManager.Get<DecorationDataConfig>().infos.ById(Dojo + 1)!;
+        map.FurnitureIdList.RemoveAll(id => id is > Dojo + 1 and <= Dojo + 3);
+        return game.VisitDojo();
+    }
+
     [GalleryScreen("BoxingView-training", Stage.Full)]
     public static void Training(GameDriver game)
     {

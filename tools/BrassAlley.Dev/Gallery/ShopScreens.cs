@@ -55,6 +55,13 @@ internal static class ShopScreens
         OpenGun(game, "gun3");
     }
 
+    [GalleryScreen("MenuView-gold", Stage.Venue)]
+    public static void GunsShortOfGold(GameDriver game)
+    {
+        Spend();
+        Guns(game);
+    }
+
     [GalleryScreen("EveryGunTip", Stage.Full)]
     public static void Featured(GameDriver game) => UIManager.Instance.ShowEveryGunTips();
 

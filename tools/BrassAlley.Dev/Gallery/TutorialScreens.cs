@@ -103,6 +103,45 @@ internal static class TutorialScreens
     [GalleryScreen("Guide-after-fight", Stage.Full)]
     public static void AfterFight(GameDriver game) => ReachDojoStep(game, 1124, view => view.TakesAnyTap);
 
+    [GalleryScreen("Guide-tasks")]
+    public static void Tasks(GameDriver game) => ReachStep(game, 14);
+
+    [GalleryScreen("Guide-solicitor-card", Stage.Venue)]
+    public static void SolicitorCard(GameDriver game) => ReachChainStep(game, 400, 400);
+
+    [GalleryScreen("Guide-solicitor-dances", Stage.Venue)]
+    public static void SolicitorDances(GameDriver game) => ReachChainStep(game, 400, 402);
+
+    [GalleryScreen("Guide-gift", Stage.Venue)]
+    public static void Gift(GameDriver game) => ReachChainStep(game, 500, 504);
+
+    [GalleryScreen("Guide-contract", Stage.Venue)]
+    public static void Contract(GameDriver game) => ReachChainStep(game, 500, 509);
+
+    [GalleryScreen("Guide-car-park", Stage.Venue)]
+    public static void CarPark(GameDriver game) => ReachChainStep(game, 800, 807);
+
+    [GalleryScreen("Guide-car-park-close", Stage.Venue)]
+    public static void CarParkClose(GameDriver game) => ReachChainStep(game, 800, 808);
+
+    // The side menu left open as the dojo's chain comes on.
+    [GalleryScreen("Guide-dojo-sign", Stage.Full)]
+    public static void DojoSign(GameDriver game)
+    {
+        game.Tap("MenuBtn").Wait(SideMenu.SlideSeconds + 0.1);
+        ReachChainStep(game, 1100, 1100);
+    }
+
+    [GalleryScreen("Guide-war-slot", Stage.Full)]
+    public static void WarSlot(GameDriver game) => ReachChainStep(game, 1100, 1116);
+
+    private static void ReachChainStep(GameDriver game, int chain, int step)
+    {
+        var overlay = () => Global.Controller<GuideController>().View;
+        game.WithoutArrivals().StartChain(chain);
+        game.FollowTutorialUntil(() => overlay()?.data?.id == step && (overlay()!.HasTarget || overlay()!.TakesAnyTap)).Wait(1.5);
+    }
+
     [GalleryScreen("TaskGuidance", Stage.Venue)]
     public static void MainTask(GameDriver game)
     {

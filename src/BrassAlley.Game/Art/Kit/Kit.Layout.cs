@@ -9,6 +9,9 @@ public static partial class Kit
     public const float Gap = 20;
     public const float DialogWidth = 1000;
 
+    /// <summary>The name of a modal view's <see cref="Backdrop"/>, which hides what lies behind the view.</summary>
+    public const string BackdropName = "BG";
+
     private const float TallestDialog = 1560;
     private const float ListOverhang = 14;
 
@@ -64,7 +67,7 @@ public static partial class Kit
 
     /// <summary>Darkens the screen and takes its clicks. It overhangs so far that a view can shrink without showing its edge.</summary>
     public static Box Backdrop(float darkness = 0.66f) =>
-        new Node("BG").Add(new Box(new BoxStyle(Palette.Ink)) { Alpha = darkness, BlocksPointer = true }).Stretched(-Engine.Screen.Height);
+        new Node(BackdropName).Add(new Box(new BoxStyle(Palette.Ink)) { Alpha = darkness, BlocksPointer = true }).Stretched(-Engine.Screen.Height);
 
     /// <summary>A whole modal view: backdrop, frame, title plate, close button, and a column of content.</summary>
     public static Node Dialog(string title, out KitButton close, params IEnumerable<Node> content) =>

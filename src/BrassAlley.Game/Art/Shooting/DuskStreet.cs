@@ -29,13 +29,13 @@ internal static class DuskStreet
         Block("blockL1", -1, 26, 40, Brick, 7), Block("blockL2", -1, -30, 22, Plaster, 8),
         Block("blockR1", 1, 20, 40, Plaster, 6), Block("blockR2", 1, -30, 16, Brick, 9),
         Lamp("lampL", -RoadHalf - 0.8f, 33), Lamp("lampR", RoadHalf + 0.8f, 12), Lamp("lampR2", RoadHalf + 0.8f, 36),
-        Cover("crates", Crates, (-2.3f, 0, 31.2f), (1.9f, 1.8f, 1.2f)),
-        Cover("barrels", Barrels, (2.5f, 0, 27.4f), (1.7f, 1.7f, 1.1f)),
-        Cover("truck", Truck, (0.6f, 0, 5.5f), (5.2f, 2.6f, 2.2f)));
+        Cover("crates", Crates, (-2.3f, 0, 31.2f)),
+        Cover("barrels", Barrels, (2.5f, 0, 27.4f)),
+        Cover("truck", Truck, (0.6f, 0, 5.5f)));
 
-    private static Node Cover(string name, Func<Model> recipe, Xyz at, Xyz size) =>
-        ModelView.Of(name, $"shooting/{name}", recipe).At(at)
-            .Plus(new BoxCollider { Center = new Vector3(0, size.Y / 2, 0), Size = size });
+    // Cover stops shots where it is drawn and nowhere else, so that a gunman seen past its edge can be hit.
+    private static Node Cover(string name, Func<Model> recipe, Xyz at) =>
+        ModelView.Of(name, $"shooting/{name}", recipe).At(at).Plus(new BoxCollider { FitsModel = true });
 
     private static Model Sky()
     {

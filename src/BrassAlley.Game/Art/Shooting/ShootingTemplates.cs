@@ -90,10 +90,8 @@ internal static class ShootingTemplates
             mWinEnemyNum = 16,
             mCarPosRate = 0.5f,
         };
-        // The body and the cabin stop shots apart, so that a gunman seen over the bonnet can be hit.
-        var carModel = ModelView.Of("car", "shooting/car", ShootingProps.Car).With(
-            new Node("carBody").Plus(new BoxCollider { Center = new Vector3(0, 0.6f, 0), Size = new Vector3(3.9f, 1.1f, 1.75f) }),
-            new Node("carCabin").Plus(new BoxCollider { Center = new Vector3(-0.2f, 1.45f, 0), Size = new Vector3(2.1f, 0.65f, 1.55f) }));
+        // The car stops shots where it is drawn, so that a gunman seen over the bonnet or beside the cabin can be hit.
+        var carModel = ModelView.Of("car", "shooting/car", ShootingProps.Car).Plus(new BoxCollider { FitsModel = true });
         car = new Node("Car").At(0, 0, 21.8f).With(new Node(ShootingProps.Body).With(carModel))
             .Plus(new Animator(ShootingProps.CarGraph)).Plus(new CarAnim());
         spawner.mCarAnim = car;
@@ -133,7 +131,7 @@ internal static class ShootingTemplates
             .Plus(new Spin { Speed = new Vector3(0, 1400, 0) });
         var body = new Node(ShootingProps.Body).With(
             ModelView.Of("helicopter", "shooting/helicopter", ShootingProps.Helicopter)
-                .Plus(new BoxCollider { Size = new Vector3(3.6f, 2, 2) }),
+                .Plus(new BoxCollider { FitsModel = true }),
             rotor,
             door);
         var model = new Node("model").With(body).Plus(new Animator(ShootingProps.HelicopterGraph));
@@ -170,12 +168,17 @@ internal static class ShootingTemplates
 
     private static Node Gunman(string name, Look look)
     {
-        var model = Rig.Build(name, look).Named("model").Scaled(GunmanScale)
-            .Plus(new Animator(GunmanClips.Graph))
-            .Plus(new BoxCollider { Center = new Vector3(0, 0.85f, 0), Size = new Vector3(0.95f, 1.75f, 0.8f) });
+        var model = Rig.Build(name, look).Named("model").Scaled(GunmanScale).Plus(new Animator(GunmanClips.Graph));
         var hand = model.Find(Bones.RightHandPath)!;
         var muzzle = new Node("muzzle").At(0, 0.22f, 0.6f);
         hand.With(ModelView.Of("gun", "shooting/gunman-gun", () => Guns.ModelOf(3)).With(muzzle));
+
+        // Each drawn piece of him, gun and hat included, is hit where it is drawn and moves with the bone that poses it.
+        foreach (var part in model.SelfAndDescendants().Where(part => part.Get<ModelView>() is not null && part.Name != Bones.Shadow))
+        {
+            part.Add(new BoxCollider { FitsModel = true });
+        }
+
         var circle = new Node("FocusCircle").At(0, 1.45f, 0.4f).Hidden()
             .Plus(new Billboard { Sprite = Icons.Get("shooting/aim"), Height = 0.5f });
         var enemy = new Enemy

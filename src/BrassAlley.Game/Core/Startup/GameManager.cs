@@ -81,9 +81,11 @@ public sealed partial class GameManager(LaunchSettings settings) : Component
             Runtime.Current.RequestQuit();
         }
 
+        // The menu key leaves the game as a pause does; the data manager saves at each moment the player may leave.
         if (input.WasPressed(Key.Menu))
         {
-            PauseChanged(true);
+            SaveAllData();
+            Log.Info("暂停");
         }
     }
 
@@ -91,7 +93,6 @@ public sealed partial class GameManager(LaunchSettings settings) : Component
     {
         if (paused)
         {
-            SaveAllData();
             Log.Info("暂停");
         }
     }
@@ -105,7 +106,7 @@ public sealed partial class GameManager(LaunchSettings settings) : Component
             Player.Instance.PayAllOwed();
         }
 
-        SaveAllData();
+        // What this changed is saved by the data manager, at this moment as at every other that may end the game.
         Log.Info("退出");
     }
 

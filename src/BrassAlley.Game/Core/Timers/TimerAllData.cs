@@ -8,16 +8,17 @@ public sealed class TimerAllData
 
     private readonly Dictionary<string, Timer> timerDic = [];
 
-    /// <summary>Rebuilds the index after loading. Of two timers with one name, the first keeps it.</summary>
+    /// <summary>
+    /// Rebuilds the index after loading. Of several timers with one name, the first is kept and the others dropped: the
+    /// game looks a timer up by its name, so another of that name would never end and would be saved for ever.
+    /// </summary>
     public void Init()
     {
         timerDic.Clear();
-        foreach (var timer in timers)
+        var dropped = timers.RemoveAll(timer => !timerDic.TryAdd(timer.name, timer));
+        if (dropped > 0)
         {
-            if (!timerDic.TryAdd(timer.name, timer))
-            {
-                Log.Error("时间事件数据有问题！");
-            }
+            Log.Error($"时间事件数据有问题！ {dropped}");
         }
     }
 

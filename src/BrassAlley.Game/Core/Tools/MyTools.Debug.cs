@@ -2,7 +2,7 @@ namespace BrassAlley.Game.Core;
 
 public static partial class MyTools
 {
-    private const float DebugLineWidth = 0.02f;
+    private const float DebugLineWidth = 0.008f;
     private const float DebugShapeSeconds = 0.1f;
 
     public static void print(object? msg) => Log.Info($"{msg}");
@@ -17,7 +17,8 @@ public static partial class MyTools
             return;
         }
 
-        var line = ModelView.Of("DebugLine", $"DebugLine{color}", () => new Model().Box((1, 1, 1), (0, 0, 0.5f), color));
+        // Flat and without an outline, which would be far thicker than the line itself.
+        var line = ModelView.Of("DebugLine", $"DebugLine{color}", () => new Model().Box((1, 1, 1), (0, 0, 0.5f), color, finish: Finish.Glowing));
         line.Position = start;
         line.LookAt(end);
         line.LocalScale = new Vector3(DebugLineWidth, DebugLineWidth, Vector3.Distance(start, end));

@@ -6,12 +6,26 @@ public sealed partial record Player
     // Only these are paid at start-up: those owed in this run belong to popups that are still open.
     private readonly List<OwedReward> owedByLastRun;
 
+    // The notes whose amount is measured again at each save, until they are paid.
+    private readonly Dictionary<OwedReward, Func<double>> growing = [];
+
     /// <summary>Notes a reward as owed and saves it, so that it outlives a crash until it is paid.</summary>
     public OwedReward Owe(ERewarType type, double value, int typeID = 0)
     {
         var owed = new OwedReward { type = type, typeID = typeID, value = value };
         owedRewards.Add(owed);
         SavePlayerData();
+        return owed;
+    }
+
+    /// <summary>
+    /// Notes a reward whose amount is still growing, such as a welcome gift that the rest of the purchase that brought the
+    /// guest goes on to raise. Every save and a quit take the amount as it then stands, which is what its popup shows.
+    /// </summary>
+    public OwedReward Owe(ERewarType type, Func<double> amount)
+    {
+        var owed = Owe(type, amount());
+        growing[owed] = amount;
         return owed;
     }
 
@@ -34,6 +48,7 @@ public sealed partial record Player
         }
 
         owedRewards.Remove(owed);
+        growing.Remove(owed);
         SavePlayerData();
         return true;
     }
@@ -43,6 +58,7 @@ public sealed partial record Player
     {
         if (owed is not null && owedRewards.Remove(owed))
         {
+            growing.Remove(owed);
             SavePlayerData();
         }
     }
@@ -51,6 +67,7 @@ public sealed partial record Player
     public void PayAllOwed()
     {
         owedByLastRun.Clear();
+        MeasureOwed();
         foreach (var owed in owedRewards.ToArray())
         {
             Pay(owed);
@@ -68,5 +85,14 @@ public sealed partial record Player
         owedByLastRun.ForEach(owed => Pay(owed));
         owedByLastRun.Clear();
         GameManager.Instance.SaveAllData();
+    }
+
+    // Brings each growing note up to its amount now; a save runs this before the player is written.
+    private void MeasureOwed()
+    {
+        foreach (var (owed, amount) in growing)
+        {
+            owed.value = amount();
+        }
     }
 }

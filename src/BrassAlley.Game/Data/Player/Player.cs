@@ -67,6 +67,7 @@ public sealed partial record Player : PlayerSaveData
         lastQuitDay = Clock.UtcNow.DayOfYear;
         (root.isMusicOn, root.isSoundOn) = (IsMusicOn, IsSoundOn);
         root.languageTag = GlobalLanguageConfig.Instance.GetLanguageType;
+        MeasureOwed();
     }
 
     private static TotalSaveData LoadRoot()

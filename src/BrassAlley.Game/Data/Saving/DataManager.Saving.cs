@@ -22,7 +22,7 @@ public sealed partial class DataManager
     /// <summary>Deletes every save file, with its copies.</summary>
     public static void Delete()
     {
-        foreach (var file in SaveFiles.All.Append(DataFolder.JournalName))
+        foreach (var file in SaveFiles.All.Append(SaveFiles.Manifest).Append(DataFolder.JournalName))
         {
             Instance.Store.Delete(file);
         }
@@ -100,7 +100,7 @@ public sealed partial class DataManager
     protected override void Wake()
     {
         Runtime.Current.Settled += WriteIfDue;
-        Runtime.Current.FocusLost += SaveAll;
+        Runtime.Current.Leaving += SaveAll;
     }
 
     protected override void Update()
@@ -115,7 +115,7 @@ public sealed partial class DataManager
     protected override void Destroying()
     {
         Runtime.Current.Settled -= WriteIfDue;
-        Runtime.Current.FocusLost -= SaveAll;
+        Runtime.Current.Leaving -= SaveAll;
     }
 
     private int KeptIndexOf(string file)

@@ -13,12 +13,32 @@ public static class SaveFiles
     public const string DailyTasks = "/DailyTask.json";
     public const string DojoTasks = "/DCTask.json";
 
+    /// <summary>Numbers each whole save and names what each file holds in it.</summary>
+    public const string Manifest = "/saves.manifest";
+
+    /// <summary>What the name of a file's previous copy ends with.</summary>
+    public const string Previous = ".previous";
+
     public static IReadOnlyList<string> All { get; } =
         [Map, Timers, Customers, Schedules, Subscriptions, Player, Achievements, DailyTasks, DojoTasks];
 
+    /// <summary>The record that each file holds, by which a start tells a file that reads from one that does not.</summary>
+    public static IReadOnlyDictionary<string, Type> Records { get; } = new Dictionary<string, Type>
+    {
+        [Map] = typeof(MapSaveData),
+        [Timers] = typeof(TimerAllData),
+        [Customers] = typeof(CustomerSaver),
+        [Schedules] = typeof(ScheduleSaver),
+        [Subscriptions] = typeof(SubscribeSaver),
+        [Player] = typeof(TotalSaveData),
+        [Achievements] = typeof(AchieveDataSaver),
+        [DailyTasks] = typeof(DailyTaskDataSaver),
+        [DojoTasks] = typeof(DCSave),
+    };
+
     /// <summary>The copy that holds what a file held before its latest save.</summary>
-    public static string PreviousOf(string file) => file + ".previous";
+    public static string PreviousOf(string file) => file + Previous;
 
     /// <summary>Where the n-th unreadable version of a file is kept.</summary>
-    public static string DamagedOf(string file, int number) => $"{file}.damaged-{number}";
+    public static string DamagedOf(string file, int number) => DataFolder.DamagedOf(file, number);
 }

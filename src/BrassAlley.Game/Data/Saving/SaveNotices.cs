@@ -15,9 +15,10 @@ public sealed class SaveNotices(List<SaveProblem> problems) : Component
 
     private void ShowAllOf(SaveProblemKind kind)
     {
-        var files = problems.FindAll(problem => problem.Kind == kind).ConvertAll(problem => Path.GetFileName(problem.File));
+        var ofKind = problems.FindAll(problem => problem.Kind == kind);
+        var files = ofKind.ConvertAll(problem => Path.GetFileName(problem.File)).Distinct();
         problems.RemoveAll(problem => problem.Kind == kind);
         shown = Assets.Inst.LoadPrefab(SaveNotice.TemplatePath)?.Instantiate(Global.Inst.TopUIRoot);
-        shown?.Require<SaveNotice>().Show(kind, files);
+        shown?.Require<SaveNotice>().Show(kind, files, ofKind.Select(problem => problem.Time).LastOrDefault(time => time is not null));
     }
 }

@@ -1,18 +1,22 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Json;
 
 namespace BrassAlley.Game.Data;
 
 /// <summary>
-/// Reads and writes save files so that neither a crash nor a damaged file costs more than the latest save. A whole save
-/// (<see cref="Stage{T}"/> each record, then <see cref="WriteStaged"/>) reaches the disk as one write: a crash leaves
-/// every file as it was before it or every file as it was after it.
+/// Reads and writes save files so that neither a crash, a failing disk nor a damaged file costs more than the latest
+/// save, and none leaves a mix of two. A whole save (<see cref="Stage{T}"/> each record, then <see cref="WriteStaged"/>)
+/// reaches the disk as one write, with the manifest that numbers it and names what each file holds in it: a crash
+/// leaves every file as it was before it or every file as it was after it.
 /// </summary>
 public sealed class SaveStore
 {
     private readonly DataFolder folder;
     private readonly string passPhrase;
     private readonly WriteQueue? writes;
+    private readonly HashSet<string> own;
+    private readonly IReadOnlyDictionary<string, Type> records;
 
     // Held while the files are read or written; the writes may run on a thread of their own.
     private readonly object disk = new();
@@ -21,13 +25,16 @@ public sealed class SaveStore
     private readonly HashSet<string> awaitingSetAside = [];
     private readonly HashSet<string> failingWrites = [];
 
-    // What this store last wrote to each file, and how the file looked just after.
-    private readonly Dictionary<string, Written> written = [];
+    // What each file holds, as this store loaded or wrote it, and how the file looked just after.
+    private readonly Dictionary<string, Held> held = [];
 
-    // The JSON of the record being saved, in a buffer kept from save to save: most saves find it unchanged.
-    private readonly ArrayBufferWriter<byte> json = new();
+    // The latest save as its manifest has it: its number and what each file holds in it.
+    private SaveManifest latest = SaveManifest.None();
 
-    // The same for the records of a whole save, which the game's thread stages while a write may go on.
+    // Files that an earlier save brought back at the start, with what they held in it, until a write puts that in place.
+    private readonly Dictionary<string, byte[]> bringingBack = [];
+
+    // The JSON of the records of a whole save, which the game's thread stages while a write may go on.
     private readonly ArrayBufferWriter<byte> stagedJson = new();
 
     // Each file's cipher, which remembers the file's last contents.
@@ -38,6 +45,7 @@ public sealed class SaveStore
     private readonly object handOver = new();
     private readonly List<StagedFile> staging = [];
     private List<StagedFile> waiting = [];
+    private DateTime waitingTime;
     private readonly Action writeWaiting;
 
     // What the writes had to say, for the game's thread to pass on.
@@ -45,22 +53,31 @@ public sealed class SaveStore
     private readonly List<string> errorsOfWrites = [];
 
     /// <param name="writes">Where whole saves are written; without, they are written at once.</param>
-    public SaveStore(DataFolder folder, string passPhrase, WriteQueue? writes = null)
+    /// <param name="records">
+    /// The files that the store keeps, which a journal may name, with the record that each holds; the game's save files by
+    /// default.
+    /// </param>
+    public SaveStore(DataFolder folder, string passPhrase, WriteQueue? writes = null, IReadOnlyDictionary<string, Type>? records = null)
     {
         (this.folder, this.passPhrase, this.writes) = (folder, passPhrase, writes);
         writeWaiting = WriteWaiting;
-        try
+        this.records = records ?? SaveFiles.Records;
+        own = [.. this.records.Keys, SaveFiles.Manifest];
+        folder.IsOwnFile = name => own.Contains(name) || (name.EndsWith(SaveFiles.Previous, StringComparison.Ordinal) && own.Contains(name[..^SaveFiles.Previous.Length]));
+        lock (disk)
         {
-            folder.FinishInterruptedWrite();
-        }
-        catch (Exception exception) when (IsStorageFailure(exception))
-        {
-            Log.Error($"The last save could not be completed: {exception.Message}");
+            Start();
         }
     }
 
     /// <summary>The problems that the player has not been told of yet, oldest first. Only the game's thread uses it.</summary>
     public List<SaveProblem> Problems { get; } = [];
+
+    /// <summary>The number of the latest whole save, 0 before the first; a save before numbers were kept has none.</summary>
+    public long SaveNumber
+    {
+        get { lock (disk) { return latest.Save; } }
+    }
 
     /// <summary>Set once the saves have been wiped, so that nothing brings them back on the way out.</summary>
     public bool IsClosed
@@ -69,14 +86,12 @@ public sealed class SaveStore
         set { lock (disk) { field = value; } }
     }
 
-    /// <summary>The record in a file, or else in its previous copy, or else a new one.</summary>
+    /// <summary>The record in a file as the save chosen at the start holds it, or a new one when there is none.</summary>
     public T Load<T>(string file)
         where T : class, new()
     {
         lock (disk)
         {
-            // A write that failed while it swapped its files in is finished first, or this would read half of it.
-            folder.FinishInterruptedWrite();
             return LoadUnlocked<T>(file);
         }
     }
@@ -121,6 +136,7 @@ public sealed class SaveStore
                 }
             }
 
+            waitingTime = Clock.UtcNow;
             staging.Clear();
         }
 
@@ -174,75 +190,16 @@ public sealed class SaveStore
         }
     }
 
-    private T LoadUnlocked<T>(string file)
-        where T : class, new()
-    {
-        var previous = SaveFiles.PreviousOf(file);
-        if (!Path.Exists(folder.PathOf(file)) && !Path.Exists(folder.PathOf(previous)))
-        {
-            return new T();
-        }
-
-        if (ReadOrSetAside<T>(file) is { } record)
-        {
-            return record;
-        }
-
-        if (ReadOrSetAside<T>(previous) is { } restored)
-        {
-            Problems.Add(new SaveProblem(SaveProblemKind.Restored, file));
-            SaveUnlocked(restored, file);
-            return restored;
-        }
-
-        Problems.Add(new SaveProblem(SaveProblemKind.Lost, file));
-        return new T();
-    }
-
     /// <summary>
-    /// Writes a record. A file that cannot be written is reported once, until it has been written again. A record that
-    /// the file already holds, as this store left it, is not written again: the disk is the slow part of a save.
+    /// Writes one record by itself, as a save of its own, and waits until it is written. It takes the path of a whole
+    /// save: the other files stay as they are, and the manifest says so.
     /// </summary>
     public void Save<T>(T record, string file)
     {
-        lock (disk)
-        {
-            SaveUnlocked(record, file);
-        }
-    }
-
-    private void SaveUnlocked<T>(T record, string file)
-    {
-        if (IsClosed)
-        {
-            return;
-        }
-
-        var previous = SaveFiles.PreviousOf(file);
-        try
-        {
-            SetAsideIfUnreadable(file);
-            SetAsideIfUnreadable(previous);
-            json.ResetWrittenCount();
-            SaveFormat.WriteUtf8Json(record, json);
-            if (written.TryGetValue(file, out var last) && last.IsStillIn(folder.PathOf(file), json.WrittenSpan))
-            {
-                return;
-            }
-
-            written.Remove(file);
-            folder.WriteAtomically(file, CipherOf(file).FileOf(json.WrittenSpan).Span, previous);
-            written[file] = new Written(json.WrittenSpan.ToArray(), new FileInfo(folder.PathOf(file)));
-            failingWrites.Remove(file);
-        }
-        catch (Exception exception) when (IsStorageFailure(exception))
-        {
-            if (failingWrites.Add(file))
-            {
-                Log.Error($"{file} could not be written: {exception.Message}");
-                Problems.Add(new SaveProblem(SaveProblemKind.NotWritten, file));
-            }
-        }
+        Stage(record, file);
+        WriteStaged();
+        WaitForWrites();
+        ReportWrites();
     }
 
     /// <summary>Deletes a file with all its copies, and forgets whatever of it still waits to be written.</summary>
@@ -259,6 +216,225 @@ public sealed class SaveStore
         }
     }
 
+    // Finishes or sets aside what a crash left, then chooses the newest save that is whole.
+    private void Start()
+    {
+        JournalReplay replay;
+        try
+        {
+            replay = folder.FinishInterruptedWrite();
+            folder.RemoveStaleStaged();
+        }
+        catch (Exception exception) when (IsStorageFailure(exception))
+        {
+            Log.Error($"The save folder could not be put in order: {exception.Message}");
+            replay = new JournalReplay(false, [], [], exception as IOException, null);
+        }
+
+        if (replay.SetAsideAs is { } aside)
+        {
+            // A journal that is not whole was never finished being written, so no file had been swapped in yet.
+            Log.Error($"The journal of the last save was torn or not the game's; it is kept as {aside}, and the files are as the save before it left them.");
+        }
+
+        var manifest = ReadManifest(SaveFiles.Manifest);
+        var before = ReadManifest(SaveFiles.PreviousOf(SaveFiles.Manifest));
+        if (manifest is null && Path.Exists(folder.PathOf(SaveFiles.Manifest)))
+        {
+            SetAsideQuietly(SaveFiles.Manifest);
+        }
+
+        // The player hears of a save that is still not in place, or else of one that this start put in place.
+        if (replay.Failure is { } failure)
+        {
+            Log.Error($"The last save could not be finished: {failure.Message}");
+        }
+
+        if (folder.Unfinished.Keys.Where(IsRecord).ToList() is { Count: > 0 } unfinished)
+        {
+            Problems.AddRange(unfinished.Select(file => new SaveProblem(SaveProblemKind.Unfinished, file)));
+        }
+        else if (replay.Finished.Where(IsRecord).ToList() is { Count: > 0 } finished)
+        {
+            Problems.AddRange(finished.Select(file => new SaveProblem(SaveProblemKind.Finished, file, manifest?.Time)));
+        }
+
+        if ((manifest ?? before) is not { } top)
+        {
+            // Saves from before saves were numbered: what each file holds now is the first save's.
+            latest = latest with { Files = HashesOf(own.Where(IsRecord)) };
+            return;
+        }
+
+        latest = top with { Save = Math.Max(top.Save, before?.Save ?? 0) };
+        var unreadable = top.Files.Keys.Where(file => replay.Lost.Contains(file) || !Reads(file, top.Files[file])).ToList();
+        if (unreadable.Count == 0)
+        {
+            // Every file reads, and they are loaded as they are; a file edited by hand is what the next manifest names.
+            latest = latest with { Files = HashesOf(top.Files.Keys) };
+            return;
+        }
+
+        foreach (var save in new[] { manifest, before }.OfType<SaveManifest>())
+        {
+            if (CopiesOf(save) is { } copies)
+            {
+                BringBack(save, copies, unreadable);
+                return;
+            }
+        }
+
+        // No whole save is left: each file is loaded by itself, and the player is told what that cost.
+        Log.Error($"No whole save could be found; {string.Join(", ", unreadable)} could not be read.");
+    }
+
+    private Dictionary<string, string> HashesOf(IEnumerable<string> files)
+    {
+        var hashes = new Dictionary<string, string>();
+        foreach (var file in files)
+        {
+            if (ReadQuietly(file) is { } bytes)
+            {
+                hashes[file] = DataFolder.HashOf(bytes);
+            }
+        }
+
+        return hashes;
+    }
+
+    // Where every file of a save can be found as it was then: itself or its previous copy. Null when one cannot.
+    private Dictionary<string, byte[]>? CopiesOf(SaveManifest save)
+    {
+        var copies = new Dictionary<string, byte[]>();
+        foreach (var (file, hash) in save.Files)
+        {
+            if ((Matching(ReadQuietly(file)) ?? Matching(ReadQuietly(SaveFiles.PreviousOf(file)))) is not { } copy)
+            {
+                return null;
+            }
+
+            copies[file] = copy;
+
+            byte[]? Matching(byte[]? bytes) => bytes is not null && DataFolder.HashOf(bytes) == hash ? bytes : null;
+        }
+
+        return copies;
+    }
+
+    // Every file of an earlier save goes back as it stood then, and the player hears which save came back.
+    private void BringBack(SaveManifest save, Dictionary<string, byte[]> copies, List<string> unreadable)
+    {
+        foreach (var (file, bytes) in copies.Where(copy => !copy.Value.AsSpan().SequenceEqual(folder.ReadCurrent(copy.Key))))
+        {
+            bringingBack[file] = bytes;
+            if (unreadable.Contains(file))
+            {
+                SetAsideQuietly(file);
+            }
+        }
+
+        latest = latest with { Files = save.Files, Time = save.Time };
+        Log.Error($"The save of {save.Time:u} came back whole, for {string.Join(", ", unreadable)} could not be read.");
+        Problems.AddRange(unreadable.Where(IsRecord).Select(file => new SaveProblem(SaveProblemKind.Restored, file, save.Time)));
+        if (bringingBack.Count > 0)
+        {
+            // On the disk now, so that what the game does not load in this run is of that save too.
+            var (problems, errors) = Commit([], save.Time);
+            errors.ForEach(Log.Error);
+            Problems.AddRange(problems);
+        }
+    }
+
+    // Whether a file that a save names reads: it holds what the save wrote, or else a record all the same.
+    private bool Reads(string file, string hash)
+    {
+        if (ReadQuietly(file) is not { } bytes)
+        {
+            return false;
+        }
+
+        if (DataFolder.HashOf(bytes) == hash)
+        {
+            return true;
+        }
+
+        try
+        {
+            var text = TextOf(bytes);
+            if (records.TryGetValue(file, out var record))
+            {
+                return DecodeMethod.MakeGenericMethod(record).Invoke(null, [text, passPhrase]) is not null;
+            }
+
+            using var document = JsonDocument.Parse(SaveFormat.JsonOf(text, passPhrase));
+            return document.RootElement.ValueKind == JsonValueKind.Object;
+        }
+        catch (Exception exception) when (exception is JsonException || exception.InnerException is JsonException)
+        {
+            return false;
+        }
+    }
+
+    private static readonly System.Reflection.MethodInfo DecodeMethod = typeof(SaveFormat).GetMethod(nameof(SaveFormat.Decode))!;
+
+    private T LoadUnlocked<T>(string file)
+        where T : class, new()
+    {
+        if (bringingBack.TryGetValue(file, out var broughtBack) && Decoded<T>(file, broughtBack) is { } earlier)
+        {
+            return earlier;
+        }
+
+        var previous = SaveFiles.PreviousOf(file);
+        var bytes = ReadQuietly(file);
+        if (bytes is null && !Path.Exists(folder.PathOf(previous)))
+        {
+            // A file that the latest save names, and that is gone with its copy, is lost; one never written is new.
+            if (latest.Files.ContainsKey(file) && !failingWrites.Contains(file))
+            {
+                Problems.Add(new SaveProblem(SaveProblemKind.Lost, file));
+            }
+
+            return new T();
+        }
+
+        if (bytes is not null && Decoded<T>(file, bytes) is { } record)
+        {
+            held[file] = new Held(Encoding.UTF8.GetBytes(SaveFormat.JsonOf(TextOf(bytes), passPhrase)), new FileInfo(folder.PathOf(file)));
+            return record;
+        }
+
+        SetAsideQuietly(file);
+        if (ReadQuietly(previous) is { } older && Decoded<T>(previous, older) is { } restored)
+        {
+            Problems.Add(new SaveProblem(SaveProblemKind.RestoredAlone, file));
+            bringingBack[file] = older;
+            var (problems, errors) = Commit([], Clock.UtcNow);
+            errors.ForEach(Log.Error);
+            Problems.AddRange(problems);
+            return restored;
+        }
+
+        SetAsideQuietly(previous);
+        Problems.Add(new SaveProblem(SaveProblemKind.Lost, file));
+        return new T();
+    }
+
+    private T? Decoded<T>(string file, byte[] bytes)
+        where T : class
+    {
+        try
+        {
+            return SaveFormat.Decode<T>(TextOf(bytes), passPhrase);
+        }
+        catch (JsonException exception)
+        {
+            Log.Error($"{file} could not be read: {exception.Message}");
+            awaitingSetAside.Add(file);
+            return null;
+        }
+    }
+
     private void DeleteUnlocked(string file)
     {
         if (!Directory.Exists(folder.Root))
@@ -266,31 +442,46 @@ public sealed class SaveStore
             return;
         }
 
-        written.Remove(file);
+        held.Remove(file);
+        bringingBack.Remove(file);
+        latest.Files.Remove(file);
         if (ciphers.Remove(file, out var cipher))
         {
             cipher.Dispose();
         }
 
         // The copies go first: one left behind by a crash would be loaded in the file's place.
-        Array.ForEach(Directory.GetFiles(folder.Root, Path.GetFileName(file) + ".?*"), File.Delete);
+        Array.ForEach(Directory.GetFileSystemEntries(folder.Root, Path.GetFileName(file) + ".?*"), DeleteEntry);
         File.Delete(folder.PathOf(file));
+
+        static void DeleteEntry(string path)
+        {
+            if (Directory.Exists(path))
+            {
+                Directory.Delete(path, recursive: true);
+            }
+            else
+            {
+                File.Delete(path);
+            }
+        }
     }
 
     // On the thread of the writes: everything that waits, in one write.
     private void WriteWaiting()
     {
         List<StagedFile> taken;
+        DateTime time;
         lock (handOver)
         {
-            (taken, waiting) = (waiting, []);
+            (taken, waiting, time) = (waiting, [], waitingTime);
         }
 
         try
         {
             lock (disk)
             {
-                WriteTogether(taken);
+                WriteTogether(taken, time);
             }
         }
         finally
@@ -299,54 +490,112 @@ public sealed class SaveStore
         }
     }
 
-    private void WriteTogether(List<StagedFile> files)
+    private void WriteTogether(List<StagedFile> files, DateTime time)
     {
         if (IsClosed)
         {
             return;
         }
 
-        var changed = new List<FileWrite>(files.Count);
+        var changed = new List<Change>(files.Count);
         try
         {
             foreach (var file in files)
             {
                 SetAsideIfUnreadable(file.File);
                 SetAsideIfUnreadable(SaveFiles.PreviousOf(file.File));
-                if (!written.TryGetValue(file.File, out var last) || !last.IsStillIn(folder.PathOf(file.File), file.Contents))
+                if (!held.TryGetValue(file.File, out var last) || !last.IsStillIn(folder.PathOf(file.File), file.Contents))
                 {
-                    written.Remove(file.File);
-                    changed.Add(new FileWrite(file.File, CipherOf(file.File).FileOf(file.Contents), SaveFiles.PreviousOf(file.File)));
+                    held.Remove(file.File);
+                    changed.Add(new Change(file.File, CipherOf(file.File).FileOf(file.Contents).ToArray(), file.Contents.ToArray()));
                 }
             }
-
-            if (changed.Count == 0)
-            {
-                return;
-            }
-
-            folder.WriteTogether(changed);
         }
         catch (Exception exception) when (IsStorageFailure(exception))
         {
-            // None of them counts as written, for a crash now would be rolled back to the files as they were.
-            lock (handOver)
-            {
-                foreach (var file in changed.Where(file => failingWrites.Add(file.Name)))
-                {
-                    errorsOfWrites.Add($"{file.Name} could not be written: {exception.Message}");
-                    problemsOfWrites.Add(new SaveProblem(SaveProblemKind.NotWritten, file.Name));
-                }
-            }
-
+            Report(Failed(changed.ConvertAll(change => change.File), exception));
             return;
         }
 
-        foreach (var file in files.Where(file => changed.Exists(write => write.Name == file.File)))
+        Report(Commit(changed, time));
+
+        void Report((List<SaveProblem> Problems, List<string> Errors) said)
         {
-            written[file.File] = new Written(file.Contents.ToArray(), new FileInfo(folder.PathOf(file.File)));
-            failingWrites.Remove(file.File);
+            lock (handOver)
+            {
+                problemsOfWrites.AddRange(said.Problems);
+                errorsOfWrites.AddRange(said.Errors);
+            }
         }
+    }
+
+    // One write of the files that changed, with those that an earlier save still brings back and the new manifest.
+    private (List<SaveProblem> Problems, List<string> Errors) Commit(List<Change> changed, DateTime time)
+    {
+        var (problems, errors) = (new List<SaveProblem>(), new List<string>());
+        changed.AddRange(bringingBack.Where(back => !changed.Exists(change => change.File == back.Key)).Select(back => new Change(back.Key, back.Value, null)));
+        if (changed.Count == 0)
+        {
+            return (problems, errors);
+        }
+
+        var save = latest with { Save = latest.Save + 1, Time = time, Files = new Dictionary<string, string>(latest.Files) };
+        changed.ForEach(change => save.Files[change.File] = DataFolder.HashOf(change.Bytes));
+        List<FileWrite> fileWrites =
+        [
+            .. changed.Select(change => new FileWrite(change.File, change.Bytes, SaveFiles.PreviousOf(change.File))),
+            new FileWrite(SaveFiles.Manifest, save.ToBytes(), SaveFiles.PreviousOf(SaveFiles.Manifest)),
+        ];
+
+        var names = changed.ConvertAll(change => change.File);
+        try
+        {
+            if (folder.WriteTogether(fileWrites) is { } leftover)
+            {
+                // Every file is in and on the disk; a journal left behind finds them in and does nothing.
+                errors.Add($"The journal of a finished save could not be deleted: {leftover.Message}");
+            }
+        }
+        catch (UnfinishedWriteException exception)
+        {
+            // The save stands in its journal and its staged files, and goes in before anything else is written or read.
+            errors.Add($"{string.Join(", ", names)} could not be put in place yet: {exception.Message}");
+            problems.AddRange(names.Where(failingWrites.Add).Where(IsRecord).Select(file => new SaveProblem(SaveProblemKind.Unfinished, file)));
+            Written(save, changed);
+            return (problems, errors);
+        }
+        catch (Exception exception) when (IsStorageFailure(exception))
+        {
+            // None of them counts as written, for the files are all as they were.
+            return Failed(names, exception);
+        }
+
+        Written(save, changed);
+        names.ForEach(file => failingWrites.Remove(file));
+        return (problems, errors);
+    }
+
+    private void Written(SaveManifest save, List<Change> changed)
+    {
+        latest = save;
+        foreach (var change in changed)
+        {
+            bringingBack.Remove(change.File);
+            var file = new FileInfo(folder.PathOf(change.File));
+            if (change.Json is { } json && !folder.Unfinished.ContainsKey(change.File) && file.Exists)
+            {
+                held[change.File] = new Held(json, file);
+            }
+        }
+    }
+
+    // A failing file is reported once, until it has been written again.
+    private (List<SaveProblem> Problems, List<string> Errors) Failed(List<string> files, Exception exception)
+    {
+        var failing = files.Where(failingWrites.Add).ToList();
+        return (
+            [.. failing.Where(IsRecord).Select(file => new SaveProblem(SaveProblemKind.NotWritten, file))],
+            failing.ConvertAll(file => $"{file} could not be written: {exception.Message}"));
     }
 
     private SaveCipher CipherOf(string file)
@@ -358,6 +607,40 @@ public sealed class SaveStore
 
         return cipher;
     }
+
+    private SaveManifest? ReadManifest(string name)
+    {
+        try
+        {
+            return ReadQuietly(name) is { } bytes ? SaveManifest.FromBytes(bytes) : null;
+        }
+        catch (JsonException exception)
+        {
+            Log.Error($"{name} could not be read: {exception.Message}");
+            return null;
+        }
+    }
+
+    private byte[]? ReadQuietly(string name)
+    {
+        try
+        {
+            return folder.ReadCurrent(name);
+        }
+        catch (Exception exception) when (IsStorageFailure(exception))
+        {
+            Log.Error($"{name} could not be read: {exception.Message}");
+            awaitingSetAside.Add(name);
+            return null;
+        }
+    }
+
+    // A file's text, without the byte-order mark that it begins with.
+    private static string TextOf(byte[] bytes) =>
+        Encoding.UTF8.GetString(bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes.AsSpan(Encoding.UTF8.Preamble.Length) : bytes);
+
+    // The manifest is the store's own; the player hears only of the records.
+    private static bool IsRecord(string file) => file != SaveFiles.Manifest;
 
     // A file's save that still waits is dropped with its file, and its array goes back to the pool.
     private static bool Forgotten(StagedFile staged, string file)
@@ -373,20 +656,9 @@ public sealed class SaveStore
 
     private static bool IsStorageFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    private T? ReadOrSetAside<T>(string file)
-        where T : class
+    private void SetAsideQuietly(string file)
     {
-        try
-        {
-            var path = folder.PathOf(file);
-            return Path.Exists(path) ? SaveFormat.Decode<T>(File.ReadAllText(path), passPhrase) : null;
-        }
-        catch (Exception exception) when (exception is JsonException || IsStorageFailure(exception))
-        {
-            Log.Error($"{file} could not be read: {exception.Message}");
-            awaitingSetAside.Add(file);
-        }
-
+        awaitingSetAside.Add(file);
         try
         {
             SetAsideIfUnreadable(file);
@@ -395,30 +667,14 @@ public sealed class SaveStore
         {
             Log.Error($"{file} could not be set aside: {exception.Message}");
         }
-
-        return null;
     }
 
     private void SetAsideIfUnreadable(string file)
     {
-        if (!awaitingSetAside.Contains(file))
+        if (awaitingSetAside.Remove(file))
         {
-            return;
+            _ = folder.SetAside(file);
         }
-
-        var number = 1;
-        while (Path.Exists(folder.PathOf(SaveFiles.DamagedOf(file, number))))
-        {
-            number++;
-        }
-
-        if (Path.Exists(folder.PathOf(file)))
-        {
-            // Unlike File.Move, this also moves a folder that stands in the file's place.
-            Directory.Move(folder.PathOf(file), folder.PathOf(SaveFiles.DamagedOf(file, number)));
-        }
-
-        awaitingSetAside.Remove(file);
     }
 
     // A record's JSON in an array of the shared pool, which may be longer than the JSON.
@@ -427,9 +683,12 @@ public sealed class SaveStore
         public ReadOnlySpan<byte> Contents => Json.AsSpan(0, Length);
     }
 
-    private sealed record Written(byte[] Json, long Length, DateTime Time)
+    /// <param name="Json">What the file's record is as JSON, or null for a file brought back as it was.</param>
+    private sealed record Change(string File, byte[] Bytes, byte[]? Json);
+
+    private sealed record Held(byte[] Json, long Length, DateTime Time)
     {
-        public Written(byte[] json, FileInfo file)
+        public Held(byte[] json, FileInfo file)
             : this(json, file.Length, file.LastWriteTimeUtc)
         {
         }

@@ -12,6 +12,26 @@ public sealed class TaskGuidanceModel : BaseModel
     /// <summary>Whether a main task is done: furniture by the map's list, everything else by its achievement record.</summary>
     public static bool IsDone(TaskGuidanceData task) => TaskUIModel.Instance.IsDone(task);
 
+    /// <summary>
+    /// Moves the chain on from a task just paid, to the next task or to its end, and saves that with the payment.
+    /// </summary>
+    public static void MoveOnFrom(TaskGuidanceData task)
+    {
+        var player = Player.Instance;
+        if (task.Step < maxStep)
+        {
+            player.newGuideStep = task.Step + 1;
+        }
+        else
+        {
+            player.newGuideStep = TaskGuidanceConfig.Finished;
+            UmManager.Instance.Event(UmManagement.Event_FinshGuidePartOne);
+            UmManager.Instance.Event(UmManagement.Event_FinshSecretarytask);
+        }
+
+        player.SavePlayerData();
+    }
+
     /// <summary>The share of the chain shown on the bar, as a whole percentage: done tasks out of all of them.</summary>
     public static int Percent(int done, int all) =>
         all <= 0 ? 0 : (int)Math.Round(Math.Round((double)done / all, 2, MidpointRounding.ToEven) * 100);

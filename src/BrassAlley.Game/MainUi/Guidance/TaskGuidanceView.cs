@@ -65,6 +65,9 @@ public sealed class TaskGuidanceView : BaseView<TaskGuidanceController>
             AudioBridge.PlayClip(EScene.Main, EAudioClipName.Eff_FlyGolds);
             DataManager.Instance.UpdateMoney(task.Reward);
             EffectManager.Instance.GetFlutterEffect(TxtReward.Node.Position, FlyingGold, itemType.gold);
+
+            // The chain moves on with the payment and both are saved together, or a save in between pays the task twice.
+            TaskGuidanceModel.MoveOnFrom(task);
             DelayRun(NextTaskDelay, () =>
             {
                 GoNextStep();
@@ -81,22 +84,17 @@ public sealed class TaskGuidanceView : BaseView<TaskGuidanceController>
         Global.Controller<TaskUIController>().SetHotPoint();
     }
 
-    /// <summary>Moves on to the next task, or ends the chain after the last.</summary>
+    /// <summary>Shows the task that the claim moved the chain on to, or closes once the chain is over.</summary>
     public void GoNextStep()
     {
         isClaiming = false;
-        if (curGuidance is { } task && task.Step < maxStep)
+        if (Player.newGuideStep != TaskGuidanceConfig.Finished)
         {
-            Player.newGuideStep = task.Step + 1;
             LoadStep(Player.newGuideStep);
             return;
         }
 
-        Player.newGuideStep = TaskGuidanceConfig.Finished;
-        Player.SavePlayerData();
         MainUI.instance?.btnTask.Icon.Sprite = Icons.Get("mainUI/chart11");
-        UmManager.Instance.Event(UmManagement.Event_FinshGuidePartOne);
-        UmManager.Instance.Event(UmManagement.Event_FinshSecretarytask);
         Close();
     }
 

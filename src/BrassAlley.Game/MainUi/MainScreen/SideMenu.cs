@@ -1,20 +1,35 @@
 namespace BrassAlley.Game.MainUi;
 
-/// <summary>A drawer that slides in from the left edge, and back when the player turns to the venue.</summary>
+/// <summary>
+/// A drawer that slides in from the left edge, and back when the player turns to the venue. Its toggle rides on its edge
+/// while it is shut and tucks under its end while it is open, so that it never lies over the buttons beside it.
+/// </summary>
 /// <param name="travel">How far it slides.</param>
-public sealed class SideMenu(float travel) : Component
+/// <param name="toggle">The button that opens it, pinned beside its right edge.</param>
+public sealed class SideMenu(float travel, Node toggle) : Component
 {
     public const float SlideSeconds = 0.3f;
 
+    private const float TuckGap = 10;
+
     private float closedX;
-    private Tween? slide;
+    private Vector2 toggleShut;
+    private Tween? slide, tuck;
 
     /// <summary>Whether it is open.</summary>
     public bool isPress { get; private set; }
 
     public void Open() => Slide(open: true);
 
-    protected override void Wake() => closedX = Node.Rect.Offset.X;
+    public void Shut()
+    {
+        if (isPress)
+        {
+            Slide(open: false);
+        }
+    }
+
+    protected override void Wake() => (closedX, toggleShut) = (Node.Rect.Offset.X, toggle.Rect.Offset);
 
     protected override void Update()
     {
@@ -30,5 +45,10 @@ public sealed class SideMenu(float travel) : Component
         isPress = open;
         slide?.Kill();
         slide = this.SlideTo(Node.Rect.Offset with { X = open ? closedX + travel : closedX }, SlideSeconds);
+        tuck?.Kill();
+        tuck = toggle.SlideTo(open ? Tucked : toggleShut, SlideSeconds);
     }
+
+    // Under the drawer's right end, inside its width.
+    private Vector2 Tucked => toggleShut - new Vector2(toggle.Rect.Size.X + 3 * TuckGap, (Node.Rect.Size.Y + toggle.Rect.Size.Y) / 2 + TuckGap);
 }

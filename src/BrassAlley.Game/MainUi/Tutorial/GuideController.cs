@@ -130,6 +130,9 @@ public sealed partial class GuideController : BaseController<GuideView, GuideMod
 
         Player.guideId = args.Int() + 1;
         Player.SavePlayerData();
+
+        // The tasks' badge stays dark for the first steps, and lights as the tutorial reaches the tasks.
+        Global.Controller<TaskUIController>().SetHotPoint();
         TimeManager.Instance.StartDelay(StepGap, PlayGuide);
     }
 

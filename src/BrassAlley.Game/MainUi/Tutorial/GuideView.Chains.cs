@@ -273,7 +273,9 @@ public sealed partial class GuideView
                 });
                 break;
             case EGuideEvent.ClickClose:
-                ChainStep(CustomerDetail.Instance?.guideClose.Node, () => CustomerDetail.Instance?.Close());
+                // The contract closes by itself once its stamp has landed; the step points at the guest's page that is left.
+                WaitFor(() => CustomerDetail.Instance is { } detail && !detail.scrHireCustomerWidget.Node.IsActiveInScene ? detail.guideClose.Node : null,
+                    close => ChainStep(close, () => CustomerDetail.Instance?.Close()));
                 break;
             case EGuideEvent.ClickCloseCustomer:
                 ChainStep(CustomerUI.Instance?.btnClose.Node, () => CustomerUI.Instance?.Close());

@@ -11,7 +11,6 @@ public sealed partial class GuideView : BaseView<GuideController>
     /// <summary>Where the instructor's box stands, from the screen's middle: low, or high when the hole is low.</summary>
     public const float LowDialogueY = -520, HighDialogueY = 520;
 
-    private const float DialogueClearance = 330;
     private const float ShortPause = 0.2f;
     private const float HoleSeconds = 0.5f;
     private const float HolePadding = 28;
@@ -65,6 +64,7 @@ public sealed partial class GuideView : BaseView<GuideController>
             : new GuidePositionData { id = row.id };
         dialogue.Active = TakesAnyTap = false;
         btnScreen.Clicked.Clear();
+        ForgetSubject();
         if (row.isFinger && row.eventName == nameof(EGuideEvent.ClickRubbish) && WorldController.Instance is { } world)
         {
             world.CreatRubbish(TutorialRubbishArea, ERubbish.Bottle, TutorialRubbishMoney);
@@ -91,7 +91,7 @@ public sealed partial class GuideView : BaseView<GuideController>
     /// <summary>Clears the overlay: nothing is darkened or shown, but the screen still takes no taps.</summary>
     public void ScreeImage()
     {
-        aim = null;
+        Forget();
         twOpen?.Kill();
         guide.Node.Active = false;
         UIInit();
@@ -112,7 +112,11 @@ public sealed partial class GuideView : BaseView<GuideController>
     }
 
     /// <summary>The hole goes over a control, and follows it wherever it moves.</summary>
-    public void PointAt(Node? target) => Follow(() => target.Exists() && target.IsActiveInScene ? AimAt(target) : null);
+    public void PointAt(Node? target)
+    {
+        Follow(() => target.Exists() && target.IsActiveInScene ? AimAt(target) : null);
+        aimNode = target;
+    }
 
     /// <summary>The hole goes over <see cref="GuideModel.tager"/>.</summary>
     public void OtherUISetting() => PointAt(guideModel.tager);
@@ -125,13 +129,17 @@ public sealed partial class GuideView : BaseView<GuideController>
         PointAtVenue(() => WorldController.Instance?.CellToWorld(cell()), new Vector2(size));
 
     /// <summary>The hole goes over a point of the venue, seen through the venue's camera.</summary>
-    public void PointAtVenue(Func<Vector3?> point, Vector2 size) => Follow(() =>
-        point() is { } venue ? new Aim(Local(CommonFunction.Instance.MainCameraToCamera3D(venue)), size) : null);
+    public void PointAtVenue(Func<Vector3?> point, Vector2 size)
+    {
+        // The side menu's row lies over the top of the venue.
+        Main?.LeftTop_OBJ.Shut();
+        Follow(() => point() is { } venue ? new Aim(Local(CommonFunction.Instance.MainCameraToCamera3D(venue)), size) : null);
+    }
 
     /// <summary>The whole screen goes dark, with no hole.</summary>
     public void Dim()
     {
-        aim = null;
+        Forget();
         twOpen?.Kill();
         (guide.Node.Active, guide.HoleSize) = (true, Vector2.Zero);
     }
@@ -230,10 +238,12 @@ public sealed partial class GuideView : BaseView<GuideController>
     {
         base.LateUpdate();
         var kept = guideModel.GetPositionData(curPositionData.id);
+        LookAround();
         if (aim?.Invoke() is not { } at)
         {
             btn_Event.Node.Rect.Size = Vector2.Zero;
-            PlaceDialogue(kept, LowDialogueY);
+            HandArea = null;
+            PlaceDialogue(kept, null);
             frames?.Show(null, default, btn_Event.Node);
             return;
         }
@@ -251,14 +261,29 @@ public sealed partial class GuideView : BaseView<GuideController>
         var screen = Node.Rect.Size;
         guide.HoleCenter = Vector2.Lerp(Vector2.Zero, at.Centre, opening);
         guide.HoleSize = Vector2.Lerp(screen * 2, hole, opening);
+        var holeArea = GuideArea.Around(at.Centre, hole);
         PlaceFinger(at.Centre, hole);
-        PlaceDialogue(kept, MathF.Abs(at.Centre.Y - LowDialogueY) < DialogueClearance + hole.Y / 2 ? HighDialogueY : LowDialogueY);
+        PlaceDialogue(kept, holeArea);
     }
 
-    // A step with a kept place puts the box there; the others keep it clear of the hole.
-    private void PlaceDialogue(GuidePositionData? kept, float clearY)
+    // A step with a kept place puts the box there unless it would hide the hole, the subject or the hand; the others take
+    // the low place, the high one or the middle, whichever hides least.
+    private void PlaceDialogue(GuidePositionData? kept, GuideArea? hole)
     {
-        var at = kept is null ? new Vector2(0, clearY) : new Vector2(kept.dialogue.X, kept.dialogue.Y);
+        var hand = finger.Active ? HandArea : null;
+        var at = new Vector2(0, LowDialogueY);
+        var least = float.MaxValue;
+        foreach (var (place, isKept) in (ReadOnlySpan<(Vector2, bool)>)[
+                     (kept is null ? at : new Vector2(kept.dialogue.X, kept.dialogue.Y), kept is not null), (at, false), (new Vector2(0, HighDialogueY), false),
+                     (Vector2.Zero, false)])
+        {
+            var cover = Cover(BoxAt(place), hole, hand, countsWords: !isKept);
+            if (cover < least)
+            {
+                (at, least) = (place, cover);
+            }
+        }
+
         dialogue.Rect.Offset = at;
         if (kept is null)
         {
@@ -307,26 +332,24 @@ public sealed partial class GuideView : BaseView<GuideController>
 
     private Vector2 Local(Vector3 world) => Node.ToLocal(world) is var local ? new Vector2(local.X, local.Y) : default;
 
-    // The hand takes the step's side of the hole unless it would leave the screen there; then the opposite side, then
-    // the other two, and where none has room, the side on which least of it is lost.
+    // The hand takes the step's side of the hole unless it would leave the screen there or hide what the line is about;
+    // then the opposite side, then the other two: the side that keeps it on screen and hides least of the panel wins.
     private void PlaceFinger(Vector2 centre, Vector2 hole)
     {
         var wanted = data?.direction is >= 1 and <= 4 ? (FingerSide)data.direction : FingerSide.Below;
         var best = wanted;
-        var leastLost = float.MaxValue;
+        var least = float.MaxValue;
         foreach (var side in (ReadOnlySpan<FingerSide>)[wanted, Opposite(wanted), Across(wanted), Opposite(Across(wanted))])
         {
-            var lost = OffScreen(HandBounds(side, centre, hole));
-            if (lost < leastLost)
+            var bounds = HandBounds(side, centre, hole);
+            var area = new GuideArea(bounds.Min, bounds.Max);
+            var cover = OffScreen(bounds) * Hard * Hard + Cover(area, null, null);
+            if (cover < least)
             {
-                (best, leastLost) = (side, lost);
-            }
-
-            if (lost <= 0)
-            {
-                break;
+                (best, least, HandArea) = (side, cover, area);
             }
         }
+
 
         finger.LocalEulerAngles = new Vector3(0, 0, AngleOf(best));
         finger.Require<FingerBob>().Reach = ReachOf(best, hole);

@@ -167,6 +167,10 @@ public sealed class GuessShareUIView : BaseView<GuessShareUIController>
             }
 
             UmManager.Instance.Event(UmManagement.Event_PembrelSeeADSuccess);
+
+            // The second pick always wins, so what the advert or the ticket bought is the prize: owed from now, it is
+            // saved with the spent ticket, and a crash before the pick pays it at the next start.
+            OweWinnings();
             retraButton.Active = false;
             SetClickable(i => i != firstFailIndex);
             isAD = true;

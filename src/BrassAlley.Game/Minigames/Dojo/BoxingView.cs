@@ -214,7 +214,7 @@ public sealed class BoxingView : BaseView<BoxingCtrl>
         figure.Destroy();
         if (changController.hints.TryGetValue(pos, out var hint))
         {
-            hint.Set(DCHint.Free());
+            hint.Set(DCHint.Empty(pos));
             hint.init();
         }
     }

@@ -25,6 +25,9 @@ public sealed class DCFitnessController()
         ? row.id - row.initialId + 1
         : 0;
 
+    /// <summary>Whether a place can take a clerk: the panel and the dojo's hall both ask this.</summary>
+    public bool IsPlaceOpen(int place) => place < CurrentOpenPosCount;
+
     private static CustomerSaver Roster => MapManager.Instance.rolesController.customerSaver;
 
     public static string StudyTimer(int id) => restEvent + id.ToString(CultureInfo.InvariantCulture);

@@ -53,11 +53,10 @@ public sealed class DCFitnessView : BaseView<DCFitnessController>
         UmManager.Instance.PageEndToPageStart(EPage.DCFitnessUI);
         dicItem.Clear();
         var slots = ctl.model.GetStudyClerk();
-        var open = ctl.CurrentOpenPosCount;
         foreach (var (index, item) in arrDcClerkItem.Index())
         {
             var id = slots[index];
-            if (index >= open)
+            if (!ctl.IsPlaceOpen(index))
             {
                 item.Init(index, EClerkState.Lock, id);
             }

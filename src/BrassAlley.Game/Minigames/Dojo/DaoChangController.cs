@@ -64,7 +64,7 @@ public sealed class DaoChangController : Component
         }, Ease.OutQuad, this);
     }
 
-    public DCHint CreateHint(int pos) => MakeHint(pos, hintPoints[pos], DCHint.Free());
+    public DCHint CreateHint(int pos) => MakeHint(pos, hintPoints[pos], DCHint.Empty(pos));
 
     public DCHint CreateBattleHint() => MakeHint(BattleHint, battleHintPoint, DCHint.Battle());
 
@@ -91,14 +91,10 @@ public sealed class DaoChangController : Component
         {
             if (place.Parent?.Active != false)
             {
-                if (hints.TryGetValue(key, out var hint))
-                {
-                    hint.init();
-                }
-                else
-                {
-                    CreateHint(key);
-                }
+                // The dojo may have gone up a level since the room was last shown.
+                var hint = hints.TryGetValue(key, out var existing) ? existing : CreateHint(key);
+                hint.Set(BoxingModel.Instance.fitnessRoom.ContainsKey(key) ? DCHint.Work() : DCHint.Empty(key));
+                hint.init();
             }
         }
 
@@ -180,20 +176,29 @@ public sealed class DaoChangController : Component
     }
 }
 
-/// <summary>A hint bubble: its text and icon.</summary>
+/// <summary>A hint bubble: its text and icon, and whether a tap on it opens the training panel.</summary>
 public sealed class DCHint
 {
     public Node transform = null!;
     public string text = "";
     public Sprite? sprite;
 
+    /// <summary>The dojo level that opens a locked place, which is its number; none for the other bubbles.</summary>
+    public int? level;
+
     public static DCHint Free() => new() { text = "Text_DCHintFree", sprite = Icons.Get("dojo/free") };
+
+    /// <summary>A place that waits for the dojo's next levels, worded and drawn as the training panel shows it.</summary>
+    public static DCHint Locked(int place) => new() { text = "Text_UnlockLv", sprite = KitIcons.Lock, level = place + 1 };
+
+    /// <summary>The bubble of a place where nobody trains: free where the dojo's level opens it, locked elsewhere.</summary>
+    public static DCHint Empty(int place) => Global.Controller<DCFitnessController>().IsPlaceOpen(place) ? Free() : Locked(place);
 
     public static DCHint Work() => new() { text = "Text_DCHintWork", sprite = Icons.Get("dojo/training") };
 
     public static DCHint Battle() => new() { text = "Text_DCHintBattle", sprite = Icons.Get("dojo/battle") };
 
-    public void Set(DCHint look) => (text, sprite) = (look.text, look.sprite);
+    public void Set(DCHint look) => (text, sprite, level) = (look.text, look.sprite, look.level);
 
     public void init()
     {
@@ -202,7 +207,8 @@ public sealed class DCHint
             return;
         }
 
-        transform.GetInChildren<Label>()?.Text = Localization.Get(text);
+        transform.GetInChildren<Label>()?.Text = level is { } number ? Localization.Format(text, number) : Localization.Get(text);
         transform.GetInChildren<Image>()?.Sprite = sprite;
+        transform.GetInChildren<Button>()?.Interactable = level is null;
     }
 }

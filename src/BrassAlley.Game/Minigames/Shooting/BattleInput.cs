@@ -100,13 +100,8 @@ public sealed class BattleInput : BaseInputMgr
     public int doHit(Node obj)
     {
         Log.Info($"click object name is {obj.Name}");
-        if (obj.Name == "model" && obj.Parent is { } parent)
-        {
-            obj = parent;
-        }
-
         var player = BattleMgr.Ins!.mPlayerMgr;
-        if (obj.Get<BaseBattleActor>() is Enemy enemy)
+        if (EnemyOf(obj) is { } enemy)
         {
             if (!player.decBullet())
             {
@@ -124,6 +119,23 @@ public sealed class BattleInput : BaseInputMgr
 
         player.decBullet();
         return 0;
+    }
+
+    /// <summary>
+    /// The gunman whom a hit object belongs to. His shapes are on the pieces of his figure, so the gunman is the nearest
+    /// actor above the piece; the car or the helicopter that carries a gunman is no gunman.
+    /// </summary>
+    public static Enemy? EnemyOf(Node hit)
+    {
+        for (Node? node = hit; node is not null; node = node.Parent)
+        {
+            if (node.Get<BaseBattleActor>() is { } actor)
+            {
+                return actor as Enemy;
+            }
+        }
+
+        return null;
     }
 
     public void createHitLight(string name, Vector3 point)
@@ -155,9 +167,11 @@ public sealed class BattleInput : BaseInputMgr
             createHitLight(outcome > 0 ? "HitLight" : "HitLightEmpty", hit.Point);
         }
 
+        // Drawn from the eye, the shot's line would be seen end on, as a block over what was shot at; from where the
+        // player's bullet leaves, low on the screen, it is a thin line to the spot.
         if (battle.mDebug)
         {
-            MyTools.drawLine(ray.Origin, hit.Point, Palette.Red, DebugLineSeconds);
+            MyTools.drawLine(bullet.mStartPos, hit.Point, Palette.Red, DebugLineSeconds);
         }
 
         return null;

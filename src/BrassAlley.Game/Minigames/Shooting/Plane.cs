@@ -152,6 +152,15 @@ public sealed class Plane : BaseBattleActor
         mEnemy = passenger;
     }
 
+    // The helicopter's animator may pose it after the handlers have run, so the passenger keeps to the door as drawn.
+    protected override void LateUpdate()
+    {
+        if ((STATE)mState is STATE.MOVE or STATE.FIGHT)
+        {
+            Hold();
+        }
+    }
+
     /// <summary>Keeps a living passenger at the door.</summary>
     private void Hold()
     {

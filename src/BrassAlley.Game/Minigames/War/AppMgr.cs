@@ -131,10 +131,7 @@ public sealed class AppMgr : Component
         face.LocalPosition = face.LocalPosition with { Z = 0 };
     }
 
-    /// <summary>
-    /// Where the fighter's body lies on the ground. Poses reach the bones when the body is drawn, so the pose is applied
-    /// first: a frame stepped without drawing would otherwise find the body still standing where it fell from.
-    /// </summary>
+    /// <summary>Where the fighter's body lies on the ground, which his fall may carry off his spot.</summary>
     private static Vector3 Spot(BattleActor fighter)
     {
         if (fighter.mWeight is not { } weight)
@@ -142,7 +139,6 @@ public sealed class AppMgr : Component
             return fighter.Node.Position;
         }
 
-        fighter.mRole?.Get<Animator>()?.ApplyPose();
         return weight.Position with { Y = fighter.Node.Position.Y };
     }
 

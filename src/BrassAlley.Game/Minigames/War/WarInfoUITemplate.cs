@@ -15,9 +15,9 @@ internal static class WarInfoUITemplate
         var odds = TextStyles.OnColor with { Size = 48 };
         return Kit.Dialog("Text_WarInfoTitle", out view.closeBtn,
         [
-            Side("Text_WarEnemy", Palette.Wine, view.TxtEnemyPower = Kit.Label("", TextStyles.Heading), view.arrEnemyItem),
+            Side("Text_WarEnemy", Palette.Wine, view.TxtEnemyPower = Kit.Label("", TextStyles.Heading), view.arrEnemyItem).Named("theirSide"),
             Kit.Well(Kit.Row(Kit.Label("Text_WarOdds", TextStyles.Heading).Grow(), view.TxtEnemyValue = Kit.Label("", odds).Named("TxtEnemyValue"))),
-            Side("Text_WarTeam", Palette.Teal, view.TxtWarValue = Kit.Label("", TextStyles.Heading).Named("TxtWarValue"), view.arrPlayerItem),
+            Side("Text_WarTeam", Palette.Teal, view.TxtWarValue = Kit.Label("", TextStyles.Heading).Named("TxtWarValue"), view.arrPlayerItem).Named("ourSide"),
             Henchmen(view),
             view.BtnFight = Kit.Button("Text_WarFight", ButtonStyle.Buy).Named("BtnFight").Sized(height: 136),
         ]);

@@ -23,8 +23,8 @@ internal static class FitTemplates
             Kit.Tag(view.txt_Lv = Kit.CenteredLabel("", TextStyles.OnColor), Palette.Teal).Pinned(Anchor.TopLeft, 18, -18)),
         view.txt_Desc = Kit.Paragraph("", TextStyles.Body with { Color = Palette.Taupe }),
         view.center = Kit.Column(10, Align.Stretch),
-        view.requirement = ReputationGate.Line(out view.txtVerdict, view.txt_Up = Kit.Label("", TextStyles.Amount)),
-        view.btn_Up = Kit.Button(icon: KitIcons.Gold).Sized(480, 124),
+        view.requirement = ReputationGate.Line(out view.txtVerdict, view.txt_Up = Kit.Label("", TextStyles.Amount)).Named("requirement"),
+        view.btn_Up = Kit.Button(icon: KitIcons.Gold).Sized(480, 124).Named("btn_Up"),
         view.txtOwned = Kit.CenteredLabel("", TextStyles.Good with { Size = 48 })).Sized(940).With(view.tfClose = Kit.CloseButton()));
 
     public static Icon Cell()

@@ -28,7 +28,7 @@ public sealed partial class FitWidget : BaseUiComponent
     public void SetData(Icon icon, Sprite? sprite)
     {
         (data, state, img_Icon.Sprite) = (icon.data, icon.eBuy, sprite);
-        (txt_Lv.Text, txt_Name.Text, txt_Desc.Text) = ($"Lv:{data.LevelIndex + 1}", data.Localized.Name, data.Localized.Desc);
+        (txt_Lv.Text, txt_Name.Text, txt_Desc.Text) = (LevelText.Of(data.LevelIndex + 1), data.Localized.Name, data.Localized.Desc);
         (txt_Money.Text, img_gold.Sprite) = (MoneyUnit.MoneyToStr(data.cost), Icon.CurrencyOf(data));
         txt_Up.Text = $"{Localization.Get("Text_Unlock")} {MoneyUnit.MoneyToStr(data.reputation)}";
         foreach (var skill in data.skillList)

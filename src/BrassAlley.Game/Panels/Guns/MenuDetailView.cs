@@ -3,7 +3,7 @@ namespace BrassAlley.Game.Panels;
 /// <summary>Describes a gun, and unlocks or levels it.</summary>
 public sealed class MenuDetailView : BaseView<MenuDetailController>
 {
-    public const string TopLevelText = "LV.Max";
+    public const string TopLevelText = LevelText.Top;
 
     public KitButton CloseBtn = null!;
     public KitButton LvUpBtn = null!;
@@ -93,7 +93,7 @@ public sealed class MenuDetailView : BaseView<MenuDetailController>
             EGun.pistol => "Text_GunKindPistol",
             _ => "Text_GunKindOther",
         });
-        (NameTxT.Text, DescTxT.Text, LvTxT.Text) = (data.Localized.Name, data.Localized.Desc, $"LV.{MenuLv}");
+        (NameTxT.Text, DescTxT.Text, LvTxT.Text) = (data.Localized.Name, data.Localized.Desc, LevelText.Of(MenuLv));
         SpendTimeTxT.Text = $"{Localization.Get("Text_ShootingTime")}{data.Time}";
         SellPriceTxT.Text = MoneyUnit.MoneyToStr(data.Level(MenuLv).Price);
         NextLvSellPriceTxT.Text = MoneyUnit.MoneyToStr(data.Level(MenuLv + 1).Price);

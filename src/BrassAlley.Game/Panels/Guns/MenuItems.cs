@@ -42,7 +42,7 @@ public sealed class MenuItems : BaseUiComponent
         var (isOwned, isTop, isAffordable) = (level > 0, level >= MenuData.MaxLevel, MenuModel.CanAffordNext(data, level));
         (DetailBtn.Style, BG_bot.Style) = (OfferLooks.Card(isOwned, isAffordable), OfferLooks.Tile(isOwned));
         (IconIma.Sprite, IconIma.Color) = (data.Picture, isOwned ? Color.White : Color.Black);
-        (NameTxT.Text, txtLevel.Text) = (data.Localized.Name, $"LV.{level}");
+        (NameTxT.Text, txtLevel.Text) = (data.Localized.Name, LevelText.Of(level));
         txtLevel.Node.Parent!.Active = isOwned;
         // A gun not yet owned pays nothing; its card promises what it will pay once unlocked.
         txtPays.Text = Localization.Format("Text_GunPays", MoneyUnit.MoneyToStr(data.Level(Math.Max(level, 1)).Price));
@@ -57,7 +57,8 @@ public sealed class MenuItems : BaseUiComponent
         }
         else
         {
-            plate.ShowPrice(KitIcons.Gold, MoneyUnit.MoneyToStr(next.Cost), isAffordable);
+            // As the detail's button: short of gold still buys, through the shop; short of reputation cannot.
+            plate.ShowPrice(KitIcons.Gold, MoneyUnit.MoneyToStr(next.Cost), next.Reputation <= Player.Instance.PoP, next.Cost <= Player.Instance.Money);
         }
 
         Guide();

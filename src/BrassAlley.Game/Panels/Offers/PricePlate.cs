@@ -8,6 +8,9 @@ public sealed class PricePlate(Box plate, KitAmount amount) : Component
 
     private static readonly TextStyle Figure = TextStyles.SmallOnColor with { Size = 36 };
     private static readonly TextStyle Word = TextStyles.Amount with { Size = 32 };
+
+    // As on a buy button whose price the player is short of.
+    private static readonly TextStyle ShortFigure = Figure with { Color = ButtonStyle.BuyShort.Text.Color };
     private static readonly BoxStyle Affordable = Slab(Palette.Leaf);
     private static readonly BoxStyle TooDear = Slab(Palette.Grey);
 
@@ -21,8 +24,14 @@ public sealed class PricePlate(Box plate, KitAmount amount) : Component
     }
 
     /// <summary>Green when the player can pay now, grey when not.</summary>
-    public void ShowPrice(Sprite? currency, string text, bool isAffordable) =>
-        Show(isAffordable ? Affordable : TooDear, Figure, currency, text);
+    public void ShowPrice(Sprite? currency, string text, bool isAffordable) => ShowPrice(currency, text, isAffordable, isAffordable);
+
+    /// <summary>
+    /// Green when the player can pay now; green with the price in red when only the money is short, which a trip to the
+    /// shop mends; grey when something else keeps it out of reach.
+    /// </summary>
+    public void ShowPrice(Sprite? currency, string text, bool isReached, bool isPaid) =>
+        Show(isReached ? Affordable : TooDear, isReached && !isPaid ? ShortFigure : Figure, currency, text);
 
     public void ShowWord(string text, Color ground) => Show(new BoxStyle(ground) { Radius = Radius }, Word, null, text);
 

@@ -10,7 +10,7 @@ internal static class AdvertTemplates
     {
         view.eViews = [EView.AdWindow];
         var ticket = Icons.Get("adverts/ticket");
-        return Kit.Dialog("Text_SkipAdvertTitle",
+        return Kit.Dialog("Text_SkipAdvertTitle", close: out view.btnClose,
         [
             Kit.Holder("prize", Kit.Rays(440), Kit.Picture(ticket, 260)).Sized(height: 280),
             view.txtTickNum = Kit.CenteredLabel(style: TextStyles.Prize),

@@ -6,6 +6,9 @@ public sealed class WindowAdUIView : BaseView<WindowADUIController>
     public Button btnUseTicket = null!;
     public Button btnSeeAD = null!;
 
+    /// <summary>Goes back to the offer without watching or spending: the reward stays unclaimed.</summary>
+    public KitButton btnClose = null!;
+
     /// <summary>Uses a ticket to skip the advert.</summary>
     public void OnUseTiketJumpAD()
     {
@@ -28,5 +31,6 @@ public sealed class WindowAdUIView : BaseView<WindowADUIController>
         txtTickNum.Text = $"{Player.Instance.ADFreeJumpCout}/{WindowADUIController.TicketsPerDay}";
         Btn(btnUseTicket, OnUseTiketJumpAD);
         Btn(btnSeeAD, OnSeeAD);
+        Btn(btnClose, CloseAudio);
     }
 }

@@ -109,7 +109,7 @@ public sealed class UnlockCustomClerkUIView : BaseView<UnlockCustomClerkUIContro
         // A popup swept away before it ever showed has paid already, and owes nothing more.
         if (IsCustom && IsAlive)
         {
-            MapManager.Instance.rolesController.OweWelcomeGift(id, Model.NewCustormReward);
+            MapManager.Instance.rolesController.OweWelcomeGift(id);
         }
 
         txtGold.Text = CommonFunction.Instance.num2string(Model.NewCustormReward);

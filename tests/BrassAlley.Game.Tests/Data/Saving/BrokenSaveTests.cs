@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Collections;
 using System.Diagnostics;
 using System.Reflection;
@@ -65,11 +66,15 @@ public sealed class BrokenSaveTests
         var path = Path.Join(game.DataFolder, file);
         var bytes = File.ReadAllBytes(path);
         File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
-        var outcome = File.Exists(SaveFiles.PreviousOf(path)) ? "Text_SaveRestored" : "Text_SaveLost";
+        // The save before the quit is whole where the quit wrote this file and kept what it held before.
+        var before = SaveManifest.FromBytes(File.ReadAllBytes(Path.Join(game.DataFolder, SaveFiles.PreviousOf(SaveFiles.Manifest))));
+        var previous = SaveFiles.PreviousOf(path);
+        var isWhole = File.Exists(previous) && before.Files[file] == DataFolder.HashOf(File.ReadAllBytes(previous));
+        var outcome = isWhole ? "Text_SaveRestored" : File.Exists(previous) ? "Text_SaveRestoredAlone" : "Text_SaveLost";
 
         game.Start().Wait(seconds: 1);
 
-        Assert.Equal(Localization.Get(outcome), game.TextOf("SaveProblem"));
+        Assert.Equal(Localization.Format(outcome, before.Time.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)), game.TextOf("SaveProblem"));
         Assert.Equal(file[1..], game.TextOf("SaveFiles"));
         Assert.Equal(money, Player.Instance.Money);
         game.Tap("SaveUnderstood").Wait(seconds: 1);

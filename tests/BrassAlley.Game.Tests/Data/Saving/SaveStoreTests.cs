@@ -9,9 +9,11 @@ public sealed class SaveStoreTests : IDisposable
     private const string Previous = "/ledger.json.previous";
 
     private readonly Runtime runtime = new(new RuntimeOptions { DataFolder = Directory.CreateTempSubdirectory().FullName });
+    private static readonly Dictionary<string, Type> Records = new() { [Name] = typeof(Ledger) };
+
     private readonly SaveStore store;
 
-    public SaveStoreTests() => store = new SaveStore(runtime.Data, EncryptionTool.key);
+    public SaveStoreTests() => store = Started();
 
     public static TheoryData<string> Damage =>
     [
@@ -82,10 +84,11 @@ public sealed class SaveStoreTests : IDisposable
         SaveCounts(1, 2);
         File.WriteAllText(PathOf(Name), damage);
 
-        Assert.Equal(1, store.Load<Ledger>(Name).count);
-        Assert.Equal(1, store.Load<Ledger>(Name).count);
+        var restarted = Started();
+        Assert.Equal(1, restarted.Load<Ledger>(Name).count);
+        Assert.Equal(1, restarted.Load<Ledger>(Name).count);
 
-        Assert.Equal([new SaveProblem(SaveProblemKind.Restored, Name)], store.Problems);
+        Assert.Equal([(SaveProblemKind.Restored, Name)], restarted.Problems.Select(problem => (problem.Kind, problem.File)));
         Assert.Equal(damage, File.ReadAllText(PathOf(SaveFiles.DamagedOf(Name, 1))));
     }
 
@@ -129,6 +132,31 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void From_the_first_save_after_a_start_only_the_records_that_changed_are_written()
+    {
+        Dictionary<string, Type> records = new() { ["/a.json"] = typeof(Ledger), ["/b.json"] = typeof(Ledger) };
+        var first = new SaveStore(runtime.Data, EncryptionTool.key, records: records);
+        first.Stage(new Ledger { count = 1 }, "/a.json");
+        first.Stage(new Ledger { count = 1 }, "/b.json");
+        first.WriteStaged();
+
+        var restarted = new SaveStore(runtime.Data, EncryptionTool.key, records: records);
+        var (a, b) = (restarted.Load<Ledger>("/a.json"), restarted.Load<Ledger>("/b.json"));
+        b.count = 2;
+
+        // Writing the untouched record would fail.
+        Directory.CreateDirectory(PathOf("/a.json.tmp"));
+        restarted.Stage(a, "/a.json");
+        restarted.Stage(b, "/b.json");
+        restarted.WriteStaged();
+        restarted.ReportWrites();
+
+        Assert.Empty(restarted.Problems);
+        Assert.Equal((2, 1, 2L), (CountIn("/b.json"), CountIn("/b.json.previous"), restarted.SaveNumber));
+        Assert.False(File.Exists(PathOf("/a.json.previous")));
+    }
+
+    [Fact]
     public void A_failed_write_leaves_the_old_file_and_is_reported_once_for_each_outage()
     {
         for (var outage = 1; outage <= 2; outage++)
@@ -157,6 +185,8 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     private string PathOf(string name) => runtime.Data.PathOf(name);
+
+    private SaveStore Started() => new(runtime.Data, EncryptionTool.key, records: Records);
 
     private int CountIn(string name) => SaveFormat.Decode<Ledger>(File.ReadAllText(PathOf(name)), EncryptionTool.key).count;
 

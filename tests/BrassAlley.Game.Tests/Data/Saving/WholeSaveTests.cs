@@ -13,6 +13,8 @@ public sealed class WholeSaveTests
     private const int Postie = 4;
     private const int FineTeaSet = 102;
     private const int Statue = 126;
+    private const int DeliveryTrike = 131;
+    private const int CupPrize = 150;
 
     // Enough for Granny Flint, whose last condition is then gun 3.
     private const int GrannysReputation = 290;
@@ -84,6 +86,18 @@ public sealed class WholeSaveTests
             }),
         new(
             Kind.Purchase,
+            "Building the Delivery Trike, whose reputation brings guests and whose income raises their welcome gifts",
+            () => Venue(() =>
+            {
+                (Player.HasOpenGarden, Player.PoP) = (true, 1e6);
+                Player.TotalCannabiisNum = Decoration(DeliveryTrike).cost;
+            }),
+            run => run.Tap("btnFit").Wait(0.3).Tap("Gardentoggle").Do(game => OnShelf(game, DeliveryTrike))
+                .Tap($"level{DeliveryTrike}").Tap("btn_Up").Wait(1.5),
+            () => $"trike {FitModel.StateOf(Decoration(DeliveryTrike))}, welcome gifts of " +
+                $"{Global.Controller<UnlockCustomClerkUIController>().Model.NewCustormReward} each"),
+        new(
+            Kind.Purchase,
             "Building the second booth for gold",
             () => Venue(() => { }),
             run => run.Tap("btnFit").Wait(0.3).Do(game => OnShelf(game, 2)).Tap("level2").Tap("btn_Up").Wait(1),
@@ -117,6 +131,21 @@ public sealed class WholeSaveTests
             run => run.Tap("btnTask").Wait(0.5).Tap("btnDaily").Wait(0.1).Tap("btnGetReward").Wait(1),
             () => $"tasks claimed {TaskUIModel.Instance.DailySaver.DailyTasks.Count(task => task.IsClaimed)}, " +
                 $"gifts {Player.FavorDegreeData.Sum(gift => gift.num)}"),
+        new(
+            Kind.Reward,
+            "Spending a skip ticket on the cup game's second pick, and winning it",
+            () => Venue(() => Player.ADFreeJumpCout = 3, Stage.Venue, game =>
+            {
+                var cups = Global.Controller<GuessShareUIController>();
+                cups.OpenWindow();
+                cups.SetGuessShareReward(VisitorIds.CupPlayer, GuessShareUIController.Money, CupPrize);
+                game.Wait(0.5).Tap("btnStart").WaitUntil(() => cups.View!.arrRetraBowl.All(bowl => bowl.Require<Button>().Interactable), 30);
+                return game.Tap($"bowl{(cups.View!.resultSucessfulIndex + 1) % GuessShareUIView.Bowls}").Wait(2);
+            }),
+            run => run.Tap("btnRetry").Wait(0.5).Tap("btnUseTicket").Wait(0.5)
+                .Tap($"bowl{(Global.Controller<GuessShareUIController>().View!.resultSucessfulIndex + 2) % GuessShareUIView.Bowls}")
+                .Wait(2).Tap("btnFinish").Wait(0.5),
+            () => $"tickets {Player.ADFreeJumpCout}"),
         new(
             Kind.Reward,
             "Watching the advert for a fivefold welcome gift",

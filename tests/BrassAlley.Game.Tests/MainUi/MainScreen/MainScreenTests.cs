@@ -17,12 +17,16 @@ public sealed class MainScreenTests
     }
 
     [Fact]
-    public void The_side_menu_stays_open_until_the_venue_is_tapped()
+    public void The_side_menu_stays_open_until_the_venue_is_tapped_and_leaves_the_buttons_beside_it_in_reach()
     {
         using var game = TestGame.Start(Stage.Venue);
         Assert.False(game.CanTap("btnSettings"));
 
-        game.Tap("MenuBtn").Wait(PastSlide).Tap("MenuBtn").Tap("btnSettings").Wait(0.5).Tap("btn_close").Wait(0.5);
+        game.Tap("MenuBtn").Wait(PastSlide);
+        var (toggle, diary) = (WorldBox(MainUI.instance!.MenuBtn.Node), WorldBox(MainUI.instance.btnSchedule.Node));
+        Assert.True(toggle.Max.X <= diary.Min.X || toggle.Min.Y >= diary.Max.Y || toggle.Max.Y <= diary.Min.Y, $"{toggle} over {diary}");
+
+        game.Tap("MenuBtn").Tap("btnSettings").Wait(0.5).Tap("btn_close").Wait(0.5);
         Assert.True(game.CanTap("btnSignIn"));
 
         game.Tap(BareFloor).Wait(PastSlide);
@@ -125,5 +129,11 @@ public sealed class MainScreenTests
         var home = main.topBar.Rect.Offset.X;
         Array.ForEach(calls, main.ResetUp);
         Assert.Equal((home + shift, shift == 0), (main.topBar.Rect.Offset.X, game.Shows("btnHotelSelection")));
+    }
+
+    private static (Vector2 Min, Vector2 Max) WorldBox(Node node)
+    {
+        var (a, b) = (node.Rect.WorldPoint(Anchor.BottomLeft).XY, node.Rect.WorldPoint(Anchor.TopRight).XY);
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 }

@@ -272,6 +272,18 @@ public sealed class ChainTests
     }
 
     [Fact]
+    public void A_step_that_points_into_the_venue_shuts_the_side_menu_that_lies_over_it()
+    {
+        using var game = TestGame.Start(Stage.Full).WithoutArrivals();
+        game.Tap("MenuBtn").Wait(SideMenu.SlideSeconds + 0.1);
+        Assert.True(MainUI.instance!.LeftTop_OBJ.isPress);
+
+        game.StartChain(Guide.clickDaoCDoor);
+        Assert.Equal(Guide.clickDaoCDoor, Overlay?.data?.id);
+        Assert.False(MainUI.instance!.LeftTop_OBJ.isPress);
+    }
+
+    [Fact]
     public void A_dojo_without_a_clerk_to_train_ends_its_chain_and_leaves_the_dojo_playable()
     {
         using var game = TestGame.Start(Stage.Venue).WithoutArrivals();

@@ -99,10 +99,12 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_task_step_shows_the_gold_that_it_sets()
+    public void The_task_step_lights_the_tasks_and_shows_the_gold_that_it_sets()
     {
         using var game = TestGame.Start();
         game.EnterNewGame().FollowTutorialUntil(() => Player.Instance.guideId == 14).Wait(1);
+        Assert.True(Player.Instance.GetRedDotData(RedDotType.Task));
+
         DataManager.Instance.UpdateMoney(500);
         game.Wait(2).TapHighlight().Wait(2);
 

@@ -63,6 +63,32 @@ public sealed class DojoRoomTests : IDisposable
         Assert.True(World.isMainScene);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_hall_offers_only_the_places_that_the_training_panel_opens_and_shows_the_others_locked_as_it_does(int level)
+    {
+        const int Dojo = (int)Efacility.daoChang;
+        MapManager.Instance.mapData.FurnitureDataDic[Dojo] = ConfigManager.Get<DecorationDataConfig>().infos.ById(Dojo + level - 1)!;
+        game.VisitTraining();
+        var panel = Global.Controller<DCFitnessController>().view!;
+        var locks = panel.arrDcClerkItem.Select(item => item.clerkState == EClerkState.Lock ? item.lockText.Text : null).ToList();
+        Assert.Equal(level, locks.Count(text => text is null));
+        panel.Close();
+
+        foreach (var (place, locked) in locks.Index())
+        {
+            game.Wait(0.5).PanDojo(DojoRoom.PlaceX[place]);
+            var bubble = DojoVisits.DojoBubble(place);
+            Assert.Equal(locked ?? Localization.Get("Text_DCHintFree"), bubble.Node.GetInChildren<Label>()!.Text);
+            game.Tap(bubble).Wait(0.5);
+            Assert.Equal(locked is null, Global.Controller<DCFitnessController>().view is { IsAlive: true });
+            Global.Controller<DCFitnessController>().view?.Close();
+        }
+    }
+
     [Fact]
     public void The_hud_opens_the_guests_and_the_collection_over_the_room_and_asks_for_a_name_before_the_ranking()
     {

@@ -267,6 +267,62 @@ public sealed class ShootoutTests : IDisposable
         Assert.Equal(Plane.STATE.LEAVE, (Plane.STATE)plane.mState);
     }
 
+    // A picture once posed the helicopter and nothing moved it after: the next fight's passenger stood off the screen.
+    [Fact]
+    public void The_helicopters_passenger_arrives_at_its_door_the_same_way_whether_the_fight_is_drawn_or_not()
+    {
+        var neverDrawn = Arrival(game, drawsAt: _ => false);
+        var picturedEarly = Arrival(game, drawsAt: frame => frame == 5);
+        var afterAPicture = Arrival(game, drawsAt: _ => false);
+        var drawnEveryFrame = Arrival(game, drawsAt: _ => true);
+
+        Assert.True(Vector3.Distance(drawnEveryFrame[0], drawnEveryFrame[^1]) > 5, "the door does not move as the helicopter flies in");
+        foreach (var (name, path) in new[] { ("never drawn", neverDrawn), ("pictured early", picturedEarly), ("after a picture", afterAPicture) })
+        {
+            Assert.Equal(drawnEveryFrame.Count, path.Count);
+            Assert.All(drawnEveryFrame.Zip(path), step =>
+                Assert.True(Vector3.Distance(step.First, step.Second) < 1e-4f, $"{name}: the passenger is at {step.Second}, not {step.First}"));
+        }
+
+        var screen = Battle.mCamera.WorldToScreen(afterAPicture[^1]);
+        Assert.True(Screen.Contains(new Vector2(screen.X, screen.Y)), $"the passenger stands off the screen, at {screen}");
+    }
+
+    /// <summary>
+    /// Brings the helicopter on, as the kill that calls it would, and follows its passenger frame by frame until he may
+    /// fight; then gives the fight up. Drawing is done as the window does it, by gathering what the camera sees.
+    /// </summary>
+    private static List<Vector3> Arrival(GameDriver game, Func<int, bool> drawsAt)
+    {
+        game.StartShootout().WaitUntil(() => Battle.isFight());
+        BringTheHelicopter();
+        var (plane, path) = (Battle.mPlane, new List<Vector3>());
+        for (var frame = 0; !plane.isStay(); frame++)
+        {
+            if (drawsAt(frame))
+            {
+                new ModelScene().Collect(Battle.mCamera);
+            }
+
+            game.Frame();
+            Assert.True(frame < 600, "the helicopter never arrives");
+            path.Add(plane.mEnemy!.Node.Position);
+            Assert.True(Vector3.Distance(path[^1], plane.mEnemyBorn.Position) < 1e-4f, "the passenger is not at the door");
+        }
+
+        game.Tap("mQuitBtn").Wait(0.5).Tap("confirmBtn").Wait(0.5);
+        return path;
+    }
+
+    /// <summary>Calls the helicopter as its kill would, with the car come before it and no other gunman coming.</summary>
+    internal static void BringTheHelicopter()
+    {
+        Spawner.myDestroy();
+        Spawner.mCurBattleSceneData!.mMaxLeaveEnemyNum = 0;
+        (Spawner.mMaxEnemyNum, Spawner.mKillEnemyNum) = (Spawner.mWinEnemyNum, Spawner.mHelicopterInKillNum - 1);
+        Spawner.addKillNum();
+    }
+
     [Fact]
     public void A_gunman_pooled_off_the_helicopter_comes_back_as_a_fresh_gunman()
     {

@@ -115,8 +115,8 @@ public sealed class ClerkPanelTests
         OpenSheet(Open(game.Restart(secondsAway: 600)), Pip);
         Assert.StartsWith("04:5", game.TextOf("txtUpgradeCD"), StringComparison.Ordinal);
         game.Skip(300).Wait(1.5);
-        Assert.Equal("lv.2", Sheet.scrClerkItem.txtLevel.Text);
-        Assert.Equal("lv.2", Panel.GetClerkItemByID(Pip)!.txtLevel.Text);
+        Assert.Equal("LV.2", Sheet.scrClerkItem.txtLevel.Text);
+        Assert.Equal("LV.2", Panel.GetClerkItemByID(Pip)!.txtLevel.Text);
         Assert.Equal("1,700", game.TextOf("txtUpgradeNeedGold"));
     }
 
@@ -216,10 +216,13 @@ public sealed class ClerkPanelTests
         var row = Panel.scrBuffScrollVeiw.CellAt(1)!.Require<BuffItem>();
         Assert.False(row.marquee.Active);
 
+        // Quicker arrivals and quicker shooting are gains like the others, and say so.
+        Assert.EndsWith("\n+0.0%", Panel.scrBuffScrollVeiw.CellAt(5)!.Require<BuffItem>().txtBuffDescribe.Text);
+
         row.txtBuffDescribe.Sized(100);
         row.Init(row.buff);
         game.Wait(2);
-        Assert.Equal("\n0.0%", row.txtBuffDescribe.Text);
+        Assert.Equal("\n+0.0%", row.txtBuffDescribe.Text);
         Assert.Equal(-20, row.arrTex[0].Rect.Offset.X, tolerance: 1f);
         Assert.Equal(row.arrTex[0].Rect.Size.X - 20, row.arrTex[1].Rect.Offset.X, tolerance: 1f);
     }

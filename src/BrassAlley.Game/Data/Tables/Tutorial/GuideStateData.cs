@@ -22,5 +22,11 @@ public sealed class GuideStateData : IRow
     /// <summary>The step from which this one is replayed after a restart, or 0 for itself.</summary>
     public int initialId;
 
+    /// <summary>
+    /// What the step's line is about, when that is not its target: the names of the controls, or "previous" for what the
+    /// step before pointed at. The finger and the instructor's box keep clear of it.
+    /// </summary>
+    public string subject = "";
+
     int IRow.Key => id;
 }

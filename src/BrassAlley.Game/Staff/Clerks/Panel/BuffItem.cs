@@ -9,19 +9,19 @@ public sealed class BuffItem : ClerkPanelPart
     private const float speed = 10;
     private const string MarqueeGap = "---";
 
-    /// <summary>Each effect's name, and the sign before its percentage; null where it has no percentage.</summary>
-    private static readonly Dictionary<EClerkSouvenirsType, (string Name, string? Sign)> Wording = new()
+    /// <summary>Each effect's name, and whether it shows a percentage. Every percentage is a gain, and says so with a "+".</summary>
+    private static readonly Dictionary<EClerkSouvenirsType, (string Name, bool IsPer)> Wording = new()
     {
-        [缩短进店时间] = ("Text_VisitorTime", ""),
-        [射击价格] = ("Text_ShootingIncome", "+"),
-        [自动收拾垃圾] = ("Text_GarbageCollection", null),
-        [获得额外金钱打赏] = ("Text_ExtraIncome", "+"),
-        [射击时间缩短] = ("Text_ShortenShooting", ""),
-        [驱逐捣乱的客人] = ("Text_OutTroublemakers", null),
-        [甜点烤炉收益] = ("Text_jiajushouyi", "+"),
-        [探索金币奖励] = ("Text_AddExplore", "+"),
-        [获得1知名度] = ("Text_DropInfluence", "+"),
-        [延长客人生气时间] = ("Text_WaitTime", "+"),
+        [缩短进店时间] = ("Text_VisitorTime", true),
+        [射击价格] = ("Text_ShootingIncome", true),
+        [自动收拾垃圾] = ("Text_GarbageCollection", false),
+        [获得额外金钱打赏] = ("Text_ExtraIncome", true),
+        [射击时间缩短] = ("Text_ShortenShooting", true),
+        [驱逐捣乱的客人] = ("Text_OutTroublemakers", false),
+        [甜点烤炉收益] = ("Text_jiajushouyi", true),
+        [探索金币奖励] = ("Text_AddExplore", true),
+        [获得1知名度] = ("Text_DropInfluence", true),
+        [延长客人生气时间] = ("Text_WaitTime", true),
     };
 
     public KitButton btnSelf = null!;
@@ -42,15 +42,14 @@ public sealed class BuffItem : ClerkPanelPart
     public void Init(SBuff entry)
     {
         buff = entry;
-        var (key, sign) = Wording[buff.type];
-        isPer = sign is not null;
+        (var key, isPer) = Wording[buff.type];
         btnSelf.Style = ButtonStyle.Card with { Face = buff.value == 0 ? BoxStyles.DimCard : BoxStyles.Card };
         imgBuff.Sprite = Icons.Get(CustomerKit.IconOf(buff.type));
         imgBuff.Color = buff.value == 0 ? Color.Black : Color.White;
 
         var name = Localization.Get(key);
         marquee.Active = WidthOf(name) > txtBuffDescribe.Rect.Size.X;
-        txtBuffDescribe.Text = (marquee.Active ? "" : name) + (isPer ? $"\n{sign}{Percentage(buff.value)}" : "");
+        txtBuffDescribe.Text = (marquee.Active ? "" : name) + (isPer ? $"\n+{Percentage(buff.value)}" : "");
         if (marquee.Active)
         {
             wordWidth = WidthOf(name + MarqueeGap);

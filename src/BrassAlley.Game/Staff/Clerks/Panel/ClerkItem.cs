@@ -186,7 +186,7 @@ public sealed class ClerkItem : ClerkPanelPart
         {
             txtName.Text = customer.Localized.Name;
             imgLv.Active = true;
-            txtLevel.Text = Invariant($"lv.{Math.Max(1, Clerks.GetClerkLevel(id))}");
+            txtLevel.Text = LevelText.Of(Math.Max(1, Clerks.GetClerkLevel(id)));
         }
 
         UpdateCanBuyUpgrade();
