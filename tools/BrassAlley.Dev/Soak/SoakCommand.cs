@@ -39,10 +39,6 @@ public static class SoakCommand
                 KeepsSignIn = dayCount is not null,
                 FlushesSaves = false,
                 SavesInMemory = true,
-
-                // As in the desktop program, so that the game's thread pays for a save what a player's does. The careless
-                // player kills the game between frames, which wants each frame's saves on the disk before the next.
-                WritesInBackground = !arguments.GetValue(monkey),
                 OwnsProcess = true,
             };
             using var game = new GameDriver(setup);
