@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 
 namespace BrassAlley.Game.Data;
@@ -78,7 +77,7 @@ public sealed partial class DataManager
         }
 
         var type = typeof(T) == typeof(object) ? record.GetType() : typeof(T);
-        var entry = new KeptRecord(filepath, record, update, new LastJson(new RecordCopy(type), json => SaveFormat.WriteUtf8Json(record, json)));
+        var entry = new KeptRecord(filepath, record, update, new LastJson(type, json => SaveFormat.WriteUtf8Json(record, json)));
         if (at >= 0)
         {
             kept[at] = entry;
@@ -160,25 +159,4 @@ public sealed partial class DataManager
 
     /// <param name="IsLoaded">Whether the record came from its file, and not only from a save asked for before any load.</param>
     private readonly record struct KeptRecord(string File, object Record, Action? Update, LastJson Json, bool IsLoaded = false);
-
-    // A record's JSON as of its last save. Most records are unchanged from one save to the next, and the copy tells so
-    // exactly and far faster than writing the JSON again; every save still hands over every record.
-    private sealed class LastJson(RecordCopy copy, Action<IBufferWriter<byte>> write)
-    {
-        private readonly ArrayBufferWriter<byte> json = new();
-        private bool isCurrent;
-
-        public ReadOnlySpan<byte> Of(object record)
-        {
-            if (copy.Update(record) || !isCurrent)
-            {
-                isCurrent = false;
-                json.ResetWrittenCount();
-                write(json);
-                isCurrent = true;
-            }
-
-            return json.WrittenSpan;
-        }
-    }
 }

@@ -46,9 +46,6 @@ public sealed class RecordCopy(Type type)
         }
     }
 
-    /// <summary>Forgets the copy, so that the next <see cref="Update"/> counts as a change.</summary>
-    public void Forget() => copy = null;
-
     private static Shape? ShapeOf(Type type)
     {
         lock (Shapes)

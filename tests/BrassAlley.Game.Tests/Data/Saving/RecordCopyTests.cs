@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json.Serialization;
 using BrassAlley.Game.Core;
 using BrassAlley.Game.World;
@@ -41,22 +43,65 @@ public sealed class RecordCopyTests
         ["an ignored field"] = shelf => shelf.scratch = 3,
     };
 
-    // A change is seen exactly where the file would change: the copy never hides one, and never takes a record that
-    // would be written byte for byte as before for a changed one.
+    // A save hands over what the record's file would hold if it were written now, and writes it again exactly when that
+    // has changed: the copy never hides a change, and never takes a record that would be written byte for byte as before
+    // for a changed one.
     [Theory]
     [MemberData(nameof(Changes))]
-    public void A_record_counts_as_changed_exactly_when_its_file_would(string change)
+    public void A_record_is_written_again_exactly_when_its_file_would_change(string change)
     {
         var shelf = Shelf.Filled();
-        var copy = new RecordCopy(typeof(Shelf));
-        Assert.True(copy.Update(shelf));
-        Assert.False(copy.Update(shelf));
-        var before = SaveFormat.ToJson(shelf);
+        var (last, writes) = Watched(shelf);
+        var before = Text(last.Of(shelf));
+        Assert.Equal(before, Text(last.Of(shelf)));
+        Assert.Equal(1, writes());
 
         ChangeOf[change](shelf);
 
-        Assert.Equal(SaveFormat.ToJson(shelf) != before, copy.Update(shelf));
-        Assert.False(copy.Update(shelf));
+        var after = Text(last.Of(shelf));
+        Assert.Equal(JsonOf(shelf), after);
+        Assert.Equal(after == before ? 1 : 2, writes());
+        last.Of(shelf);
+        Assert.Equal(after == before ? 1 : 2, writes());
+    }
+
+    // The copy holds values of its own: a part of the record that something else holds too, changed from there, is seen.
+    [Fact]
+    public void A_part_changed_through_a_reference_held_elsewhere_is_written()
+    {
+        var held = new Crate { id = 1, weights = [1] };
+        var shelf = new Shelf { crate = held, crates = [held] };
+        var (last, writes) = Watched(shelf);
+        last.Of(shelf);
+
+        held.weights[0] = 2;
+        held.id = 7;
+
+        Assert.Equal(JsonOf(shelf), Text(last.Of(shelf)));
+        Assert.Equal(2, writes());
+    }
+
+    // A write that fails leaves nothing behind that a later save would take for the record's JSON.
+    [Fact]
+    public void A_failed_write_is_done_again_at_the_next_save()
+    {
+        var shelf = Shelf.Filled();
+        var fails = true;
+        var last = new LastJson(typeof(Shelf), buffer =>
+        {
+            buffer.Write("{"u8);
+            if (fails)
+            {
+                throw new IOException();
+            }
+
+            buffer.Write("}"u8);
+        });
+
+        Assert.Throws<IOException>(() => last.Of(shelf));
+        fails = false;
+
+        Assert.Equal("{}", Text(last.Of(shelf)));
     }
 
     public static TheoryData<string> Uncompared => [.. UncomparedRecords.Keys];
@@ -76,11 +121,13 @@ public sealed class RecordCopyTests
     public void A_record_that_cannot_be_compared_counts_as_changed_every_time(string kind)
     {
         var record = UncomparedRecords[kind]();
-        var copy = new RecordCopy(record.GetType());
+        var writes = 0;
+        var last = new LastJson(record.GetType(), _ => writes++);
 
-        Assert.False(copy.IsComparing);
-        Assert.True(copy.Update(record));
-        Assert.True(copy.Update(record));
+        Assert.False(new RecordCopy(record.GetType()).IsComparing);
+        last.Of(record);
+        last.Of(record);
+        Assert.Equal(2, writes);
     }
 
     [Fact]
@@ -94,6 +141,25 @@ public sealed class RecordCopyTests
 
         Assert.All(records, record => Assert.True(new RecordCopy(record).IsComparing, record.Name));
     }
+
+    private static (LastJson Last, Func<int> Writes) Watched(Shelf shelf)
+    {
+        var writes = 0;
+        return (new LastJson(typeof(Shelf), buffer =>
+        {
+            writes++;
+            SaveFormat.WriteUtf8Json(shelf, buffer);
+        }), () => writes);
+    }
+
+    private static string JsonOf(Shelf shelf)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        SaveFormat.WriteUtf8Json(shelf, buffer);
+        return Text(buffer.WrittenSpan);
+    }
+
+    private static string Text(ReadOnlySpan<byte> json) => Encoding.UTF8.GetString(json);
 
     public sealed class Shelf
     {
