@@ -76,7 +76,8 @@ public sealed partial class DataManager
             return;
         }
 
-        var entry = new KeptRecord(filepath, record, update, () => Store.Stage(record, filepath));
+        var type = typeof(T) == typeof(object) ? record.GetType() : typeof(T);
+        var entry = new KeptRecord(filepath, record, update, new LastJson(type, json => SaveFormat.WriteUtf8Json(record, json)));
         if (at >= 0)
         {
             kept[at] = entry;
@@ -143,7 +144,7 @@ public sealed partial class DataManager
             foreach (var record in kept)
             {
                 record.Update?.Invoke();
-                record.Stage();
+                Store.StageJson(record.Json.Of(record.Record), record.File);
             }
         }
         catch
@@ -157,5 +158,5 @@ public sealed partial class DataManager
     }
 
     /// <param name="IsLoaded">Whether the record came from its file, and not only from a save asked for before any load.</param>
-    private readonly record struct KeptRecord(string File, object Record, Action? Update, Action Stage, bool IsLoaded = false);
+    private readonly record struct KeptRecord(string File, object Record, Action? Update, LastJson Json, bool IsLoaded = false);
 }

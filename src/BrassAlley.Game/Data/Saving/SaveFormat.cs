@@ -28,6 +28,9 @@ public static class SaveFormat
 
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Options);
 
+    /// <summary>The members of a type that a file holds, as the writer sees them.</summary>
+    public static JsonTypeInfo ContractOf(Type type) => Options.GetTypeInfo(type);
+
     // The same layout, for writing straight into a buffer that a store keeps from save to save.
     private static readonly JsonWriterOptions WriterOptions = new() { Indented = true, NewLine = "\n", Encoder = Options.Encoder };
 

@@ -116,9 +116,15 @@ public sealed class SaveStore
     {
         stagedJson.ResetWrittenCount();
         SaveFormat.WriteUtf8Json(record, stagedJson);
-        var copy = ArrayPool<byte>.Shared.Rent(stagedJson.WrittenCount);
-        stagedJson.WrittenSpan.CopyTo(copy);
-        staging.Add(new StagedFile(file, copy, stagedJson.WrittenCount));
+        StageJson(stagedJson.WrittenSpan, file);
+    }
+
+    /// <summary>Adds a record's JSON, as <see cref="SaveFormat.WriteUtf8Json"/> wrote it, to the whole save being put together.</summary>
+    public void StageJson(ReadOnlySpan<byte> json, string file)
+    {
+        var copy = ArrayPool<byte>.Shared.Rent(json.Length);
+        json.CopyTo(copy);
+        staging.Add(new StagedFile(file, copy, json.Length));
     }
 
     /// <summary>Hands the staged records over to be written together, after the whole saves handed over before.</summary>

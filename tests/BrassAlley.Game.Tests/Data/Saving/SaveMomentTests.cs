@@ -31,4 +31,24 @@ public class SaveMomentTests
 
         Assert.Equal(isKept ? saved + 777 : saved, Player.Instance.Money);
     }
+
+    // A save hands over every record, changed or not: a record that has not changed since the save before still reaches
+    // a disk that has lost its file and the copy of it.
+    [Fact]
+    public void A_record_that_did_not_change_is_in_every_save_all_the_same()
+    {
+        using var game = TestGame.Start(Stage.Venue).WithoutArrivals();
+        game.Wait(1);
+        List<Efacility> stands = [.. MapManager.Instance.mapData.shootingStandList];
+        Assert.NotEmpty(stands);
+        var map = game.Runtime.Data.PathOf(SaveFiles.Map);
+        File.Delete(map);
+        File.Delete(SaveFiles.PreviousOf(map));
+
+        DataManager.Instance.SaveAll();
+        game.Frame().Kill().Start();
+
+        Assert.Equal(stands, MapManager.Instance.mapData.shootingStandList);
+        Assert.Empty(DataManager.Instance.Store.Problems);
+    }
 }
