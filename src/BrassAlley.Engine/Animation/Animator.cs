@@ -1,9 +1,10 @@
 namespace BrassAlley.Engine.Animation;
 
 /// <summary>
-/// Runs an <see cref="AnimatorGraph"/> on the bones below its node. States, events and the bones all move with the game's
-/// update, whether or not anything is drawn: play reads where bones are (a door, a muzzle, the parts that shots hit), so a
-/// pose must never wait for a picture.
+/// Runs an <see cref="AnimatorGraph"/> on the bones below its node. States and events move with the game's update, whether
+/// or not anything is drawn, and so does the pose that the bones owe: play reads where bones are (a door, a muzzle, the
+/// parts that shots hit), so a pose never waits for a picture. The bones are only moved when something asks where one of
+/// them, or anything below one, is: a figure that nobody draws or reads costs no pose.
 /// </summary>
 public sealed class Animator : Component
 {
@@ -18,6 +19,11 @@ public sealed class Animator : Component
     private float fadeLeft;
     private float eventsFrom;
     private int entries;
+
+    // The pose that the last update left owing, taken as it was then: a listener or a rule that reads a bone in the next
+    // update, before this one's pose is due, finds the bones where that update left them.
+    private Pose owed;
+    private bool isOwed;
 
     public Animator(AnimatorGraph graph) => Graph = graph;
 
@@ -43,6 +49,9 @@ public sealed class Animator : Component
     public bool IsLooping => clip.Loops;
 
     public float ClipSeconds => clip.Seconds;
+
+    /// <summary>How many times the bones have been moved.</summary>
+    public int Poses { get; private set; }
 
     public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0;
 
@@ -70,31 +79,63 @@ public sealed class Animator : Component
         // A state started in the middle of a frame shows, and is hit, as it starts.
         if (IsRunning)
         {
-            ApplyPose();
+            Owe();
         }
     }
 
     /// <summary>
-    /// Moves the bones to where the clips have them now. A running animator does so by itself; drawing calls it only for a
-    /// figure outside the scene, such as one that is photographed.
+    /// Moves the bones to where the clips have them now. A running animator's bones are moved by themselves as they are
+    /// read or drawn; drawing calls this only for a figure outside the scene, such as one that is photographed.
     /// </summary>
-    public void ApplyPose()
+    public void ApplyPose() => Apply(Now());
+
+    /// <summary>Moves the bones to the pose that the last update left owing, if it is not there yet.</summary>
+    internal void CatchUp()
     {
-        skeleton ??= new Skeleton(Node);
-        var previous = fadingFrom is null ? 0 : Ease.InOutSine.At(fadeLeft / fadeSeconds);
-        skeleton.Blend(clip, Moment, 1 - previous);
-        if (fadingFrom is { } from)
+        if (isOwed)
         {
-            skeleton.Blend(from.Clip, from.Moment, previous);
+            Apply(owed);
+        }
+    }
+
+    private Pose Now() => new(clip, Moment, fadingFrom, fadingFrom is null ? 0 : Ease.InOutSine.At(fadeLeft / fadeSeconds));
+
+    private void Apply(Pose pose)
+    {
+        // Cleared first: the bones ask for their pose as they are moved.
+        isOwed = false;
+        Poses++;
+        skeleton ??= new Skeleton(this);
+        skeleton.Blend(pose.Clip, pose.Moment, 1 - pose.Previous);
+        if (pose.From is { } from)
+        {
+            skeleton.Blend(from.Clip, from.Moment, pose.Previous);
         }
 
         skeleton.Apply();
+    }
+
+    private void Owe()
+    {
+        owed = Now();
+        skeleton ??= new Skeleton(this);
+
+        // The clip's bones are found now, each with its rest pose as it is now, as if it were posed now.
+        var found = skeleton.Find(clip) | (fadingFrom is { } from && skeleton.Find(from.Clip));
+        if (!isOwed || found)
+        {
+            isOwed = true;
+            skeleton.Forget();
+        }
     }
 
     private float Moment => clip.Loops ? NormalizedTime % 1 : MathF.Min(NormalizedTime, 1);
 
     // A figure shown anew is posed before anything reads or draws it.
     protected override void Enable() => ApplyPose();
+
+    // Only a running animator owes a pose, so that of two on the same bones the one that runs has the last word.
+    protected override void Disable() => CatchUp();
 
     protected override void Update()
     {
@@ -120,7 +161,7 @@ public sealed class Animator : Component
             }
         }
 
-        ApplyPose();
+        Owe();
     }
 
     private void RaiseEvents()
@@ -139,4 +180,6 @@ public sealed class Animator : Component
             }
         }
     }
+
+    private readonly record struct Pose(Clip Clip, float Moment, (Clip Clip, float Moment)? From, float Previous);
 }

@@ -57,10 +57,18 @@ public sealed class ModelScene
 
         if (layers.Contains(layer) && tint.A > 0)
         {
-            // A running animator has posed its figure in the update; one outside the scene, as in a photograph, has not.
-            if (node.Get<Animator>() is { IsRunning: false } still)
+            // A running animator owes the pose of its last update; one outside the scene, as in a photograph, is posed as
+            // it stands.
+            if (node.Get<Animator>() is { } animator)
             {
-                still.ApplyPose();
+                if (animator.IsRunning)
+                {
+                    animator.CatchUp();
+                }
+                else
+                {
+                    animator.ApplyPose();
+                }
             }
 
             if (node.Get<ModelView>() is { Enabled: true, Mesh: { } mesh })

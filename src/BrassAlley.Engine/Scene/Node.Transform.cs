@@ -1,3 +1,5 @@
+using BrassAlley.Engine.Animation;
+
 namespace BrassAlley.Engine.Scene;
 
 public sealed partial class Node
@@ -10,6 +12,10 @@ public sealed partial class Node
     private Matrix4x4 toLocal;
     private bool isToLocalKnown;
 
+    // The animators whose skeletons have this node for a bone. An animator's update leaves the pose owing; every read or
+    // write of the transform of a bone asks for it first, and a node below a bone reaches it through its parent's matrix.
+    private Animator[]? posers;
+
     /// <summary>The node's UI rectangle, made on first use.</summary>
     public Rect Rect => RectOrNull ??= new Rect(this);
 
@@ -17,6 +23,7 @@ public sealed partial class Node
     {
         get
         {
+            AskPosers();
             RectOrNull?.Settle();
             return localPosition;
         }
@@ -25,9 +32,15 @@ public sealed partial class Node
 
     public Quaternion LocalRotation
     {
-        get;
+        get
+        {
+            AskPosers();
+            return field;
+        }
+
         set
         {
+            AskPosers();
             if (field != value)
             {
                 field = value;
@@ -38,9 +51,15 @@ public sealed partial class Node
 
     public Vector3 LocalScale
     {
-        get;
+        get
+        {
+            AskPosers();
+            return field;
+        }
+
         set
         {
+            AskPosers();
             if (field != value)
             {
                 field = value;
@@ -91,6 +110,7 @@ public sealed partial class Node
     {
         get
         {
+            AskPosers();
             RectOrNull?.Settle();
             if (!isWorldKnown)
             {
@@ -159,6 +179,7 @@ public sealed partial class Node
 
     internal void Place(Vector3 position)
     {
+        AskPosers();
         if (localPosition != position)
         {
             localPosition = position;
@@ -166,7 +187,26 @@ public sealed partial class Node
         }
     }
 
-    private void InvalidateWorld()
+    internal void PosedBy(Animator animator)
+    {
+        if (posers is null || !posers.Contains(animator))
+        {
+            posers = [.. posers ?? [], animator];
+        }
+    }
+
+    private void AskPosers()
+    {
+        if (posers is { } owing)
+        {
+            foreach (var animator in owing)
+            {
+                animator.CatchUp();
+            }
+        }
+    }
+
+    internal void InvalidateWorld()
     {
         // A matrix is only ever worked out after its parent's, so below an unknown one all are unknown.
         if (isWorldKnown)
