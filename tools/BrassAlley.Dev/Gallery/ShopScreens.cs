@@ -58,7 +58,9 @@ internal static class ShopScreens
     [GalleryScreen("MenuView-gold", Stage.Venue)]
     public static void GunsShortOfGold(GameDriver game)
     {
+        // The counter rolls down to nothing before the list opens, so that the gold on show is what the prices are read against.
         Spend();
+        game.Wait(2);
         Guns(game);
     }
 
