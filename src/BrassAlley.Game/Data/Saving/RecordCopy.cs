@@ -130,6 +130,26 @@ public sealed class RecordCopy(Type type)
         return EqualityComparer<T>.Default.Equals(left, right);
     }
 
+    // One item of a list or an array: a plain value is compared and copied, anything else is kept by its own shape.
+    private static bool UpdateItem<T>(Shape? items, T value, ref T kept)
+    {
+        if (items is null)
+        {
+            if (SameValue(value, kept))
+            {
+                return false;
+            }
+
+            kept = value;
+            return true;
+        }
+
+        object? item = kept;
+        var changed = items.UpdateNullable(value, ref item);
+        kept = (T)item!;
+        return changed;
+    }
+
     private abstract class Shape
     {
         /// <summary>Makes the copy hold what the value holds; true if it did not already. The value is not null.</summary>
@@ -284,20 +304,9 @@ public sealed class RecordCopy(Type type)
                     changed = true;
                 }
 
-                if (items is null)
-                {
-                    if (!SameValue(list[at], kept[at]))
-                    {
-                        kept[at] = list[at];
-                        changed = true;
-                    }
-
-                    continue;
-                }
-
-                object? item = kept[at];
-                changed |= items.UpdateNullable(list[at], ref item);
-                kept[at] = (T)item!;
+                var item = kept[at];
+                changed |= UpdateItem(items, list[at], ref item);
+                kept[at] = item;
             }
 
             return changed;
@@ -319,20 +328,7 @@ public sealed class RecordCopy(Type type)
 
             for (var at = 0; at < array.Length; at++)
             {
-                if (items is null)
-                {
-                    if (!SameValue(array[at], kept[at]))
-                    {
-                        kept[at] = array[at];
-                        changed = true;
-                    }
-
-                    continue;
-                }
-
-                object? item = kept[at];
-                changed |= items.UpdateNullable(array[at], ref item);
-                kept[at] = (T)item!;
+                changed |= UpdateItem(items, array[at], ref kept[at]);
             }
 
             return changed;

@@ -350,16 +350,7 @@ public sealed class ClaimOnceTests
         return Read(row);
     }
 
-    private static Holdings Read(Claim row)
-    {
-        var owed = Player.owedRewards.ToLookup(note => note.type, note => note.value);
-        return new(
-            Player.Money + owed[ERewarType.gold].Sum(),
-            Player.TotalCannabiisNum + owed[ERewarType.hemp].Sum(),
-            Player.diamondNum + owed[ERewarType.diamond].Sum(),
-            Player.PoP + owed[ERewarType.pop].Sum(),
-            row.Item());
-    }
+    private static Holdings Read(Claim row) => Holdings.Now(row.Item());
 
     /// <param name="Start">A game at the stage that the reward needs.</param>
     /// <param name="Arrange">Makes the reward claimable.</param>
@@ -369,12 +360,6 @@ public sealed class ClaimOnceTests
     private sealed record Claim(
         Part Part,
         string Name, Func<GameDriver> Start, Action<GameDriver> Arrange, Action<GameDriver> Tap, Func<string> Item, Action<GameDriver>? Again = null);
-
-    /// <summary>What a claim touches; an owed reward counts as held.</summary>
-    private sealed record Holdings(double Gold, double Leaves, double Diamonds, double Reputation, string Item)
-    {
-        public override string ToString() => $"(gold {Gold}, leaves {Leaves}, diamonds {Diamonds}, reputation {Reputation}, {Item})";
-    }
 
     public sealed class InTheVenue
     {

@@ -22,7 +22,7 @@ public sealed class DamagedStartTests
     // previous copy is older than the save before.
     private const string Unwritten = "unreadable, a file that the latest save did not write";
 
-    private static readonly Lazy<(Holdings Before, Holdings After)> Ends = new(() => (Restarted(buys: false), Restarted(buys: true)));
+    private static readonly Lazy<(Outcome Before, Outcome After)> Ends = new(() => (Restarted(buys: false), Restarted(buys: true)));
 
     // The dojo's tasks are first written when the dojo is first played.
     private static readonly string[] Written = [.. SaveFiles.All.Except([SaveFiles.DojoTasks])];
@@ -68,7 +68,7 @@ public sealed class DamagedStartTests
 
         // The latest save comes back whenever one copy of each of its files is whole; only where a file and its copy are
         // both damaged may the save before come back, and then whole.
-        var found = Holdings.Now();
+        var found = Outcome.Now();
         var fileAndCopy = damaged.Any(file => damaged.Contains(SaveFiles.CopyOf(file)));
         Assert.True(found == after || (fileAndCopy && found == before), $"After {damage}: {found}; before the purchase {before}, after it {after}");
         Assert.Equal(damaged.Any(SaveFiles.All.Contains), game.Shows(nameof(SaveNotice)));
@@ -130,7 +130,7 @@ public sealed class DamagedStartTests
 
     private static void Buy(GameDriver game) => game.Tap("btnMenu").Wait(0.5).Tap("gun3").Wait(0.3).Tap("LvUpBtn").Wait(2);
 
-    private static Holdings Restarted(bool buys)
+    private static Outcome Restarted(bool buys)
     {
         using var game = Arranged();
         if (buys)
@@ -139,14 +139,14 @@ public sealed class DamagedStartTests
         }
 
         game.Quit().Start().WithoutArrivals();
-        return Holdings.Now();
+        return Outcome.Now();
     }
 
     /// <summary>What the purchase touches; a gift owed counts as paid.</summary>
-    private sealed record Holdings(double Gold, int GunThree, bool Granny)
+    private sealed record Outcome(double Gold, int GunThree, bool Granny)
     {
-        public static Holdings Now() => new(
-            Player.Instance.Money + Player.Instance.owedRewards.Where(note => note.type == ERewarType.gold).Sum(note => note.value),
+        public static Outcome Now() => new(
+            Holdings.Now("").Gold,
             Player.Instance.GetMenuLvByID(3),
             CustomerUIModel.Instance.IsUnlocked(DamagedStartTests.Granny));
     }

@@ -293,16 +293,7 @@ public sealed class WholeSaveTests
         return Read(row);
     }
 
-    private static Holdings Read(Transaction row)
-    {
-        var owed = Player.owedRewards.ToLookup(note => note.type, note => note.value);
-        return new(
-            Player.Money + owed[ERewarType.gold].Sum(),
-            Player.TotalCannabiisNum + owed[ERewarType.hemp].Sum(),
-            Player.diamondNum + owed[ERewarType.diamond].Sum(),
-            Player.PoP + owed[ERewarType.pop].Sum(),
-            row.Item());
-    }
+    private static Holdings Read(Transaction row) => Holdings.Now(row.Item());
 
     /// <summary>A game at the venue, with nobody coming in, after a change to its save.</summary>
     private static GameDriver Venue(Action edit, Stage stage = Stage.Venue, Func<GameDriver, GameDriver>? play = null)
@@ -328,12 +319,6 @@ public sealed class WholeSaveTests
     private static Run OpenCardOf(Run run, int id) => run.Tap("btnCustomer").Wait(0.3).Do(game => game.TapCardOf(Customer(id))).Wait(0.3);
 
     private static CustomerData Customer(int id) => ConfigManager.Get<CustomerConfig>().GetInfoByID(id)!;
-
-    /// <summary>What a transaction touches; an owed reward counts as held.</summary>
-    private sealed record Holdings(double Gold, double Leaves, double Diamonds, double Reputation, string Item)
-    {
-        public override string ToString() => $"(gold {Gold}, leaves {Leaves}, diamonds {Diamonds}, reputation {Reputation}, {Item})";
-    }
 
     /// <param name="Arrange">A game just before the transaction, with that saved.</param>
     /// <param name="Act">The taps and waits of the transaction.</param>
