@@ -16,8 +16,8 @@ public sealed class TimeAwayTests
 
     private static Player Player => Player.Instance;
 
-    // A kill falls at most one timed save after the last save, and the time away counts from that save: so the next start
-    // pays what a quit pays for the same time away, or for that much longer, and nothing for the ten minutes played.
+    // A kill comes at most 30 s after the last save, and the time away counts from that save: so the next start pays what
+    // it pays after a quit for the same time away, or for up to 30 s more, and nothing for the ten minutes played.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
