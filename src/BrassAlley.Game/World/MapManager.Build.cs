@@ -60,7 +60,7 @@ public sealed partial class MapManager
         RevenueController.Instance.SelectedUpdate();
         HotSpringController.Instance.SetData();
         HotSpringController.Instance.GetoutLineHotSpringPop();
-        RevenueController.Instance.SettleTimeAway();
+        Player.Instance.SettleTimeAway();
         GraphUIModel.Instance.Init();
     }
 

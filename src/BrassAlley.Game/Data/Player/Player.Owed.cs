@@ -3,6 +3,9 @@ namespace BrassAlley.Game.Data;
 // Rewards that wait on screen for a button while the claim, the spin or the visit that earned them is already saved.
 public sealed partial record Player
 {
+    // Each round of a quit's payments pays the notes that the round before added; a chain of them ends long before this.
+    private const int MostRoundsOfPaying = 8;
+
     // Only these are paid at start-up: those owed in this run belong to popups that are still open.
     private readonly List<OwedReward> owedByLastRun;
 
@@ -63,14 +66,27 @@ public sealed partial record Player
         }
     }
 
-    /// <summary>Pays every reward still owed, as it stands, before the game ends. The popups then find them paid.</summary>
+    /// <summary>
+    /// Pays every reward still owed, as it stands, before the game ends, and those that paying these notes owes in turn:
+    /// the reputation of a won fight may let in a guest, whose welcome gift is then owed. The popups then find them paid.
+    /// </summary>
     public void PayAllOwed()
     {
         owedByLastRun.Clear();
-        MeasureOwed();
-        foreach (var owed in owedRewards.ToArray())
+        for (var round = 0; round < MostRoundsOfPaying && owedRewards.Count > 0; round++)
         {
-            Pay(owed);
+            MeasureOwed();
+            var paid = 0;
+            foreach (var owed in owedRewards.ToArray())
+            {
+                paid += Pay(owed) ? 1 : 0;
+            }
+
+            // What cannot be paid now waits for the next start.
+            if (paid == 0)
+            {
+                return;
+            }
         }
     }
 

@@ -65,6 +65,7 @@ public sealed partial record Player : PlayerSaveData
         TimeCounterDatas = [.. TimeCounterDicDatas.Select(pair => new TimeCounter { name = pair.Key, lastTime = pair.Value })];
         statuDatas = [.. statueDicDatas.Values.SelectMany(cards => cards)];
         lastQuitDay = Clock.UtcNow.DayOfYear;
+        StampSave();
         (root.isMusicOn, root.isSoundOn) = (IsMusicOn, IsSoundOn);
         root.languageTag = GlobalLanguageConfig.Instance.GetLanguageType;
         MeasureOwed();

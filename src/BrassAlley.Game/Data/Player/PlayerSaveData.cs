@@ -200,8 +200,17 @@ public record PlayerSaveData
     /// <summary>Free wish draws left.</summary>
     public int freeTimes = 2;
 
-    /// <summary>The last quit in local-clock seconds, from which offline income counts.</summary>
+    /// <summary>
+    /// The last quit in local-clock seconds. The time away counts from it only in a save from before the saves stamped
+    /// <see cref="lastSaveTime"/>.
+    /// </summary>
     public long lastPlayerTime;
+
+    /// <summary>
+    /// The time of the last save, in local-clock seconds, stamped by every save once the start has paid for the time away
+    /// before it: the last moment that the game is known to have run, from which the next start counts the time away.
+    /// </summary>
+    public long lastSaveTime;
 
     public double reputation;
     public double StrengthCD = 600;

@@ -17,33 +17,19 @@ public sealed class RevenueController() : BaseController<RevenueUI, RevenueModel
 
     public static RevenueController Instance => Global.Controller<RevenueController>();
 
-    /// <summary>How long the game was closed, until <see cref="SettleTimeAway"/>. A clock that was put back counts as 0.</summary>
-    public static long SecondsAway => Player.Instance.lastPlayerTime is var left and not 0
-        ? Math.Max(0, Player.DateTimeToUnixTimestamp(Clock.Now) - left)
-        : 0;
-
-    /// <summary>Notes the moment from which offline income counts.</summary>
+    /// <summary>Notes the quit's time.</summary>
     public void SaveCurRewardsTime() => Player.Instance.lastPlayerTime = Player.DateTimeToUnixTimestamp(Clock.Now);
 
-    /// <summary>Adds what the cash box has taken since the game was left.</summary>
+    /// <summary>Adds what the cash box has taken since the game last ran.</summary>
     public void GetTime()
     {
         var player = Player.Instance;
-        if (player.lastPlayerTime != 0)
+        if (player.HasBeenAway)
         {
-            Model.AddTimeAway(SecondsAway / SecondsPerMinute);
+            Model.AddTimeAway(player.SecondsAway / SecondsPerMinute);
         }
 
         UpdateGold(player.cashBoxTemp);
-    }
-
-    /// <summary>Ends the absence once all have been paid for it, or a run that ends without quitting would pay it again.</summary>
-    public void SettleTimeAway()
-    {
-        if (Player.Instance.lastPlayerTime != 0)
-        {
-            SaveCurRewardsTime();
-        }
     }
 
     /// <summary>Starts the loop.</summary>

@@ -59,10 +59,10 @@ public sealed class ParterreController() : BaseController<ParterreView, Parterre
         SelectedParterreUpdate();
     }
 
-    /// <summary>Adds what has grown while the game was closed ("out line").</summary>
+    /// <summary>Adds what has grown while the game did not run ("out line").</summary>
     public void GetoutLineParterreMoney()
     {
-        var steps = RevenueController.SecondsAway / StepSecondsAway;
+        var steps = Player.Instance.SecondsAway / StepSecondsAway;
         ParterreCannabis += ParterreModel.LeavesPerStep * Math.Min(steps, MaxTimes);
         if (steps > MaxTimes)
         {

@@ -36,8 +36,8 @@ public sealed class HotSpringController()
     /// <summary>One tick.</summary>
     public void ParterreStartEvnent(params object[] args) => GrowTo(TotalNum + SingleNum);
 
-    /// <summary>Sets the crop to what has grown while the game was closed ("out line").</summary>
-    public void GetoutLineHotSpringPop() => GrowTo(SingleNum * Math.Min(RevenueController.SecondsAway / TickSeconds, MaxTimes));
+    /// <summary>Sets the crop to what has grown while the game did not run ("out line").</summary>
+    public void GetoutLineHotSpringPop() => GrowTo(SingleNum * Math.Min(Player.Instance.SecondsAway / TickSeconds, MaxTimes));
 
     /// <summary>Shows an amount above the nursery, if the garden has one.</summary>
     public void UpdateGold(double hemp)

@@ -29,16 +29,16 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void Quitting_before_the_venue_is_built_keeps_the_time_that_offline_income_counts_from()
+    public void Quitting_before_the_venue_is_built_keeps_the_times_that_offline_income_counts_from()
     {
         using var game = TestGame.Start();
-        Player.Instance.lastPlayerTime = 1234;
+        (Player.Instance.lastPlayerTime, Player.Instance.lastSaveTime) = (1234, 5678);
         game.Restart(secondsAway: 60);
-        Assert.Equal(1234, Player.Instance.lastPlayerTime);
+        Assert.Equal((1234, 5678), (Player.Instance.lastPlayerTime, Player.Instance.lastSaveTime));
 
         game.Tap("btnStart");
         game.Restart();
-        Assert.True(Player.Instance.lastPlayerTime > 1234);
+        Assert.True(Player.Instance is { lastPlayerTime: > 1234, lastSaveTime: > 5678 });
     }
 
     [Theory]

@@ -56,6 +56,27 @@ public sealed class OwedRewardTests : IDisposable
         Assert.Equal((Money + paid, 0), (Player.Money, Player.owedRewards.Count));
     }
 
+    [Fact]
+    public void A_quit_pays_the_notes_that_paying_others_adds()
+    {
+        // The reputation of a won street fight lets a guest in as the quit pays it, and the guest's welcome gift is owed then.
+        var guest = MapManager.Instance.rolesController.customerSaver.LockedCustomers
+            .Where(customer => customer.LockDatas is [{ type: LockType.知名度 }])
+            .MinBy(customer => customer.LockDatas[0].value)!;
+        Player.PoP = guest.LockDatas[0].value - FpsResultModel.WonReputation;
+        game.StartShootout().WaitUntil(() => BattleMgr.Ins!.isFight());
+        var gunmen = BattleMgr.Ins!.mEnemyMgr!;
+        (gunmen.mMaxEnemyNum, gunmen.mKillEnemyNum) = (gunmen.mWinEnemyNum, gunmen.mWinEnemyNum - 1);
+        gunmen.addKillNum();
+        var paid = FpsResultModel.Instance.num1 + Global.Controller<UnlockCustomClerkUIController>().Model.NewCustormReward;
+        game.Wait(0.5).Quit();
+
+        // The next start, at its loading screen, finds nothing left to pay.
+        using var next = TestGame.Start(new DriveSetup { DataFolder = game.DataFolder });
+        Assert.Equal((Money + paid, 0.0), Held());
+        Assert.NotNull(MapManager.Instance.rolesController.GetCustomerProperty(guest.Id));
+    }
+
     private void Offer(Reward reward)
     {
         switch (reward)
