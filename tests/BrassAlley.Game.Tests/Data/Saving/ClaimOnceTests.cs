@@ -281,6 +281,20 @@ public sealed class ClaimOnceTests
             game => game.Tap("confirmBtn")),
         new(
             Part.Games,
+            "The gift giver's gold and reputation, for an advert",
+            At(Stage.Venue),
+            game =>
+            {
+                SDKManager.Instance.Receive("OnLoadRewarded", "");
+                Global.Controller<AdGetController>().Open(VisitorIds.GiftGiver, 700, 30);
+            },
+            game => game.Wait(0.5).Tap("btnYes").WaitUntil(() => !game.Shows("btnYes"), 10),
+            () => "",
+
+            // He has left with his offer.
+            game => { }),
+        new(
+            Part.Games,
             "The cup game's prize",
             At(Stage.Venue),
             game =>
