@@ -1,30 +1,25 @@
 namespace BrassAlley.Game.Data;
 
-// A currency changes only while the main screen exists. A gain waits for the player's next save; a price is saved as it is
-// taken, so that whatever it buys is never saved without it.
+// A currency changes only while the main screen exists. Every change is saved with the frame that makes it: a price, so
+// that whatever it buys is never saved without it, and a gain, so that a crash loses no claim or harvest. The one
+// exception is what the player picks up from the venue's floor, coin by coin: the timed save keeps that, since a save for
+// every coin would cost a frame's time again and again.
 public sealed partial class DataManager
 {
     private const float CountUpSeconds = 1.5f;
     private const int FlyingIcons = 6;
 
-    /// <summary>Adds or takes gold. An overdraft leaves none.</summary>
-    public void UpdateMoney(double addMoney)
-    {
-        if (!MainUI.instance.Exists())
-        {
-            return;
-        }
+    /// <summary>Adds or takes gold, and saves. An overdraft leaves none.</summary>
+    public void UpdateMoney(double addMoney) => ChangeMoney(addMoney, savesAtOnce: true);
 
-        var old = player.Money;
-        player.Money = old + addMoney > 0 ? old + addMoney : 0;
-        SaveIfCharged(addMoney);
-        CountUp(Currency.Money, old, player.Money);
-        Global.Events.DispatchEvent(EGameEvent.UpdateMoney, player.Money);
-        if (addMoney > 0)
-        {
-            Global.Events.DispatchEvent(EGameEvent.AddMoney, (int)addMoney);
-        }
-    }
+    /// <summary>Adds gold picked up from the venue's floor, which the next timed save keeps.</summary>
+    public void PickUpMoney(double amount) => ChangeMoney(amount, savesAtOnce: false);
+
+    /// <summary>Adds or takes reputation, which has no lower bound, and saves.</summary>
+    public void UpdateReputation(int reputation) => ChangeReputation(reputation, savesAtOnce: true);
+
+    /// <summary>Adds reputation picked up from the venue's floor, which the next timed save keeps.</summary>
+    public void PickUpReputation(int amount) => ChangeReputation(amount, savesAtOnce: false);
 
     /// <summary>Pays a reward in gold: a large one may go through the window that offers to double it.</summary>
     public void AddMoney(double money, string whichOneAdd, Vector3 position)
@@ -64,7 +59,7 @@ public sealed partial class DataManager
         }
 
         player.diamondNum += addDiamond;
-        SaveIfCharged(addDiamond);
+        SaveIfChanged(addDiamond);
         CountUp(Currency.Diamonds, old, player.diamondNum);
         if (addDiamond > 0 && position is { } from)
         {
@@ -82,30 +77,10 @@ public sealed partial class DataManager
 
         var old = player.TotalCannabiisNum;
         player.TotalCannabiisNum += addCannabis;
-        SaveIfCharged(addCannabis);
+        SaveIfChanged(addCannabis);
         CountUp(Currency.Cannabis, old, player.TotalCannabiisNum);
         Global.Events.DispatchEvent(EGameEvent.UpdateCannabis, player.TotalCannabiisNum);
         Log.Info("  ========>>>>>>UpdateCannabis");
-    }
-
-    /// <summary>Adds or takes reputation, which has no lower bound.</summary>
-    public void UpdateReputation(int reputation)
-    {
-        if (!MainUI.instance.Exists())
-        {
-            return;
-        }
-
-        var old = player.PoP;
-        player.PoP += reputation;
-        foreach (var milestone in ReputationMilestones.ReachedBy(player.PoP))
-        {
-            UmManager.Instance.EventFrist(milestone);
-        }
-
-        Global.Events.DispatchEvent(EGameEvent.AddReputation, player.PoP);
-        TaskUIModel.Instance.SendEvent(AchieveType.影响力, reputation);
-        CountUp(Currency.Reputation, old, player.PoP).OnComplete(() => SendRankData(RankType.声望));
     }
 
     /// <summary>Whether the player has that much gold. If not, a tip says so.</summary>
@@ -141,9 +116,55 @@ public sealed partial class DataManager
     /// <param name="cost">The change, so negative for a price.</param>
     public bool IsCanEnoughReputation(double cost) => player.PoP + cost >= 0;
 
-    private void SaveIfCharged(double change)
+    private void ChangeMoney(double change, bool savesAtOnce)
     {
-        if (change < 0)
+        if (!MainUI.instance.Exists())
+        {
+            return;
+        }
+
+        var old = player.Money;
+        player.Money = old + change > 0 ? old + change : 0;
+        if (savesAtOnce)
+        {
+            SaveIfChanged(change);
+        }
+
+        CountUp(Currency.Money, old, player.Money);
+        Global.Events.DispatchEvent(EGameEvent.UpdateMoney, player.Money);
+        if (change > 0)
+        {
+            Global.Events.DispatchEvent(EGameEvent.AddMoney, (int)change);
+        }
+    }
+
+    private void ChangeReputation(int change, bool savesAtOnce)
+    {
+        if (!MainUI.instance.Exists())
+        {
+            return;
+        }
+
+        var old = player.PoP;
+        player.PoP += change;
+        if (savesAtOnce)
+        {
+            SaveIfChanged(change);
+        }
+
+        foreach (var milestone in ReputationMilestones.ReachedBy(player.PoP))
+        {
+            UmManager.Instance.EventFrist(milestone);
+        }
+
+        Global.Events.DispatchEvent(EGameEvent.AddReputation, player.PoP);
+        TaskUIModel.Instance.SendEvent(AchieveType.影响力, change);
+        CountUp(Currency.Reputation, old, player.PoP).OnComplete(() => SendRankData(RankType.声望));
+    }
+
+    private void SaveIfChanged(double change)
+    {
+        if (change != 0)
         {
             player.SavePlayerData();
         }

@@ -83,8 +83,9 @@ public sealed partial record Player
             FavorDegreeData.Remove(gift);
         }
 
-        // A gift given away is saved at once, before what it buys is saved elsewhere.
-        if (num < 0)
+        // Saved at once, as a currency is: a gift given away before what it buys is saved elsewhere, and a gift won with
+        // the claim that won it.
+        if (num != 0)
         {
             SavePlayerData();
         }

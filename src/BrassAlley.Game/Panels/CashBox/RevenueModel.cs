@@ -68,9 +68,8 @@ public sealed class RevenueModel : BaseModel
     {
         if (owed is null)
         {
-            // Saved with the box that it empties, as a note is saved with its payment.
+            // Saved with the box that it empties, as every gain is.
             DataManager.Instance.UpdateMoney(gold);
-            Player.SavePlayerData();
         }
         else if (!Player.Pay(owed, gold))
         {

@@ -1,9 +1,10 @@
 namespace BrassAlley.Game.Tests.Data;
 
 /// <summary>
-/// Every reward of the game is claimed by taps; then a save falls on one of the frames after the claim, the game is
-/// killed there and started again, and the claim is tried once more wherever the game still offers it. Whatever the
-/// frame, the reward is paid exactly once.
+/// Every reward and harvest of the game is claimed by taps; then the game is killed on one of the frames after the claim,
+/// with a save just before the kill or with none, so that the disk holds only what the game saved by itself. It is
+/// started again, and the claim is tried once more wherever the game still offers it. Whatever the frame, the reward is
+/// paid exactly once.
 /// </summary>
 public sealed class ClaimOnceTests
 {
@@ -19,10 +20,17 @@ public sealed class ClaimOnceTests
     private const int FirstDojoTask = 1;
     private const string CashBox = "xiaofeigui";
 
+    // The ways to stop the game: as when the player leaves the window just before a crash, or by a plain crash.
+    private static readonly (string Name, Func<GameDriver, GameDriver> Stop)[] Stops =
+    [
+        ("saved and killed", game => game.LoseFocus().Kill()),
+        ("killed", game => game.Kill()),
+    ];
+
     private static readonly Dictionary<string, Claim> Claims = new Claim[]
     {
         new(
-            Part.Panels,
+            Part.Tasks,
             "A sign-in day and the daily bonus",
             () => TestGame.Start(new DriveSetup { From = Stage.Venue, KeepsSignIn = true }).WithoutArrivals(),
             game =>
@@ -33,7 +41,7 @@ public sealed class ClaimOnceTests
             game => game.Tap("btnGet").Tap("btnMonth"),
             () => $"sign-in day {Player.objSignInLocalData.haveToReceiveDay} {Player.objSignInLocalData.type}, tickets {Player.ADFreeJumpCout}"),
         new(
-            Part.Panels,
+            Part.Tasks,
             "A daily task",
             At(Stage.Venue),
             game =>
@@ -46,21 +54,21 @@ public sealed class ClaimOnceTests
             () => $"daily tasks claimed {TaskUIModel.Instance.DailySaver.DailyTasks.Count(task => task.IsClaimed)}, " +
                 $"gifts {Player.FavorDegreeData.Sum(gift => gift.num)}"),
         new(
-            Part.Panels,
+            Part.Tasks,
             "An achievement",
             At(Stage.Venue),
             game => TaskUIModel.Instance.SendEvent(AchieveType.清理垃圾, 3),
             game => game.Tap("btnTask").Wait(0.5).Tap("btnGetCoin"),
             () => "achievements at " + string.Join(" ", TaskUIModel.Instance.AchieveSaver.achieves.Select(record => record.isGetAward ? "done" : $"{record.id}"))),
         new(
-            Part.Panels,
+            Part.Tasks,
             "The godfather's first favour, through the offer to multiply it",
             At(Stage.Taught),
             game => Build(game, Efacility.shejitai1),
             game => game.Tap("btnTaskTip").Wait(1).Tap("closeBtn"),
             () => $"favour {Global.Controller<GodfatherController>().Model.TaskCurrentLevel}"),
         new(
-            Part.Panels,
+            Part.Tasks,
             "A godfather's favour",
             At(Stage.Taught),
             game =>
@@ -72,7 +80,7 @@ public sealed class ClaimOnceTests
             game => game.Tap("btnGodFather").Wait(0.5).Tap("btnFinish"),
             () => $"favour {Global.Controller<GodfatherController>().Model.TaskCurrentLevel}"),
         new(
-            Part.Panels,
+            Part.Tasks,
             "A main task",
             At(Stage.Taught),
             game =>
@@ -121,13 +129,20 @@ public sealed class ClaimOnceTests
             () => $"box {Player.cashBoxTemp}"),
         new(
             Part.Venue,
+            "The cash box, paid at the tap",
+            At(Stage.Venue),
+            game => Player.cashBoxTemp = 4000,
+            game => game.Tap(CashBox),
+            () => $"box {Player.cashBoxTemp}"),
+        new(
+            Part.Venue,
             "The cash box, doubled by an advert",
             At(Stage.Venue),
             game => Player.cashBoxTemp = 8000,
             game => game.Tap(CashBox).Wait(0.5).Tap("btn_advertise").WaitUntil(() => Player.cashBoxTemp == 0, 10),
             () => $"box {Player.cashBoxTemp}"),
         new(
-            Part.Venue,
+            Part.Games,
             "The wish wheel's free spin",
             At(Stage.Venue),
             game => game.Tap("MenuBtn").Wait(0.5).Tap("btnWish").Wait(0.5),
@@ -186,6 +201,20 @@ public sealed class ClaimOnceTests
             game => { }),
         new(
             Part.Venue,
+            "The flower bed's harvest",
+            At(Stage.Full),
+            game =>
+            {
+                ParterreController.Instance.ParterreCannabis = 5000;
+                ParterreModel.Instance.onclickParterreBtn();
+            },
+            game => game.Wait(0.5).Tap("btn_Parterre"),
+            () => "",
+
+            // As in the nursery, what grows after the restart is another harvest.
+            game => { }),
+        new(
+            Part.Games,
             "A prize card of the statue",
             At(Stage.Full),
             game => game.VisitStatue().ClimbTiers(2),
@@ -211,7 +240,18 @@ public sealed class ClaimOnceTests
             },
             () => $"shared {Player.firstShareFaceBook}"),
         new(
-            Part.Venue,
+            Part.Panels,
+            "Gold for joining the community",
+            At(Stage.Venue),
+            game => { },
+            game =>
+            {
+                Global.Controller<SetController>().OpenWindow();
+                game.Wait(0.5).Tap("m_FacebookJoinUsBtn");
+            },
+            () => $"joined {Player.firstClubFaceBook}"),
+        new(
+            Part.Games,
             "A dojo win",
             At(Stage.Full),
             game => game.VisitTownMap().PrepareFight(FirstDojoTask).SendClerk(0).Tap("BtnFight").WaitUntil(() => WarView.instance is not null),
@@ -223,7 +263,7 @@ public sealed class ClaimOnceTests
             () => $"dojo task {DataManager.Instance.Store.Load<DCSave>(SaveFiles.DojoTasks).mainTaskID}",
             game => game.Tap(Screen.Size / 2).Tap(Screen.Size / 2)),
         new(
-            Part.Venue,
+            Part.Games,
             "A street win",
             At(Stage.Venue),
             game =>
@@ -240,7 +280,21 @@ public sealed class ClaimOnceTests
             () => $"passed {Player.IsPassFps}",
             game => game.Tap("confirmBtn")),
         new(
-            Part.Venue,
+            Part.Games,
+            "The gift giver's gold and reputation, for an advert",
+            At(Stage.Venue),
+            game =>
+            {
+                SDKManager.Instance.Receive("OnLoadRewarded", "");
+                Global.Controller<AdGetController>().Open(VisitorIds.GiftGiver, 700, 30);
+            },
+            game => game.Wait(0.5).Tap("btnYes").WaitUntil(() => !game.Shows("btnYes"), 10),
+            () => "",
+
+            // He has left with his offer.
+            game => { }),
+        new(
+            Part.Games,
             "The cup game's prize",
             At(Stage.Venue),
             game =>
@@ -255,11 +309,13 @@ public sealed class ClaimOnceTests
             game => { }),
     }.ToDictionary(row => row.Name);
 
-    /// <summary>The table in two parts, which run side by side.</summary>
+    /// <summary>The table in parts, which run side by side.</summary>
     private enum Part
     {
+        Tasks,
         Panels,
         Venue,
+        Games,
     }
 
     public static TheoryData<string> Panels => NamesOf(Part.Panels);
@@ -268,7 +324,7 @@ public sealed class ClaimOnceTests
 
     [Theory]
     [MemberData(nameof(Panels))]
-    public void A_reward_is_paid_once_whichever_frame_after_the_claim_a_save_and_a_kill_fall_on(string name) => ClaimOnce(Claims[name]);
+    public void A_reward_is_paid_once_whichever_frame_after_the_claim_the_game_is_killed_on(string name) => ClaimOnce(Claims[name]);
 
     private static TheoryData<string> NamesOf(Part part) => [.. Claims.Values.Where(row => row.Part == part).Select(row => row.Name)];
 
@@ -290,19 +346,29 @@ public sealed class ClaimOnceTests
         // Only a claim of something else, such as the next stage of a chain, may pay after a quit.
         Assert.True(again == once || again.Item != once.Item, $"\"{name}\" was paid again after a quit: {before}, then {once}, then {again}");
         var broken = new List<string>();
-        for (var k = 0; k <= FramesAfterTheClaim; k++)
+        foreach (var (how, stop) in Stops)
         {
-            using var game = Arranged(row);
-            row.Tap(game);
-            for (var frame = 0; frame < k; frame++)
+            for (var k = 0; k <= FramesAfterTheClaim; k++)
             {
-                game.Frame();
-            }
+                using var game = Arranged(row);
+                row.Tap(game);
+                for (var frame = 0; frame < k; frame++)
+                {
+                    game.Frame();
+                }
 
-            game.LoseFocus().Kill().Start().WithoutArrivals();
-            if (ClaimedAgain(game, row) is var restarted && restarted != again)
-            {
-                broken.Add($"saved and killed {k} frames after the claim: {restarted}");
+                var paid = Currencies(Read(row));
+                stop(game).Start().WithoutArrivals();
+
+                // What was paid before the kill has been saved with the frame that paid it.
+                if (paid != Currencies(before) && Currencies(Read(row)) is var kept && kept != paid)
+                {
+                    broken.Add($"{how} {k} frames after the claim, which had paid {paid}: {kept}");
+                }
+                else if (ClaimedAgain(game, row) is var restarted && restarted != again)
+                {
+                    broken.Add($"{how} {k} frames after the claim: {restarted}");
+                }
             }
         }
 
@@ -352,6 +418,8 @@ public sealed class ClaimOnceTests
 
     private static Holdings Read(Claim row) => Holdings.Now(row.Item());
 
+    private static Holdings Currencies(Holdings holdings) => holdings with { Item = "" };
+
     /// <param name="Start">A game at the stage that the reward needs.</param>
     /// <param name="Arrange">Makes the reward claimable.</param>
     /// <param name="Tap">The taps that claim it, ending with the claim itself.</param>
@@ -367,6 +435,24 @@ public sealed class ClaimOnceTests
 
         [Theory]
         [MemberData(nameof(Rows))]
-        public void A_reward_is_paid_once_whichever_frame_after_the_claim_a_save_and_a_kill_fall_on(string name) => ClaimOnce(Claims[name]);
+        public void A_reward_is_paid_once_whichever_frame_after_the_claim_the_game_is_killed_on(string name) => ClaimOnce(Claims[name]);
+    }
+
+    public sealed class AmongTheTasks
+    {
+        public static TheoryData<string> Rows => NamesOf(Part.Tasks);
+
+        [Theory]
+        [MemberData(nameof(Rows))]
+        public void A_reward_is_paid_once_whichever_frame_after_the_claim_the_game_is_killed_on(string name) => ClaimOnce(Claims[name]);
+    }
+
+    public sealed class InTheGames
+    {
+        public static TheoryData<string> Rows => NamesOf(Part.Games);
+
+        [Theory]
+        [MemberData(nameof(Rows))]
+        public void A_reward_is_paid_once_whichever_frame_after_the_claim_the_game_is_killed_on(string name) => ClaimOnce(Claims[name]);
     }
 }
