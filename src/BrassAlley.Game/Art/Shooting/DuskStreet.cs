@@ -8,7 +8,7 @@ internal static class DuskStreet
     public const float RoadHalf = 3.6f;
     public const float Kerb = 6.5f;
 
-    /// <summary>The height of the pavements, and of the alleys between the houses, above the road.</summary>
+    /// <summary>The height above the road of the pavements, which run on into the alleys between the houses.</summary>
     public const float Pavement = 0.25f;
 
     private const float GroundHalf = 20;
@@ -63,9 +63,8 @@ internal static class DuskStreet
         .Box((RoadHalf * 2, 0.1f, 90), (0, -0.05f, 5), Asphalt, finish: Finish.Plain)
         .Repeat(12, (road, i) => road.Box((0.2f, 0.02f, 2.4f), (0, 0.01f, 44 - i * 6), Sand, finish: Finish.Plain))
         .BothSides(side => side
-            .Box((Kerb - RoadHalf, Pavement, 90), ((Kerb + RoadHalf) / 2, Pavement / 2, 5), Paving, finish: Finish.Plain)
-            .Box((0.2f, Pavement + 0.03f, 90), (RoadHalf + 0.1f, (Pavement + 0.03f) / 2, 5), Silver, finish: Finish.Plain)
-            .Box((GroundHalf - Kerb, Pavement, 90), ((GroundHalf + Kerb) / 2, Pavement / 2, 5), Paving.Darker(0.3f), finish: Finish.Plain));
+            .Box((GroundHalf - RoadHalf, Pavement, 90), ((GroundHalf + RoadHalf) / 2, Pavement / 2, 5), Paving, finish: Finish.Plain)
+            .Box((0.2f, Pavement + 0.03f, 90), (RoadHalf + 0.1f, (Pavement + 0.03f) / 2, 5), Silver, finish: Finish.Plain));
 
     /// <summary>A row of houses along one side of the street, its front at the kerb, with lit and dark windows.</summary>
     private static Node Block(string name, int side, float fromZ, float toZ, Color wall, float height)
