@@ -32,6 +32,9 @@ public sealed class GameHost
         ? MinimisedFrameRate
         : Math.Min(window.HasFocus ? runtime.TargetFrameRate : UnfocusedFrameRate, window.RefreshRate);
 
+    /// <summary>A line of the game's log as the program prints it on stderr.</summary>
+    public static string LogLine(LogLevel level, string line) => $"[{level}] {line}";
+
     /// <param name="reportsLoading">Whether to print <see cref="LoadingShownLine"/> on stdout.</param>
     public static void Run(string dataFolder, LaunchSettings settings, bool reportsLoading = false)
     {
@@ -45,7 +48,7 @@ public sealed class GameHost
             Seed = Random.Shared.Next(),
             SystemLanguage = CultureInfo.CurrentUICulture,
             CaptureScreen = file => Png.Write(file, renderer.Capture()),
-            LogSink = (level, line) => Console.Error.WriteLine($"[{level}] {line}"),
+            LogSink = (level, line) => Console.Error.WriteLine(LogLine(level, line)),
         });
         new GameHost(window, runtime).Play(settings, renderer, reportsLoading);
     }

@@ -40,6 +40,26 @@ public class DriveTests
         Assert.Equal($"{universalDay}", Regex.Match(save.ToString(), "\"enterDay\": ([0-9]+)").Groups[1].Value);
     }
 
+    [LinuxFact]
+    public void With_the_debug_setting_the_game_s_log_is_printed_as_it_comes()
+    {
+        var folder = Tether.NewFolder("brass-alley-log-");
+        File.WriteAllText(Path.Combine(folder.FullName, DataFolder.JournalName), "not a journal at all");
+        using var drive = ChildProcess.Ours(display: null, "BrassAlley.Dev", "drive", "--debug", "--data-dir", folder.FullName);
+
+        // The line is there while the game still runs, before the script has quit it.
+        drive.WaitForLine("[Error] The journal of the last save was torn");
+        Assert.True(drive.Finish("quit\n") == 0, drive.Output);
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_chain_that_the_save_cannot_bring_on_is_refused_with_the_start_that_it_needs()
+    {
+        using var game = new GameDriver(new DriveSetup { From = Stage.Taught });
+        Assert.Contains("drive it --from venue", Assert.Throws<DriveException>(() => game.StartChain(200)).Message);
+    }
+
     [Theory]
     [InlineData("--zone", "Mars/Olympus", "no time zone called \"Mars/Olympus\"")]
     [InlineData("--now", "2030-01-02T06:00:00+08:00", "without an offset")]

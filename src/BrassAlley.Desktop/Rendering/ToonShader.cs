@@ -15,6 +15,8 @@ internal sealed unsafe class ToonShader : IDisposable
         uniform vec4 tint, flash;
         uniform vec3 sun, ink;
         uniform float outline;
+        uniform bool distantThinning;
+        uniform vec2 distant;
         out vec4 paint;
         out float light;
 
@@ -25,8 +27,8 @@ internal sealed unsafe class ToonShader : IDisposable
             paint.rgb = mix(paint.rgb, flash.rgb, flash.a);
             light = role > 0.5 ? 2.0 : dot(facing, sun);
             if (role > 1.5) {
-                // As thick on screen near or far, but thinner in the distance, where it would swallow the model.
-                float reach = projection[2][3] == 0.0 ? 1.0 : min(seen.z, 8.0 + seen.z * 0.4);
+                // Pushed as OutlinePush has it, which the hit test of a collider that fits its model follows too.
+                float reach = distantThinning ? min(seen.z, distant.x + seen.z * distant.y) : 1.0;
                 seen.xyz += facing * length(normal) * outline * reach;
                 paint = vec4(ink, tint.a < 1.0 ? 0.0 : 1.0);
             }
@@ -71,7 +73,10 @@ internal sealed unsafe class ToonShader : IDisposable
         gl.UseProgram(program);
         Set("projection", scene.Projection);
         gl.Uniform3(Uniform("sun"), lighting.Sun);
-        gl.Uniform1(Uniform("outline"), lighting.OutlineWidth * 2 / (scene.Projection.M22 * scene.DesignHeight));
+        var push = OutlinePush.Of(lighting, scene.Projection, scene.DesignHeight);
+        gl.Uniform1(Uniform("outline"), push.Scale);
+        gl.Uniform1(Uniform("distantThinning"), push.Perspective ? 1 : 0);
+        gl.Uniform2(Uniform("distant"), OutlinePush.DistantFrom, OutlinePush.DistantRate);
         SetRgb("ink", lighting.Ink);
         SetRgb("lit", lighting.Lit);
         SetRgb("halfLit", lighting.Half);

@@ -123,7 +123,7 @@ public sealed class Camera : Component
     public Ray ScreenToRay(Vector2 point)
     {
         var origin = ScreenToWorld(new Vector3(point, Near));
-        return new Ray(origin, (ScreenToWorld(new Vector3(point, Far)) - origin).Normalized);
+        return new Ray(origin, (ScreenToWorld(new Vector3(point, Far)) - origin).Normalized, this);
     }
 
     protected override void Enable()

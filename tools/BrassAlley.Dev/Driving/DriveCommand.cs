@@ -17,6 +17,7 @@ public static class DriveCommand
         follow FOLDER (taps what the tutorial highlights until it ends, with a picture of each step) |
         place [BOX_Y [HOLE_W HOLE_H]] (where the tutorial step on screen puts Amber's box and how large its hole is;
         with numbers, keeps them in the game-info table)
+        With --debug, the game's log lines are printed on standard error as they come.
         """;
 
     /// <summary>Carries out the commands of a script; at its end the game quits.</summary>
@@ -70,6 +71,7 @@ public static class DriveCommand
                 Seed = arguments.GetValue(seed),
                 KeepsSignIn = true,
                 OwnsProcess = true,
+                LogTo = Console.Error,
             };
             try
             {

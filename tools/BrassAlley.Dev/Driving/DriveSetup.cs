@@ -22,6 +22,12 @@ public sealed record DriveSetup
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>
+    /// Where each line that the game logs is printed as it comes, as the desktop program prints it. The game logs ordinary
+    /// lines only with the debug setting; exceptions are not printed here, since the driver throws them.
+    /// </summary>
+    public TextWriter? LogTo { get; init; }
+
     public CultureInfo SystemLanguage { get; init; } = CultureInfo.InvariantCulture;
 
     public LaunchSettings Settings { get; init; } = new();

@@ -1,3 +1,4 @@
+using BrassAlley.Desktop;
 using BrassAlley.Desktop.Phone;
 
 namespace BrassAlley.Dev;
@@ -302,12 +303,24 @@ public sealed class GameDriver : IDisposable
             WritesInBackground = setup.WritesInBackground,
             OwnsProcess = setup.OwnsProcess,
             SystemLanguage = setup.SystemLanguage,
-            LogSink = (level, line) => (level == LogLevel.Exception ? exceptions : log).Add(line),
+            LogSink = Logged,
         });
         PluginStandIn.Install();
         LeaderboardStandIn.Install();
         GameScene.Load(settings);
         Frame();
+    }
+
+    private void Logged(LogLevel level, string line)
+    {
+        if (level == LogLevel.Exception)
+        {
+            exceptions.Add(line);
+            return;
+        }
+
+        log.Add(line);
+        setup.LogTo?.WriteLine(GameHost.LogLine(level, line));
     }
 
     private void WriteSave(Stage stage)

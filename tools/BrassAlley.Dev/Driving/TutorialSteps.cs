@@ -103,6 +103,8 @@ public static class TutorialSteps
             var refusal = chain switch
             {
                 101 when offer is null => "starts with a guest's subscription offer, and no guest of this game has one left to make: drive it --from venue.",
+                200 when !map.FurnitureIdList.Contains((int)Efacility.xiaofeigui) =>
+                    "starts with a purchase once the Tip Crate stands, and this game has not built it: drive it --from venue.",
                 400 when !map.FurnitureIdList.Contains((int)Efacility.shejitai3) => "needs the third stand built: drive it --from venue.",
                 400 when Global.Controller<GuideController>().isCreat => "comes once a run, with the solicitor's first visit: start the game again.",
                 800 when player.HasOpenGarden => "starts as the garden is opened, and this game has opened it: drive it --from venue.",

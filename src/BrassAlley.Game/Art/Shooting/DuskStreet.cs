@@ -8,6 +8,11 @@ internal static class DuskStreet
     public const float RoadHalf = 3.6f;
     public const float Kerb = 6.5f;
 
+    /// <summary>The height above the road of the pavements, which run on into the alleys between the houses.</summary>
+    public const float Pavement = 0.25f;
+
+    private const float GroundHalf = 20;
+
     public static readonly Color Asphalt = Color.Hex(0x4B4059);
     public static readonly Color Paving = Color.Hex(0x8B7A8F);
     public static readonly Color Brick = Color.Hex(0xA0524A);
@@ -25,7 +30,8 @@ internal static class DuskStreet
 
     public static Node Build() => new Node("street").With(
         ModelView.Of("sky", "shooting/sky", Sky),
-        ModelView.Of("ground", "shooting/ground", Ground).Plus(new BoxCollider { Center = new Vector3(0, -0.5f, 5), Size = new Vector3(40, 1, 90) }),
+        // The ground stops shots where it is drawn, so that nothing below the pavement's top is hit.
+        ModelView.Of("ground", "shooting/ground", Ground).Plus(new BoxCollider { FitsModel = true }),
         Block("blockL1", -1, 26, 40, Brick, 7), Block("blockL2", -1, -30, 22, Plaster, 8),
         Block("blockR1", 1, 20, 40, Plaster, 6), Block("blockR2", 1, -30, 16, Brick, 9),
         Lamp("lampL", -RoadHalf - 0.8f, 33), Lamp("lampR", RoadHalf + 0.8f, 12), Lamp("lampR2", RoadHalf + 0.8f, 36),
@@ -57,9 +63,8 @@ internal static class DuskStreet
         .Box((RoadHalf * 2, 0.1f, 90), (0, -0.05f, 5), Asphalt, finish: Finish.Plain)
         .Repeat(12, (road, i) => road.Box((0.2f, 0.02f, 2.4f), (0, 0.01f, 44 - i * 6), Sand, finish: Finish.Plain))
         .BothSides(side => side
-            .Box((Kerb - RoadHalf, 0.25f, 90), ((Kerb + RoadHalf) / 2, 0.125f, 5), Paving, finish: Finish.Plain)
-            .Box((0.2f, 0.28f, 90), (RoadHalf + 0.1f, 0.14f, 5), Silver, finish: Finish.Plain))
-        .Box((40, 0.1f, 90), (0, -0.1f, 5), Paving.Darker(0.3f), finish: Finish.Plain);
+            .Box((GroundHalf - RoadHalf, Pavement, 90), ((GroundHalf + RoadHalf) / 2, Pavement / 2, 5), Paving, finish: Finish.Plain)
+            .Box((0.2f, Pavement + 0.03f, 90), (RoadHalf + 0.1f, (Pavement + 0.03f) / 2, 5), Silver, finish: Finish.Plain));
 
     /// <summary>A row of houses along one side of the street, its front at the kerb, with lit and dark windows.</summary>
     private static Node Block(string name, int side, float fromZ, float toZ, Color wall, float height)
@@ -92,7 +97,7 @@ internal static class DuskStreet
             .Cylinder(0.09f, 4.2f, (0, 2.1f, 0), Steel, sides: 6)
             .Box((0.7f, 0.1f, 0.1f), (-Math.Sign(x) * 0.3f, 4.2f, 0), Steel)
             .Sphere(0.26f, (-Math.Sign(x) * 0.6f, 4.0f, 0), Window, finish: Finish.Glowing))
-        .At(x, 0.25f, z);
+        .At(x, Pavement, z);
 
     private static Model Crates() => new Model()
         .Box((1.1f, 1.0f, 1.0f), (-0.42f, 0.5f, 0), Wood, bevel: 0.04f)

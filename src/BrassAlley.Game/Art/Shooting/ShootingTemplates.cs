@@ -103,8 +103,9 @@ internal static class ShootingTemplates
             Slot("open3", (0.2f, 0, 4), stand: (2.8f, 0, 13)),
             Slot("cover1", (-2.4f, 0, 30.2f), standAttack: (-1.0f, 0, 30.3f)),
             Slot("cover2", (2.6f, 0, 26.5f), standAttack: (1.3f, 0, 26.6f)),
-            Slot("cornerL", (-8, 0, 23.6f), attack: (-5.4f, 0, 24)),
-            Slot("cornerR", (8.2f, 0, 17.8f), attack: (5.3f, 0, 18)));
+            // The corner gunmen wait in the alleys and step out onto the pavement.
+            Slot("cornerL", (-8, DuskStreet.Pavement, 23.6f), attack: (-5.4f, DuskStreet.Pavement, 24)),
+            Slot("cornerR", (8.2f, DuskStreet.Pavement, 17.8f), attack: (5.3f, DuskStreet.Pavement, 18)));
         return new Node("EnemyMgr").With(spawner.mEnemyBorn, spawner.mLeftCarEnemyPos, spawner.mRightCarEnemyPos).Add(spawner);
     }
 
