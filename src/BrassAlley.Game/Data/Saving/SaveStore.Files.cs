@@ -45,7 +45,16 @@ public sealed partial class SaveStore
     {
         try
         {
-            return ReadQuietly(name) is { } bytes ? SaveManifest.FromBytes(bytes) : null;
+            if (ReadQuietly(name) is not { } bytes)
+            {
+                return null;
+            }
+
+            // A manifest names only the records of this store, each with what its file holds in the save.
+            var manifest = SaveManifest.FromBytes(bytes);
+            return manifest.Files.All(file => records.ContainsKey(file.Key) && file.Value is not null)
+                ? manifest
+                : throw new JsonException("The manifest names a file that is not one of the saves.");
         }
         catch (JsonException exception)
         {
@@ -87,7 +96,7 @@ public sealed partial class SaveStore
         return true;
     }
 
-    private static bool IsStorageFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+    private static bool IsStorageFailure(Exception exception) => DataFolder.IsStorageFailure(exception);
 
     private void SetAsideQuietly(string file)
     {

@@ -21,14 +21,16 @@ public sealed partial class SaveStore
         }
 
         var (previous, second) = (SaveFiles.PreviousOf(file), SaveFiles.CopyOf(file));
+        // A file that the latest save names is its record only where it holds what the save wrote in it.
         var bytes = ReadQuietly(file);
-        if (bytes is not null && Decoded<T>(file, bytes) is { } record)
+        if (bytes is not null && (!latest.Files.TryGetValue(file, out var named) || DataFolder.HashOf(bytes) == named)
+            && Decoded<T>(file, bytes) is { } record)
         {
             held[file] = new Held(Encoding.UTF8.GetBytes(SaveFormat.JsonOf(TextOf(bytes), passPhrase)), new FileInfo(folder.PathOf(file)));
             return record;
         }
 
-        // A file damaged or gone since the start: its copy holds what the latest save holds in it.
+        // A file damaged, changed or gone since the start: its copy holds what the latest save holds in it.
         if (latest.Files.TryGetValue(file, out var hash) && ReadQuietly(second) is { } copy && DataFolder.HashOf(copy) == hash
             && Decoded<T>(second, copy) is { } mended)
         {

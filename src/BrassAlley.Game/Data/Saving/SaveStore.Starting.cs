@@ -17,7 +17,7 @@ public sealed partial class SaveStore
         catch (Exception exception) when (IsStorageFailure(exception))
         {
             Log.Error($"The save folder could not be put in order: {exception.Message}");
-            replay = new JournalReplay(false, [], [], exception as IOException, null);
+            replay = new JournalReplay(false, [], [], exception, null);
         }
 
         if (replay.SetAsideAs is { } aside)
@@ -52,16 +52,22 @@ public sealed partial class SaveStore
         if ((manifest ?? before) is not { } top)
         {
             // Saves from before saves were numbered: what each file that reads holds now is the first save's.
-            latest = latest with { Files = HashesOf(own.Where(file => IsRecord(file) && Reads(file, ""))) };
+            latest = latest with { Files = HashesOf(own.Where(file => IsRecord(file) && Reads(file))) };
             NoteCopiesDue();
             return;
         }
 
         latest = top with { Save = Math.Max(top.Save, before?.Save ?? 0) };
-        var unreadable = top.Files.Keys.Where(file => replay.Lost.Contains(file) || !Reads(file, top.Files[file])).ToList();
+        // A file that does not hold what the latest manifest names is damaged, whatever it reads as: another record, an
+        // older save, a file edited by hand. Only where the latest manifest is gone, and with it what the files hold, is
+        // a file that reads loaded as it stands.
+        var unreadable = top.Files.Keys
+            .Where(file => replay.Lost.Contains(file) || !(Holds(file, top.Files[file]) || (manifest is null && Reads(file))))
+            .ToList();
         if (unreadable.Count == 0)
         {
-            // Every file reads, and they are loaded as they are; a file edited by hand is what the next manifest names.
+            // Every file reads, and they are loaded as they are; a file that reads without a manifest to name it is what
+            // the next manifest names.
             latest = latest with { Files = HashesOf(top.Files.Keys) };
             NoteCopiesDue();
             return;
@@ -182,17 +188,15 @@ public sealed partial class SaveStore
         }
     }
 
-    // Whether a file that a save names reads: it holds what the save wrote, or else a record all the same.
-    private bool Reads(string file, string hash)
+    // Whether a file holds what a save wrote in it.
+    private bool Holds(string file, string hash) => ReadQuietly(file) is { } bytes && DataFolder.HashOf(bytes) == hash;
+
+    // Whether a file that no manifest names reads as its record.
+    private bool Reads(string file)
     {
         if (ReadQuietly(file) is not { } bytes)
         {
             return false;
-        }
-
-        if (DataFolder.HashOf(bytes) == hash)
-        {
-            return true;
         }
 
         try

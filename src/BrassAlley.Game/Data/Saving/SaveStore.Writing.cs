@@ -88,11 +88,11 @@ public sealed partial class SaveStore
         [
             .. changed.SelectMany(change => new[]
             {
-                new FileWrite(change.File, change.Bytes, SaveFiles.PreviousOf(change.File)),
+                new FileWrite(change.File, change.Bytes, KeepsPrevious: true),
                 new FileWrite(SaveFiles.CopyOf(change.File), change.Bytes),
             }),
             .. copies.Select(copy => new FileWrite(SaveFiles.CopyOf(copy.File), copy.Bytes)),
-            new FileWrite(SaveFiles.Manifest, manifest, isNewSave ? SaveFiles.PreviousOf(SaveFiles.Manifest) : null),
+            new FileWrite(SaveFiles.Manifest, manifest, KeepsPrevious: isNewSave),
             new FileWrite(SaveFiles.CopyOf(SaveFiles.Manifest), manifest),
         ];
 

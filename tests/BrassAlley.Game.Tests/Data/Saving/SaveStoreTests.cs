@@ -18,7 +18,7 @@ public sealed class SaveStoreTests : IDisposable
 
     public static TheoryData<string> Damage =>
     [
-        "", "%%garbage%%", "\0\0\0\0", "null", "[]", "AAAAAAAAAAA=", """{"count": 1""", """{"count": "many"}""",
+        "", "\n", "{", "%%garbage%%", "\0\0\0\0", "null", "[]", "{}", """{"count": 1}""", "AAAAAAAAAAA=", """{"count": 1""", """{"count": "many"}""",
         """{"entries": [null]}""", """{"share": "NaN"}""", """{"share": "-Infinity"}""", EncryptionTool.EncryptString("""{"count": 1}""", "otherkey"),
     ];
 
