@@ -266,7 +266,7 @@ public sealed class DataFolder(string root)
     }
 
     // The name under which the owner knows a file of the folder, with or without the slash it may begin with; null for
-    // a file that is not its.
+    // a file that is not its, and for every file but the journal where the folder's owner has not said which are its.
     private string? IsOwnName(string entry, bool orJournal)
     {
         if (orJournal && entry == JournalName)
@@ -274,7 +274,7 @@ public sealed class DataFolder(string root)
             return entry;
         }
 
-        return IsOwn("/" + entry) ? "/" + entry : IsOwn(entry) ? entry : null;
+        return IsOwnFile is null ? null : IsOwn("/" + entry) ? "/" + entry : IsOwn(entry) ? entry : null;
     }
 
     /// <summary>

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace BrassAlley.Game.Data;
 
@@ -24,13 +25,19 @@ public sealed partial class SaveStore
             cipher.Dispose();
         }
 
-        // The copies go first: one left behind by a crash would be loaded in the file's place.
-        Array.ForEach(Directory.GetFileSystemEntries(folder.Root, Path.GetFileName(file) + ".?*"), DeleteEntry);
-        File.Delete(folder.PathOf(file));
+        // The copies go first: one left behind by a crash would be loaded in the file's place. They are the names that
+        // the game gives the file's copies, staged files and what it set aside, and no other file that begins alike.
+        var name = Path.GetFileName(file);
+        var copies = Directory.GetFileSystemEntries(folder.Root, name + ".?*").Where(path => CopyEnding().IsMatch(Path.GetFileName(path)[name.Length..]));
+        foreach (var path in copies.Append(folder.PathOf(file)))
+        {
+            DeleteEntry(path);
+        }
 
+        // A link is deleted, never what it leads to.
         static void DeleteEntry(string path)
         {
-            if (Directory.Exists(path))
+            if (new FileInfo(path).LinkTarget is null && Directory.Exists(path))
             {
                 Directory.Delete(path, recursive: true);
             }
@@ -40,6 +47,9 @@ public sealed partial class SaveStore
             }
         }
     }
+
+    [GeneratedRegex(@"^(\.copy|\.previous|\.tmp|\.damaged-[0-9]+)+$", RegexOptions.CultureInvariant)]
+    private static partial Regex CopyEnding();
 
     private SaveManifest? ReadManifest(string name)
     {

@@ -26,10 +26,12 @@ public sealed partial class SaveStore
             Log.Error($"The journal of the last save was torn or not the game's; it is kept as {aside}, and the files are as the save before it left them.");
         }
 
-        var manifest = ReadManifest(SaveFiles.Manifest) ?? ReadManifest(SaveFiles.CopyOf(SaveFiles.Manifest));
+        // The manifest or its copy, whichever names the later save where one was damaged into an older one.
+        var (first, second) = (ReadManifest(SaveFiles.Manifest), ReadManifest(SaveFiles.CopyOf(SaveFiles.Manifest)));
+        var manifest = first is null || (second is not null && second.Save > first.Save) ? second : first;
         var before = ReadManifest(SaveFiles.PreviousOf(SaveFiles.Manifest));
         latestIsNumbered = manifest is not null;
-        if (ReadManifest(SaveFiles.Manifest) is null && Path.Exists(folder.PathOf(SaveFiles.Manifest)))
+        if (first is null && Path.Exists(folder.PathOf(SaveFiles.Manifest)))
         {
             SetAsideQuietly(SaveFiles.Manifest);
         }

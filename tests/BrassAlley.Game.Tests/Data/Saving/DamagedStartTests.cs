@@ -45,6 +45,7 @@ public sealed class DamagedStartTests
         $"older {SaveFiles.Customers}",
         $"older {SaveFiles.Player} and {SaveFiles.CopyOf(SaveFiles.Player)}",
         $"emptied {SaveFiles.Player}",
+        $"older {SaveFiles.Manifest}",
         Unwritten,
         TornJournal,
         ForeignJournal,
