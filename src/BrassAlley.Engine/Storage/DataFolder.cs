@@ -187,11 +187,12 @@ public sealed class DataFolder(string root)
 
             // A file that is no longer staged was swapped in before the crash; one staged over since is not this write's,
             // nor is anything but a file.
-            if (KindOf(staged) is Entry.Other)
+            var stagedKind = KindOf(staged);
+            if (stagedKind == Entry.Other)
             {
                 lost.Add(line.Name);
             }
-            else if (KindOf(staged) is Entry.File)
+            else if (stagedKind == Entry.File)
             {
                 if (HashOf(File.ReadAllBytes(staged)) == line.Hash)
                 {
@@ -296,7 +297,7 @@ public sealed class DataFolder(string root)
         Directory.Move(path, PathOf(aside));
         foreach (var old in numbers.SkipLast(DamagedKept - 1))
         {
-            DeleteQuietly(PathOf(DamagedOf(name, old)));
+            DeleteSetAside(PathOf(DamagedOf(name, old)));
         }
 
         return aside;
@@ -463,8 +464,21 @@ public sealed class DataFolder(string root)
     // The error number of a failed input or output, which the tests' failing disk reports.
     private const int EIO = 5;
 
-    // A file, or a folder with all it holds; a link is deleted, never what it leads to.
     private static bool DeleteQuietly(string path)
+    {
+        try
+        {
+            File.Delete(path);
+            return true;
+        }
+        catch (Exception exception) when (IsStorageFailure(exception))
+        {
+            return false;
+        }
+    }
+
+    // What was set aside goes whatever it is: a file, or a folder with all it holds; a link, never what it leads to.
+    private static void DeleteSetAside(string path)
     {
         try
         {
@@ -476,12 +490,10 @@ public sealed class DataFolder(string root)
             {
                 File.Delete(path);
             }
-
-            return true;
         }
         catch (Exception exception) when (IsStorageFailure(exception))
         {
-            return false;
+            // It is tried again at the next one set aside.
         }
     }
 
