@@ -103,6 +103,28 @@ public sealed class StoppedWriteTests : IDisposable
         Assert.True(broken.Count == 0, string.Join('\n', broken));
     }
 
+    [Fact]
+    public void A_journal_damaged_after_a_crash_leaves_the_files_of_one_save_whatever_had_gone_in()
+    {
+        var steps = StepsOf(place => Save(Started(place), 2), withOldSave: true);
+        var broken = new List<string>();
+        for (var at = steps.IndexOf("sync the folder") + 1; at < steps.Count; at++)
+        {
+            var place = NewPlace();
+            Save(Started(place), 1);
+            Assert.Throws<Crash>(() => Save(Started(place, at), 2));
+            File.WriteAllText(PathIn(place, DataFolder.JournalName), "%%garbage%%");
+
+            // The files that went in before the crash hold a later save than the manifest names, and so are damaged.
+            var start = Started(place);
+            var counts = Counts(start);
+            Check(broken, $"crash at \"{steps[at]}\", then the journal damaged: one save", "True", $"{counts is "1 1 1" or "2 2 2"}");
+            Check(broken, $"crash at \"{steps[at]}\", then the journal damaged: told", "True", $"{Told(start) is "" or "Repaired"}");
+        }
+
+        Assert.True(broken.Count == 0, string.Join('\n', broken));
+    }
+
     // The next start holds one save, the expected one, and tells of a save that it finished.
     private void CheckStart(List<string> broken, string stopped, string place, int expected)
     {
