@@ -12,6 +12,15 @@ public sealed class DataFolder(string root)
     /// <summary>How many unreadable versions of each file are kept, the newest.</summary>
     public const int DamagedKept = 3;
 
+    /// <summary>What the name of the copy that keeps what a file held before its latest write ends with.</summary>
+    public const string Previous = ".previous";
+
+    /// <summary>
+    /// The longest file that the folder reads. A game's saves are far shorter; anything longer under one of its names is
+    /// not one of them, and is set aside unread.
+    /// </summary>
+    public const long LongestFile = 64 << 20;
+
     private const string Staged = ".tmp";
     private const string JournalHead = "journal";
     private const string JournalEnd = "end";
@@ -31,8 +40,9 @@ public sealed class DataFolder(string root)
     public Predicate<string>? FailsSync { get; init; }
 
     /// <summary>
-    /// The files that a journal may name, besides being plain names in this folder. A journal that names another is not
-    /// this game's and is set aside.
+    /// The files that a journal may name, besides being plain names in this folder; a journal that names another is not
+    /// this game's and is set aside. They are the only files, with their staged copies, that the folder ever sets aside or
+    /// deletes by itself.
     /// </summary>
     public Predicate<string>? IsOwnFile { get; set; }
 
@@ -51,11 +61,21 @@ public sealed class DataFolder(string root)
     /// The bytes of a file as the last write left it: its staged copy while a journal that could not be finished still
     /// names it, or else the file. Null when there is neither.
     /// </summary>
+    /// <exception cref="IOException">What stands there is not a file that a write could have left: a folder, a link or a
+    /// file too long.</exception>
     public byte[]? ReadCurrent(string name)
     {
         var path = unfinished.ContainsKey(name) ? PathOf(name) + Staged : PathOf(name);
-        return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        return KindOf(path) switch
+        {
+            Entry.None => null,
+            Entry.File => File.ReadAllBytes(path),
+            _ => throw new IOException($"{name.TrimStart('/')} is not a file of the game's: a folder, a link or a file too long."),
+        };
     }
+
+    /// <summary>Where a file keeps what it held before its latest write.</summary>
+    public static string PreviousOf(string name) => name + Previous;
 
     /// <summary>The hash by which a journal and a save's manifest tell one contents from another.</summary>
     public static string HashOf(ReadOnlySpan<byte> contents) => Convert.ToHexStringLower(SHA256.HashData(contents));
@@ -67,7 +87,7 @@ public sealed class DataFolder(string root)
         try
         {
             Stage(name, contents);
-            SwapIn(name, previousName: null);
+            SwapIn(name, keepsPrevious: false);
             SyncFolder();
         }
         finally
@@ -83,9 +103,10 @@ public sealed class DataFolder(string root)
     /// <returns>What went wrong once every file was in and on the disk, which costs the write nothing; or null.</returns>
     /// <exception cref="IOException">
     /// The write failed before its journal stood: every file is as it was. An <see cref="UnfinishedWriteException"/>:
-    /// it failed after, and the write is finished by the next write or at the next start.
+    /// it failed after, and the write is finished by the next write or at the next start. Where the disk refuses access
+    /// before the journal stands, an <see cref="UnauthorizedAccessException"/>, which leaves every file as it was too.
     /// </exception>
-    public IOException? WriteTogether(IReadOnlyList<FileWrite> files)
+    public Exception? WriteTogether(IReadOnlyList<FileWrite> files)
     {
         // What an earlier write left half done goes in first, or this one would mix with it.
         if (FinishInterruptedWrite() is { Failure: { } failure })
@@ -103,10 +124,10 @@ public sealed class DataFolder(string root)
             }
 
             Stage(JournalName, journal);
-            SwapIn(JournalName, previousName: null);
+            SwapIn(JournalName, keepsPrevious: false);
             SyncFolder();
         }
-        catch (IOException)
+        catch (Exception exception) when (IsStorageFailure(exception))
         {
             // A journal that the disk may not hold must not be finished, or a power cut could keep some of its renames
             // and lose the journal that names the rest. The staged files are left for the next write to stage over.
@@ -122,14 +143,15 @@ public sealed class DataFolder(string root)
         {
             foreach (var file in files)
             {
-                SwapIn(file.Name, file.PreviousName);
+                SwapIn(file.Name, file.KeepsPrevious);
                 unfinished.Remove(file.Name);
             }
 
             SyncFolder();
         }
-        catch (IOException exception)
+        catch (Exception exception) when (IsStorageFailure(exception))
         {
+            // A disk that refuses a rename or a deletion, as one that fails it, leaves the journal to finish the write.
             throw new UnfinishedWriteException(exception);
         }
 
@@ -145,12 +167,14 @@ public sealed class DataFolder(string root)
     {
         unfinished.Clear();
         var path = PathOf(JournalName);
-        if (!File.Exists(path))
+        var kind = KindOf(path);
+        if (kind == Entry.None)
         {
             return new JournalReplay(false, [], [], null, null);
         }
 
-        if (Parse(File.ReadAllBytes(path)) is not { } lines)
+        // A folder, a link or a file longer than any journal is not one, and is set aside unread.
+        if (kind != Entry.File || Parse(File.ReadAllBytes(path)) is not { } lines)
         {
             var aside = SetAside(JournalName);
             return new JournalReplay(true, [], [], null, aside);
@@ -161,8 +185,14 @@ public sealed class DataFolder(string root)
         {
             var staged = PathOf(line.Name) + Staged;
 
-            // A file that is no longer staged was swapped in before the crash; one staged over since is not this write's.
-            if (File.Exists(staged))
+            // A file that is no longer staged was swapped in before the crash; one staged over since is not this write's,
+            // nor is anything but a file.
+            var stagedKind = KindOf(staged);
+            if (stagedKind == Entry.Other)
+            {
+                lost.Add(line.Name);
+            }
+            else if (stagedKind == Entry.File)
             {
                 if (HashOf(File.ReadAllBytes(staged)) == line.Hash)
                 {
@@ -179,14 +209,14 @@ public sealed class DataFolder(string root)
         {
             foreach (var line in lines.Where(line => unfinished.ContainsKey(line.Name)))
             {
-                SwapIn(line.Name, line.PreviousName);
+                SwapIn(line.Name, line.KeepsPrevious);
                 unfinished.Remove(line.Name);
                 finished.Add(line.Name);
             }
 
             SyncFolder();
         }
-        catch (IOException exception)
+        catch (Exception exception) when (IsStorageFailure(exception))
         {
             return new JournalReplay(true, finished, lost, exception, null);
         }
@@ -196,7 +226,11 @@ public sealed class DataFolder(string root)
         return new JournalReplay(true, finished, lost, null, null);
     }
 
-    /// <summary>Deletes what writes cut short before their journal stood left staged.</summary>
+    /// <summary>
+    /// Deletes what writes cut short before their journal stood left staged, and sets aside whatever stands under the
+    /// name of one of the game's files, or of its staged copy, and is no file that a write could have left there: a
+    /// folder, a link, or a file too long. Nothing else in the folder is touched.
+    /// </summary>
     public void RemoveStaleStaged()
     {
         if (!Directory.Exists(Root))
@@ -204,14 +238,44 @@ public sealed class DataFolder(string root)
             return;
         }
 
-        foreach (var staged in Directory.GetFiles(Root, "*" + Staged))
+        foreach (var path in Directory.GetFileSystemEntries(Root))
         {
-            var name = Path.GetFileName(staged)[..^Staged.Length];
-            if (!unfinished.ContainsKey("/" + name) && !unfinished.ContainsKey(name))
+            var entry = Path.GetFileName(path);
+            var kind = KindOf(path);
+            if (entry.EndsWith(Staged, StringComparison.Ordinal) && IsOwnName(entry[..^Staged.Length], orJournal: true) is { } name)
             {
-                DeleteQuietly(staged);
+                if (unfinished.ContainsKey(name))
+                {
+                    continue;
+                }
+
+                // A staged file of any length is the game's own; a folder or a link in its place is not.
+                if (kind == Entry.File || (kind == Entry.Other && IsPlainFile(path)))
+                {
+                    DeleteQuietly(path);
+                }
+                else
+                {
+                    _ = SetAside(entry);
+                }
+            }
+            else if (kind == Entry.Other && IsOwnName(entry, orJournal: true) is not null)
+            {
+                _ = SetAside(entry);
             }
         }
+    }
+
+    // The name under which the owner knows a file of the folder, with or without the slash it may begin with; null for
+    // a file that is not its, and for every file but the journal where the folder's owner has not said which are its.
+    private string? IsOwnName(string entry, bool orJournal)
+    {
+        if (orJournal && entry == JournalName)
+        {
+            return entry;
+        }
+
+        return IsOwnFile is null ? null : IsOwn("/" + entry) ? "/" + entry : IsOwn(entry) ? entry : null;
     }
 
     /// <summary>
@@ -233,7 +297,7 @@ public sealed class DataFolder(string root)
         Directory.Move(path, PathOf(aside));
         foreach (var old in numbers.SkipLast(DamagedKept - 1))
         {
-            DeleteQuietly(PathOf(DamagedOf(name, old)));
+            DeleteSetAside(PathOf(DamagedOf(name, old)));
         }
 
         return aside;
@@ -253,7 +317,7 @@ public sealed class DataFolder(string root)
             : [];
     }
 
-    private IOException? EndJournal()
+    private Exception? EndJournal()
     {
         try
         {
@@ -261,7 +325,7 @@ public sealed class DataFolder(string root)
             File.Delete(PathOf(JournalName));
             return null;
         }
-        catch (IOException exception)
+        catch (Exception exception) when (IsStorageFailure(exception))
         {
             return exception;
         }
@@ -274,23 +338,30 @@ public sealed class DataFolder(string root)
         var text = new StringBuilder().Append(JournalHead).Append('\t').Append(files.Count).Append('\n');
         foreach (var file in files)
         {
-            text.Append(file.Name).Append('\t').Append(file.PreviousName).Append('\t').Append(HashOf(file.Contents.Span)).Append('\n');
+            text.Append(file.Name).Append('\t').Append(file.KeepsPrevious ? PreviousOf(file.Name) : "").Append('\t').Append(HashOf(file.Contents.Span)).Append('\n');
         }
 
         var body = Encoding.UTF8.GetBytes(text.ToString());
         return [.. body, .. Encoding.UTF8.GetBytes($"{JournalEnd}\t{HashOf(body)}\n")];
     }
 
+    // Null for anything but a whole journal of this folder's files, each with its own staged copy and its own previous.
     private List<JournalLine>? Parse(byte[] journal)
     {
-        var text = Encoding.UTF8.GetString(journal);
-        var endAt = text.LastIndexOf('\n', Math.Max(text.Length - 2, 0));
-        if (endAt < 0 || !text.EndsWith('\n') || text[(endAt + 1)..^1] != $"{JournalEnd}\t{HashOf(journal.AsSpan(0, endAt + 1))}")
+        // The end mark is the last line, after a line feed; the body holds every byte before it, as it was written.
+        var end = journal.AsSpan().TrimEnd((byte)'\n').LastIndexOf((byte)'\n') + 1;
+        if (end <= 0 || journal[^1] != '\n')
         {
             return null;
         }
 
-        var rows = text[..endAt].Split('\n');
+        var endAt = end - 1;
+        if (Encoding.UTF8.GetString(journal.AsSpan(end, journal.Length - end - 1)) != $"{JournalEnd}\t{HashOf(journal.AsSpan(0, end))}")
+        {
+            return null;
+        }
+
+        var rows = Encoding.UTF8.GetString(journal.AsSpan(0, endAt)).Split('\n');
         if (rows[0].Split('\t') is not [JournalHead, var count] || count != (rows.Length - 1).ToString(System.Globalization.CultureInfo.InvariantCulture))
         {
             return null;
@@ -299,12 +370,12 @@ public sealed class DataFolder(string root)
         var lines = new List<JournalLine>();
         foreach (var row in rows[1..])
         {
-            if (row.Split('\t') is not [var name, var previous, var hash] || !IsOwn(name) || (previous.Length > 0 && !IsOwn(previous)))
+            if (row.Split('\t') is not [var name, var previous, var hash] || !IsOwn(name) || (previous.Length > 0 && (previous != PreviousOf(name) || !IsOwn(previous))))
             {
                 return null;
             }
 
-            lines.Add(new JournalLine(name, previous.Length > 0 ? previous : null, hash));
+            lines.Add(new JournalLine(name, previous.Length > 0, hash));
         }
 
         return lines;
@@ -329,12 +400,12 @@ public sealed class DataFolder(string root)
         Sync(stream, name + Staged);
     }
 
-    private void SwapIn(string name, string? previousName)
+    private void SwapIn(string name, bool keepsPrevious)
     {
         var path = PathOf(name);
-        if (previousName is not null && File.Exists(path))
+        if (keepsPrevious && KindOf(path) == Entry.File)
         {
-            KeepPrevious(path, PathOf(previousName));
+            KeepPrevious(path, PathOf(PreviousOf(name)));
         }
 
         BeforeEachStep?.Invoke("swap in " + name);
@@ -400,21 +471,73 @@ public sealed class DataFolder(string root)
             File.Delete(path);
             return true;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (IsStorageFailure(exception))
         {
             return false;
         }
     }
 
-    private readonly record struct JournalLine(string Name, string? PreviousName, string Hash);
+    // What was set aside goes whatever it is: a file, or a folder with all it holds; a link, never what it leads to.
+    private static void DeleteSetAside(string path)
+    {
+        try
+        {
+            if (new FileInfo(path).LinkTarget is null && Directory.Exists(path))
+            {
+                Directory.Delete(path, recursive: true);
+            }
+            else
+            {
+                File.Delete(path);
+            }
+        }
+        catch (Exception exception) when (IsStorageFailure(exception))
+        {
+            // It is tried again at the next one set aside.
+        }
+    }
+
+    /// <summary>Whether an exception is a failure of the disk or of access to it, whichever the system raised.</summary>
+    public static bool IsStorageFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    // What stands under a name: nothing, a file that a write could have left, or anything else.
+    private static Entry KindOf(string path)
+    {
+        var info = new FileInfo(path);
+        if (info.LinkTarget is not null)
+        {
+            return Entry.Other;
+        }
+
+        if (info.Exists)
+        {
+            return info.Length <= LongestFile ? Entry.File : Entry.Other;
+        }
+
+        return Directory.Exists(path) ? Entry.Other : Entry.None;
+    }
+
+    private static bool IsPlainFile(string path) => new FileInfo(path) is { LinkTarget: null, Exists: true };
+
+    private enum Entry
+    {
+        None,
+        File,
+        Other,
+    }
+
+    private readonly record struct JournalLine(string Name, bool KeepsPrevious, string Hash);
 }
 
 /// <summary>One file of a <see cref="DataFolder.WriteTogether"/>.</summary>
-/// <param name="PreviousName">Where to keep the contents that are being replaced, if anywhere.</param>
-public readonly record struct FileWrite(string Name, ReadOnlyMemory<byte> Contents, string? PreviousName = null);
+/// <param name="KeepsPrevious">Whether what it replaces is kept, as <see cref="DataFolder.PreviousOf"/> the file.</param>
+public readonly record struct FileWrite(string Name, ReadOnlyMemory<byte> Contents, bool KeepsPrevious = false);
 
-/// <summary>A write that failed after its journal stood. It is finished by the next write, or at the next start.</summary>
-public sealed class UnfinishedWriteException(IOException cause) : IOException($"The write could not be finished yet: {cause.Message}", cause);
+/// <summary>
+/// A write that failed after its journal stood, the disk failing or refusing access. It is finished by the next write,
+/// or at the next start.
+/// </summary>
+public sealed class UnfinishedWriteException(Exception cause) : IOException($"The write could not be finished yet: {cause.Message}", cause);
 
 /// <summary>What <see cref="DataFolder.FinishInterruptedWrite"/> found and did.</summary>
 /// <param name="Found">Whether there was a journal.</param>
@@ -422,4 +545,4 @@ public sealed class UnfinishedWriteException(IOException cause) : IOException($"
 /// <param name="Lost">The files whose staged copy was not what the journal named, and so stayed as they were.</param>
 /// <param name="Failure">What stopped it; the journal then stands, and the files not in yet are read from their staged copies.</param>
 /// <param name="SetAsideAs">Where a journal that was torn or foreign went.</param>
-public readonly record struct JournalReplay(bool Found, List<string> Finished, List<string> Lost, IOException? Failure, string? SetAsideAs);
+public readonly record struct JournalReplay(bool Found, List<string> Finished, List<string> Lost, Exception? Failure, string? SetAsideAs);

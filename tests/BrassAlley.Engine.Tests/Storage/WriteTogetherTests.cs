@@ -31,7 +31,7 @@ public sealed class WriteTogetherTests : IDisposable
                 afterwards.FinishInterruptedWrite();
                 if (thenWritesAgain)
                 {
-                    afterwards.WriteTogether([new FileWrite(Names[0], Bytes("newer"), Names[0] + ".previous")]);
+                    afterwards.WriteTogether([new FileWrite(Names[0], Bytes("newer"), KeepsPrevious: true)]);
                 }
 
                 var found = Names.Select(name => File.ReadAllText(afterwards.PathOf(name))).ToArray();
@@ -49,8 +49,9 @@ public sealed class WriteTogetherTests : IDisposable
 
     public static TheoryData<string> Journals =>
     [
-        "torn after its first line", "cut in the middle of a line", "empty", "without its end mark", "with a line too many",
-        "with a wrong checksum", "naming a file outside the folder", "naming a file that is not the game's", "naming itself",
+        "torn after its first line", "cut in the middle of a line", "empty", "a line feed", "one byte", "without its end mark",
+        "with a line too many", "with a wrong checksum", "naming a file outside the folder", "naming a file that is not the game's",
+        "naming itself", "keeping what a file replaces as another file",
     ];
 
     [Theory]
@@ -67,11 +68,14 @@ public sealed class WriteTogetherTests : IDisposable
             "torn after its first line" => lines[0] + "\n" + lines[1] + "\n",
             "cut in the middle of a line" => text[..(text.Length / 2)],
             "empty" => "",
+            "a line feed" => "\n",
+            "one byte" => "j",
             "without its end mark" => string.Join('\n', lines[..^2]) + "\n",
             "with a line too many" => Resealed(lines[..^2].Append(lines[1])),
             "with a wrong checksum" => text[..^2] + (text[^2] == '0' ? "1" : "0") + "\n",
             "naming a file outside the folder" => Resealed(lines[..^3].Append("/../outside.json\t\t" + DataFolder.HashOf(Bytes("new").Span))),
             "naming a file that is not the game's" => Resealed(lines[..^3].Append("/stranger.json\t\t" + DataFolder.HashOf(Bytes("new").Span))),
+            "keeping what a file replaces as another file" => Resealed(lines[..^3].Append($"{Names[2]}\t{Names[0]}\t{DataFolder.HashOf(Bytes("new").Span)}")),
             _ => Resealed(lines[..^3].Append($"{DataFolder.JournalName}\t\t{DataFolder.HashOf(Bytes("new").Span)}")),
         };
         File.WriteAllText(folder.PathOf(DataFolder.JournalName), damaged);
@@ -154,7 +158,7 @@ public sealed class WriteTogetherTests : IDisposable
 
     // Each file with a copy that keeps nothing of what it replaces.
     private static void Write(DataFolder folder, string text) =>
-        folder.WriteTogether([.. Names.Select(name => new FileWrite(name, Bytes(text), name + ".previous")), .. Names.Select(name => new FileWrite(name + ".copy", Bytes(text)))]);
+        folder.WriteTogether([.. Names.Select(name => new FileWrite(name, Bytes(text), KeepsPrevious: true)), .. Names.Select(name => new FileWrite(name + ".copy", Bytes(text)))]);
 
     private DataFolder Folder(string place, Action<string>? beforeEachStep = null, Predicate<string>? isOwnFile = null) =>
         new(Path.Join(root.FullName, place)) { FlushesToDisk = false, BeforeEachStep = beforeEachStep, IsOwnFile = isOwnFile };

@@ -68,7 +68,7 @@ public class DailyResetTests
         var reset = saved.timers.Single(timer => timer.name == nameof(ETimeAction.TimeJudge));
         reset.endtime = reset.delayTime = (DayBreak.AddDays(-1) - DateTime.UnixEpoch).TotalSeconds;
         saved.timers.AddRange(Enumerable.Range(1, copies - 1).Select(_ => SaveFormat.Decode<Timer>(SaveFormat.ToJson(reset), EncryptionTool.key)));
-        File.WriteAllText(path, SaveFormat.ToJson(saved));
+        SaveByHand.Write(path, SaveFormat.ToJson(saved));
 
         game.Start().Wait(seconds: 1).Quit();
 

@@ -8,7 +8,7 @@ public class MapSaveDataTests
     public void The_venue_is_rebuilt_from_the_bought_ids_alone()
     {
         using var game = TestGame.Start();
-        File.WriteAllText(
+        SaveByHand.Write(
             Runtime.Current.Data.PathOf(SaveFiles.Map),
             """{ "FurnitureIdList": [6, 36, 9999, 1, 37, 7], "shootingStandList": [26] }""");
 

@@ -17,7 +17,7 @@ public static class SaveFiles
     public const string Manifest = "/saves.manifest";
 
     /// <summary>What the name of a file's previous copy ends with.</summary>
-    public const string Previous = ".previous";
+    public const string Previous = DataFolder.Previous;
 
     /// <summary>What the name of a file's second copy ends with.</summary>
     public const string Copy = ".copy";
@@ -40,7 +40,7 @@ public static class SaveFiles
     };
 
     /// <summary>The copy that holds what a file held before its latest save.</summary>
-    public static string PreviousOf(string file) => file + Previous;
+    public static string PreviousOf(string file) => DataFolder.PreviousOf(file);
 
     /// <summary>The second copy of a file as the latest save wrote it, which stands in for the file when it is damaged.</summary>
     public static string CopyOf(string file) => file + Copy;

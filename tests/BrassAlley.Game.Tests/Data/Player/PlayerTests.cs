@@ -40,7 +40,7 @@ public class PlayerTests
     public void A_plain_save_with_few_keys_gets_the_rest_of_a_new_game()
     {
         using var game = TestGame.Start();
-        File.WriteAllText(SavePath, """
+        SaveByHand.Write(SavePath, """
             { "languageTag": 3, "currentSceneId": 9, "PlayerSaveDatas": [{ "totalMoney": 77, "arrOnStageClerk": [4],
               "TimeCounterDatas": [{ "name": "a", "lastTime": 1 }, { "name": "a", "lastTime": 2 }] }] }
             """);

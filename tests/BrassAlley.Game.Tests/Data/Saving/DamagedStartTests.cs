@@ -17,6 +17,7 @@ public sealed class DamagedStartTests
 
     private const string TornJournal = "a torn journal";
     private const string ForeignJournal = "a journal that names a file outside the folder";
+    private const string CrossedJournal = "a whole journal that keeps what the player's file replaces as the guests' file";
 
     // The guests' file, which mixed two saves when it alone was damaged: the latest save left it as it was, so that its
     // previous copy is older than the save before.
@@ -41,9 +42,14 @@ public sealed class DamagedStartTests
         $"missing {SaveFiles.Player}",
         $"missing {SaveFiles.Customers}",
         $"missing {SaveFiles.Player} and {SaveFiles.CopyOf(SaveFiles.Customers)}",
+        $"older {SaveFiles.Customers}",
+        $"older {SaveFiles.Player} and {SaveFiles.CopyOf(SaveFiles.Player)}",
+        $"emptied {SaveFiles.Player}",
+        $"older {SaveFiles.Manifest}",
         Unwritten,
         TornJournal,
         ForeignJournal,
+        CrossedJournal,
     ];
 
     [Theory]
@@ -98,11 +104,24 @@ public sealed class DamagedStartTests
             return [SaveFiles.Customers];
         }
 
-        if (damage.Split(' ', 2) is ["unreadable" or "missing", var names])
+        // A file that reads as its record all the same: the one before the purchase, or an empty record.
+        if (damage.Split(' ', 2) is [var how and ("unreadable" or "missing" or "older" or "emptied"), var names])
         {
             var files = names.Split(" and ").ToList();
             files.ForEach(file => Assert.True(File.Exists(PathOf(file)), file));
-            files.ForEach(damage.StartsWith("missing", StringComparison.Ordinal) ? file => File.Delete(PathOf(file)) : file => File.WriteAllText(PathOf(file), "%%garbage%%"));
+            foreach (var file in files)
+            {
+                var older = PathOf(SaveFiles.PreviousOf(file.Replace(SaveFiles.Copy, "", StringComparison.Ordinal)));
+                Action write = how switch
+                {
+                    "missing" => () => File.Delete(PathOf(file)),
+                    "older" => () => File.Copy(older, PathOf(file), overwrite: true),
+                    "emptied" => () => File.WriteAllText(PathOf(file), "{}"),
+                    _ => () => File.WriteAllText(PathOf(file), "%%garbage%%"),
+                };
+                write();
+            }
+
             return files;
         }
 
@@ -111,9 +130,12 @@ public sealed class DamagedStartTests
         var staged = File.ReadAllBytes(PathOf(SaveFiles.PreviousOf(SaveFiles.Player)));
         File.WriteAllBytes(PathOf(SaveFiles.Player) + ".tmp", staged);
         var line = $"{SaveFiles.Player}\t{SaveFiles.PreviousOf(SaveFiles.Player)}\t{DataFolder.HashOf(staged)}\n";
-        var journal = damage == TornJournal
-            ? Sealed($"journal\t1\n{line}")[..^20]
-            : Sealed($"journal\t2\n{line}/../outside.json\t\t{DataFolder.HashOf(staged)}\n");
+        var journal = damage switch
+        {
+            TornJournal => Sealed($"journal\t1\n{line}")[..^20],
+            ForeignJournal => Sealed($"journal\t2\n{line}/../outside.json\t\t{DataFolder.HashOf(staged)}\n"),
+            _ => Sealed($"journal\t1\n{SaveFiles.Player}\t{SaveFiles.Customers}\t{DataFolder.HashOf(staged)}\n"),
+        };
         File.WriteAllText(PathOf(DataFolder.JournalName), journal);
         return [];
 

@@ -28,6 +28,36 @@ public class SaveFolderTests
         Assert.False(game.Shows("SaveNotice"));
     }
 
+    public static TheoryData<string, string> Strays => new()
+    {
+        { DataFolder.JournalName, "a line feed" },
+        { DataFolder.JournalName, "a folder" },
+        { SaveFiles.Customers, "a folder" },
+        { SaveFiles.CopyOf(SaveFiles.Player), "over 2 GB" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Strays))]
+    public void Whatever_stands_under_a_name_of_the_saves_the_game_starts_with_the_latest_save_and_saves_again(string name, string contents)
+    {
+        using var game = TestGame.Start();
+        var notes = Path.Join(game.DataFolder, "notes.tmp");
+        Player.Instance.rankName = "Flint";
+        GameManager.Instance.SaveAllData();
+        game.Frame().Kill();
+        File.WriteAllText(notes, "the player's notes");
+        FolderEntryTests.Fill(Path.Join(game.DataFolder, name.TrimStart('/')), contents, linkedTo: notes);
+
+        game.Start().Wait(seconds: 1);
+        Assert.Equal("Flint", Player.Instance.rankName);
+        Player.Instance.rankName = "Amber";
+        GameManager.Instance.SaveAllData();
+        game.Frame().Kill().Start().Wait(seconds: 1);
+
+        Assert.Equal("Amber", Player.Instance.rankName);
+        Assert.Equal("the player's notes", File.ReadAllText(notes));
+    }
+
     [Fact]
     public void A_save_that_fails_during_play_is_shown()
     {

@@ -18,7 +18,7 @@ public sealed class SaveStoreTests : IDisposable
 
     public static TheoryData<string> Damage =>
     [
-        "", "%%garbage%%", "\0\0\0\0", "null", "[]", "AAAAAAAAAAA=", """{"count": 1""", """{"count": "many"}""",
+        "", "\n", "{", "%%garbage%%", "\0\0\0\0", "null", "[]", "{}", """{"count": 1}""", "AAAAAAAAAAA=", """{"count": 1""", """{"count": "many"}""",
         """{"entries": [null]}""", """{"share": "NaN"}""", """{"share": "-Infinity"}""", EncryptionTool.EncryptString("""{"count": 1}""", "otherkey"),
     ];
 
@@ -258,14 +258,16 @@ public sealed class SaveStoreTests : IDisposable
     [Fact]
     public void Delete_removes_the_saves_with_their_copies_and_nothing_else()
     {
-        File.WriteAllText(PathOf(Preferences.FileName), "{}");
+        string[] theirs = [Preferences.FileName, "/player.json.notes", "/notes.tmp"];
+        Array.ForEach(theirs, file => File.WriteAllText(PathOf(file), "{}"));
         File.WriteAllText(PathOf(SaveFiles.DamagedOf(SaveFiles.Map, 1)), "");
+        Directory.CreateDirectory(PathOf(SaveFiles.CopyOf(SaveFiles.Customers) + ".damaged-2"));
         store.Save(new Ledger(), SaveFiles.Player);
         store.Save(new Ledger(), SaveFiles.Player);
 
         DataManager.Delete();
 
-        Assert.Equal([PathOf(Preferences.FileName)], Directory.GetFiles(runtime.Data.Root));
+        Assert.Equal(theirs.Select(PathOf).Order(StringComparer.Ordinal), Directory.GetFileSystemEntries(runtime.Data.Root).Order(StringComparer.Ordinal));
     }
 
     private string PathOf(string name) => runtime.Data.PathOf(name);

@@ -3,7 +3,8 @@ using Ledger = BrassAlley.Game.Tests.Data.SaveStoreTests.Ledger;
 namespace BrassAlley.Game.Tests.Data;
 
 /// <summary>
-/// A whole save stopped at each of its steps, by a crash, by a call that fails, or by a sync whose disk did not take it;
+/// A whole save stopped at each of its steps, by a crash, by a call that fails or that the disk refuses access to, or by
+/// a sync whose disk did not take it;
 /// then the start after it, stopped at each step of what it finishes. After each, the files and their second copies are
 /// all of one save, the player is told what happened, and what the disk had taken is kept.
 /// </summary>
@@ -22,6 +23,7 @@ public sealed class StoppedWriteTests : IDisposable
     {
         Crash,
         Throws,
+        Refused,
         FailingSync,
     }
 
@@ -48,7 +50,8 @@ public sealed class StoppedWriteTests : IDisposable
                 var stopped = $"{fault} at \"{steps[at]}\"";
                 var place = NewPlace();
                 Save(Started(place), 1);
-                var told = Stop(() => Save(Started(place, at, fault), 2), fault);
+                var run = Started(place, at, fault);
+                var told = Stop(() => Save(run, 2), fault);
 
                 // Once the journal stands the save is the disk's; a failed call then leaves it to be finished. A crash
                 // that leaves the journal in place, though not yet synced, leaves it to be finished too.
@@ -58,6 +61,12 @@ public sealed class StoppedWriteTests : IDisposable
                 var replaySteps = StepsOf(copy => Started(copy), from: place);
                 var left = CopyOf(place);
                 CheckStart(broken, stopped, place, expected);
+                if (fault != Fault.Crash)
+                {
+                    // The run goes on, and its next save takes a number that no save on the disk has.
+                    Save(run, 3);
+                    Check(broken, stopped + ": the number of the run's next save", $"{expected + 1}", $"{SaveManifest.FromBytes(File.ReadAllBytes(PathIn(place, SaveFiles.Manifest))).Save}");
+                }
 
                 if (replaySteps.Count == 0)
                 {
@@ -89,6 +98,28 @@ public sealed class StoppedWriteTests : IDisposable
                     }
                 }
             }
+        }
+
+        Assert.True(broken.Count == 0, string.Join('\n', broken));
+    }
+
+    [Fact]
+    public void A_journal_damaged_after_a_crash_leaves_the_files_of_one_save_whatever_had_gone_in()
+    {
+        var steps = StepsOf(place => Save(Started(place), 2), withOldSave: true);
+        var broken = new List<string>();
+        for (var at = steps.IndexOf("sync the folder") + 1; at < steps.Count; at++)
+        {
+            var place = NewPlace();
+            Save(Started(place), 1);
+            Assert.Throws<Crash>(() => Save(Started(place, at), 2));
+            File.WriteAllText(PathIn(place, DataFolder.JournalName), "%%garbage%%");
+
+            // The files that went in before the crash hold a later save than the manifest names, and so are damaged.
+            var start = Started(place);
+            var counts = Counts(start);
+            Check(broken, $"crash at \"{steps[at]}\", then the journal damaged: one save", "True", $"{counts is "1 1 1" or "2 2 2"}");
+            Check(broken, $"crash at \"{steps[at]}\", then the journal damaged: told", "True", $"{Told(start) is "" or "Repaired"}");
         }
 
         Assert.True(broken.Count == 0, string.Join('\n', broken));
@@ -187,7 +218,12 @@ public sealed class StoppedWriteTests : IDisposable
                 recording?.Add(name);
                 if (step++ == stopAt && fault != Fault.FailingSync)
                 {
-                    throw fault == Fault.Crash ? new Crash() : new IOException("the disk refused");
+                    throw fault switch
+                    {
+                        Fault.Crash => new Crash(),
+                        Fault.Refused => new UnauthorizedAccessException("access to the file is denied"),
+                        _ => new IOException("the disk failed"),
+                    };
                 }
             },
             FailsSync = _ => fault == Fault.FailingSync && step - 1 == stopAt,

@@ -41,7 +41,7 @@ public sealed class BadgeTests
     public void A_save_whose_badge_list_lacks_a_kind_can_still_light_it()
     {
         using var game = TestGame.Start();
-        File.WriteAllText(Runtime.Current.Data.PathOf(SaveFiles.Player), """
+        SaveByHand.Write(Runtime.Current.Data.PathOf(SaveFiles.Player), """
             { "PlayerSaveDatas": [{ "RedDotDatas": [{ "type": 7, "IsShow": true }] }] }
             """);
         game.Kill().Start();
