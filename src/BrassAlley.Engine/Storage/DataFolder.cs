@@ -231,11 +231,13 @@ public sealed class DataFolder(string root)
     /// name of one of the game's files, or of its staged copy, and is no file that a write could have left there: a
     /// folder, a link, or a file too long. Nothing else in the folder is touched.
     /// </summary>
-    public void RemoveStaleStaged()
+    /// <returns>What was set aside, each as the name it was given.</returns>
+    public List<string> RemoveStaleStaged()
     {
+        var setAside = new List<string>();
         if (!Directory.Exists(Root))
         {
-            return;
+            return setAside;
         }
 
         foreach (var path in Directory.GetFileSystemEntries(Root))
@@ -254,16 +256,18 @@ public sealed class DataFolder(string root)
                 {
                     DeleteQuietly(path);
                 }
-                else
+                else if (SetAside(entry) is { } aside)
                 {
-                    _ = SetAside(entry);
+                    setAside.Add(aside);
                 }
             }
-            else if (kind == Entry.Other && IsOwnName(entry, orJournal: true) is not null)
+            else if (kind == Entry.Other && IsOwnName(entry, orJournal: true) is not null && SetAside(entry) is { } aside)
             {
-                _ = SetAside(entry);
+                setAside.Add(aside);
             }
         }
+
+        return setAside;
     }
 
     // The name under which the owner knows a file of the folder, with or without the slash it may begin with; null for

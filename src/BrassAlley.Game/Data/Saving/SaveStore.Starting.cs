@@ -12,7 +12,10 @@ public sealed partial class SaveStore
         try
         {
             replay = folder.FinishInterruptedWrite();
-            folder.RemoveStaleStaged();
+            foreach (var odd in folder.RemoveStaleStaged())
+            {
+                Log.Error($"A folder, a link or a file too long stood under a save file's name; it is kept as {odd}.");
+            }
         }
         catch (Exception exception) when (IsStorageFailure(exception))
         {

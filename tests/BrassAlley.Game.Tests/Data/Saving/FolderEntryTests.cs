@@ -25,7 +25,7 @@ public sealed class FolderEntryTests : IDisposable
         "/a.json.tmp", "/a.json.damaged-1",
     ];
 
-    public static string[] Contents => ["empty", "one byte", "a line feed", "random bytes", "over 2 GB", "a folder", "a symlink"];
+    public static string[] Contents => ["empty", "one byte", "a line feed", "random bytes", "over 2 GB", "a folder", "a symlink", "a broken symlink"];
 
     public static TheoryData<string, string> Entries
     {
@@ -126,6 +126,9 @@ public sealed class FolderEntryTests : IDisposable
                 break;
             case "a symlink":
                 File.CreateSymbolicLink(path, linkedTo);
+                break;
+            case "a broken symlink":
+                File.CreateSymbolicLink(path, linkedTo + ".gone");
                 break;
             default:
                 throw new ArgumentException(contents, nameof(contents));
