@@ -2,8 +2,8 @@ namespace BrassAlley.Game.MainUi;
 
 // Where the hand and Amber's box go: neither may lie over the hole, over what her line is about, or over each other. The
 // hand takes a place that covers nothing that shows, on whatever layer; else one that covers only what lies dimmed behind
-// the backdrop of the hole's panel; else the one that covers least, but never a control's words. The box takes the place
-// that hides least of what the screen shows.
+// the backdrop of the hole's panel; else the one that covers least, but never a control's words nor the subject. The box
+// takes the place that hides least of what the screen shows.
 public sealed partial class GuideView
 {
     /// <summary>The word in the steps' table for a line about what the step before pointed at.</summary>
@@ -32,10 +32,6 @@ public sealed partial class GuideView
     /// <summary>Where the thing that the line is about lies, when the step's row names one and it shows.</summary>
     public GuideArea? SubjectArea { get; private set; }
 
-    /// <summary>Where the hand's pieces may reach at the place that it stands on, its bob included; empty without a finger.</summary>
-    public IReadOnlyList<GuideArea> HandArea => handArea;
-
-
     /// <summary>
     /// The parts of the hand's picture that its ink fills, as anchors of its rectangle: the finger, the knuckles and the
     /// palm. Its corners are empty.
@@ -56,12 +52,12 @@ public sealed partial class GuideView
     /// </summary>
     public GuideArea AreaOf(Node node, Vector2 min, Vector2 max)
     {
-        var (seen, own) = (UiHits.CameraOf(node), UiHits.CameraOf(Node));
+        var (drawnBy, own) = (UiHits.CameraOf(node), UiHits.CameraOf(Node));
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in (ReadOnlySpan<Vector2>)[min, max, new Vector2(min.X, max.Y), new Vector2(max.X, min.Y)])
         {
             var world = node.Rect.WorldPoint(corner);
-            var local = seen is null || own is null || seen == own ? Local(world) : UiHits.ToLocal(own, Node, seen.WorldToScreen(world).XY);
+            var local = drawnBy is null || own is null || drawnBy == own ? Local(world) : UiHits.ToLocal(own, Node, drawnBy.WorldToScreen(world).XY);
             (low, high) = (Vector2.Min(low, local), Vector2.Max(high, local));
         }
 
@@ -134,7 +130,7 @@ public sealed partial class GuideView
 
     /// <summary>
     /// The panel that a control shows in: the innermost modal view around it, so that a popup inside a panel counts alone
-    /// and what its backdrop hides does not count; else its view.
+    /// and what lies behind its backdrop shows dimmed; else its view.
     /// </summary>
     public static Node? PanelOf(Node? node)
     {

@@ -8,7 +8,7 @@ public sealed partial class GuideView
     private const float GroundShare = 0.4f;
 
     private readonly List<Drawn> drawn = [];
-    private readonly Stack<(Node Node, bool IsDimmed)> pending = new();
+    private readonly Stack<Node> toVisit = new();
 
     /// <summary>What a thing on the screen is to the hand and the box.</summary>
     private enum DrawnKind
@@ -24,8 +24,8 @@ public sealed partial class GuideView
     }
 
     /// <summary>
-    /// A thing on the screen: the part of its rectangle that it draws in (its letters, for a text), and whether it lies
-    /// behind the backdrop of the panel that holds the hole, where it shows dimmed.
+    /// A thing on the screen: the part of its rectangle that it draws in (its letters, for a text), and whether it is drawn
+    /// under the backdrop of the panel that holds the hole, where it shows dimmed.
     /// </summary>
     private readonly record struct Drawn(Node Node, Vector2 Min, Vector2 Max, DrawnKind Kind, bool IsDimmed);
 
@@ -36,18 +36,20 @@ public sealed partial class GuideView
         var target = TargetNode;
         var front = PanelOf(target);
         var hasBackdrop = front?.Children is [{ Name: Kit.BackdropName }, ..];
-        pending.Clear();
-        pending.Push((Runtime.Current.Scene.Root, false));
-        while (pending.TryPop(out var entry))
+        toVisit.Clear();
+        toVisit.Push(Runtime.Current.Scene.Root);
+
+        // Everything drawn before the panel, whose backdrop comes first, lies under that backdrop; the panel and what is
+        // drawn after it do not.
+        var isDimmed = hasBackdrop;
+        while (toVisit.TryPop(out var node))
         {
-            var (node, isDimmed) = entry;
             if (!node.IsActiveInScene || node == Node || node.Get<Group>() is { Alpha: <= 0 })
             {
                 continue;
             }
 
-            // Everything drawn before the panel's backdrop lies under it.
-            isDimmed = isDimmed || (hasBackdrop && !node.IsWithin(front!) && !front!.IsWithin(node));
+            isDimmed &= node != front;
             var isTargets = target is not null && (node.IsWithin(target) || target.IsWithin(node));
             if (!isTargets)
             {
@@ -65,7 +67,7 @@ public sealed partial class GuideView
 
             for (var i = node.Children.Count - 1; i >= 0; i--)
             {
-                pending.Push((node.Children[i], isDimmed));
+                toVisit.Push(node.Children[i]);
             }
         }
     }

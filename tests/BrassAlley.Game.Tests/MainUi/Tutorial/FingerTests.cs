@@ -129,12 +129,13 @@ public sealed class FingerTests
                 yield return "the hand lies over what the line is about";
             }
 
-            // The hand may lie on what shows dimmed behind the backdrop of the hole's panel. Where a side of the hole is
-            // free, it lies on nothing else; where none is, it may lie on the bodies of controls and on plain words, but
-            // never on a control's words, which name what a tap there would do.
+            // The hand may lie on what is drawn before the hole's panel, and so shows dimmed under its backdrop. Where a
+            // side of the hole is free, it lies on nothing else; where none is, it may lie on the bodies of controls and
+            // on plain words, but never on a control's words, which name what a tap there would do.
             var front = GuideView.PanelOf(view.TargetNode);
             var hasBackdrop = front?.Children is [{ Name: Kit.BackdropName }, ..];
-            var shown = DrawnOf(view).Select(thing => (thing.Node, thing.Area, thing.What, IsDimmed: hasBackdrop && !thing.Node.IsWithin(front!))).ToList();
+            var order = Runtime.Current.Scene.Root.SelfAndDescendants().Select((node, place) => (node, place)).ToDictionary();
+            var shown = DrawnOf(view).Select(thing => (thing.Node, thing.Area, thing.What, IsDimmed: hasBackdrop && order[thing.Node] < order[front!])).ToList();
             var hasFreeSide = hole is { } around && FreeSides(view, around).Any(side =>
                 !subject.Any(named => named.Area.Overlap(side) > 0) && !shown.Any(thing => !thing.IsDimmed && Covers([side], thing.Area)));
             foreach (var (node, area, what, isDimmed) in shown)
