@@ -124,6 +124,39 @@ internal static class TutorialScreens
     [GalleryScreen("Guide-car-park-close", Stage.Venue)]
     public static void CarParkClose(GameDriver game) => ReachChainStep(game, 800, 808);
 
+    [GalleryScreen("Guide-showcase")]
+    public static void Showcase(GameDriver game) => ReachStep(game, 6);
+
+    [GalleryScreen("Guide-stand")]
+    public static void Stand(GameDriver game) => ReachStep(game, 8);
+
+    [GalleryScreen("Guide-contest-close", Stage.Venue)]
+    public static void ContestClose(GameDriver game) => ReachChainStep(game, 300, 304);
+
+    [GalleryScreen("Guide-likeability", Stage.Venue)]
+    public static void Likeability(GameDriver game) => ReachChainStep(game, 500, 502);
+
+    [GalleryScreen("Guide-clerks", Stage.Venue)]
+    public static void Clerks(GameDriver game) => ReachChainStep(game, 500, 511);
+
+    [GalleryScreen("Guide-clerk-post", Stage.Venue)]
+    public static void ClerkPost(GameDriver game) => ReachChainStep(game, 500, 512);
+
+    [GalleryScreen("Guide-new-guest", Stage.Venue)]
+    public static void NewGuest(GameDriver game) => ReachChainStep(game, 700, 700);
+
+    [GalleryScreen("Guide-garden-shop", Stage.Venue)]
+    public static void GardenShop(GameDriver game) => ReachChainStep(game, 800, 805);
+
+    [GalleryScreen("Guide-car-park-pick", Stage.Venue)]
+    public static void CarParkPick(GameDriver game) => ReachChainStep(game, 800, 806);
+
+    [GalleryScreen("Guide-statue-pick", Stage.Venue)]
+    public static void StatuePick(GameDriver game) => ReachChainStep(game, 800, 810);
+
+    [GalleryScreen("Guide-dojo-build", Stage.Venue)]
+    public static void DojoBuild(GameDriver game) => ReachChainStep(game, 800, 815);
+
     // The side menu left open as the dojo's chain comes on.
     [GalleryScreen("Guide-dojo-sign", Stage.Full)]
     public static void DojoSign(GameDriver game)

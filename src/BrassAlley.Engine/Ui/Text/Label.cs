@@ -76,6 +76,27 @@ public class Label : Graphic, IMeasurable
 
     public bool HasMissingGlyph => Letters.Exists(letter => letter.IsMissing);
 
+    /// <summary>
+    /// The part of the rectangle that its lines take, as anchors from its bottom left: a short word in a wide label takes
+    /// only its own width. Empty text takes nothing, at the middle.
+    /// </summary>
+    public (Vector2 Min, Vector2 Max) Ink
+    {
+        get
+        {
+            var room = Rect.Size;
+            if (Letters.Count == 0 || room.X <= 0 || room.Y <= 0)
+            {
+                return (Anchor.Center, Anchor.Center);
+            }
+
+            Fit(room);
+            var size = lines.Size * fittedSize;
+            var (left, top) = ((room.X - size.X) * Stack.Share(Align), (room.Y - size.Y) * Stack.Share(VerticalAlign));
+            return (new Vector2(left / room.X, 1 - (top + size.Y) / room.Y), new Vector2((left + size.X) / room.X, 1 - top / room.Y));
+        }
+    }
+
     private List<Letter> Letters
     {
         get

@@ -2,7 +2,8 @@ namespace BrassAlley.Game.MainUi;
 
 /// <summary>
 /// A drawer that slides in from the left edge, and back when the player turns to the venue. Its toggle rides on its edge
-/// while it is shut and tucks under its end while it is open, so that it never lies over the buttons beside it.
+/// while it is shut and tucks under its end while it is open, so that it never lies over the buttons beside it, nor over
+/// their badges and counts.
 /// </summary>
 /// <param name="travel">How far it slides.</param>
 /// <param name="toggle">The button that opens it, pinned beside its right edge.</param>
@@ -11,6 +12,9 @@ public sealed class SideMenu(float travel, Node toggle) : Component
     public const float SlideSeconds = 0.3f;
 
     private const float TuckGap = 10;
+
+    // The buttons beside the drawer's end wear their counts on their left, out over it.
+    private const float CountsRoom = 40;
 
     private float closedX;
     private Vector2 toggleShut;
@@ -49,6 +53,6 @@ public sealed class SideMenu(float travel, Node toggle) : Component
         tuck = toggle.SlideTo(open ? Tucked : toggleShut, SlideSeconds);
     }
 
-    // Under the drawer's right end, inside its width.
-    private Vector2 Tucked => toggleShut - new Vector2(toggle.Rect.Size.X + 3 * TuckGap, (Node.Rect.Size.Y + toggle.Rect.Size.Y) / 2 + TuckGap);
+    // Under the drawer's right end, inside its width, and clear of the counts of the buttons beside it.
+    private Vector2 Tucked => toggleShut - new Vector2(toggle.Rect.Size.X + 3 * TuckGap + CountsRoom, (Node.Rect.Size.Y + toggle.Rect.Size.Y) / 2 + TuckGap);
 }

@@ -1,7 +1,9 @@
 namespace BrassAlley.Game.MainUi;
 
-// Where the hand and Amber's box go: neither may lie over the hole, over what her line is about, or over each other, and
-// of the places left, the one that hides least of the panel's own words and buttons wins.
+// Where the hand and Amber's box go: neither may lie over the hole, over what her line is about, or over each other. The
+// hand takes a place that covers nothing that shows, on whatever layer; else one that covers only what lies dimmed behind
+// the backdrop of the hole's panel; else the one that covers least, but never a control's words nor the subject. The box
+// takes the place that hides least of what the screen shows.
 public sealed partial class GuideView
 {
     /// <summary>The word in the steps' table for a line about what the step before pointed at.</summary>
@@ -9,17 +11,19 @@ public sealed partial class GuideView
 
     private const float LookAgainSeconds = 0.3f;
 
-    // A cover over the hole, the subject or the hand outweighs any other; one over a button, which the player might take
-    // for the one to tap, outweighs any amount of covered words, unless it is one of a row with the target.
+    // A cover over the hole, the subject or the hand, or a hand over a control's words, outweighs any other; a hand over
+    // anything else that shows outweighs any amount of what lies dimmed behind a backdrop. The box may hide words sooner
+    // than controls, which the player looks for.
     private const float Hard = 1e6f;
-    private const float ButtonWeight = 1e3f;
-
-    // Backdrops and whole pages take taps too; they are the ground, not something to keep clear.
-    private const float GroundShare = 0.4f;
+    private const float ShownWeight = 1e3f;
+    private const float BoxControlWeight = 1e2f;
+    private const float DimmedWeight = 1;
 
     private Func<Aim?>? previousAim;
     private Node? aimNode;
-    private readonly List<Node> subjects = [], readables = [];
+    private readonly List<Node> subjects = [];
+    private readonly List<(GuideArea Area, DrawnKind Kind, bool IsDimmed)> seen = [];
+    private readonly List<GuideArea> subjectAreas = [];
     private double lookedAt = double.NegativeInfinity;
 
     /// <summary>The control that the hole is on, when it is a control.</summary>
@@ -28,17 +32,36 @@ public sealed partial class GuideView
     /// <summary>Where the thing that the line is about lies, when the step's row names one and it shows.</summary>
     public GuideArea? SubjectArea { get; private set; }
 
-    /// <summary>Where the hand may reach at the side of the hole that it stands on, its bob included; none without a finger.</summary>
-    public GuideArea? HandArea { get; private set; }
-
-    /// <summary>Where Amber's box and her portrait lie.</summary>
-    public GuideArea BoxArea => BoxAt(dialogue.Rect.Offset);
+    /// <summary>
+    /// The parts of the hand's picture that its ink fills, as anchors of its rectangle: the finger, the knuckles and the
+    /// palm. Its corners are empty.
+    /// </summary>
+    public static readonly (Vector2 Min, Vector2 Max)[] HandPieces =
+    [
+        (new Vector2(0.34f, 0.56f), new Vector2(0.6f, 1)),
+        (new Vector2(0.53f, 0.5f), new Vector2(0.94f, 0.67f)),
+        (new Vector2(0.07f, 0.02f), new Vector2(0.94f, 0.55f)),
+    ];
 
     /// <summary>The area of a node in the overlay's space.</summary>
-    public GuideArea AreaOf(Node node)
+    public GuideArea AreaOf(Node node) => AreaOf(node, Anchor.BottomLeft, Anchor.TopRight);
+
+    /// <summary>
+    /// The area of a part of a node's rectangle, given by anchors, in the overlay's space: seen through the camera that
+    /// draws the node, so that a node of another camera's interface lies where the player sees it.
+    /// </summary>
+    public GuideArea AreaOf(Node node, Vector2 min, Vector2 max)
     {
-        var (a, b) = (Local(node.Rect.WorldPoint(Anchor.BottomLeft)), Local(node.Rect.WorldPoint(Anchor.TopRight)));
-        return new GuideArea(Vector2.Min(a, b), Vector2.Max(a, b));
+        var (drawnBy, own) = (UiHits.CameraOf(node), UiHits.CameraOf(Node));
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[min, max, new Vector2(min.X, max.Y), new Vector2(max.X, min.Y)])
+        {
+            var world = node.Rect.WorldPoint(corner);
+            var local = drawnBy is null || own is null || drawnBy == own ? Local(world) : UiHits.ToLocal(own, Node, drawnBy.WorldToScreen(world).XY);
+            (low, high) = (Vector2.Min(low, local), Vector2.Max(high, local));
+        }
+
+        return new GuideArea(low, high);
     }
 
     // Steps hand over what they pointed at, so that a line that follows can speak of it.
@@ -54,41 +77,51 @@ public sealed partial class GuideView
 
     private void ForgetSubject()
     {
-        (SubjectArea, HandArea, lookedAt) = (null, null, double.NegativeInfinity);
+        (SubjectArea, lookedAt) = (null, double.NegativeInfinity);
+        handArea.Clear();
         subjects.Clear();
-        readables.Clear();
+        drawn.Clear();
     }
 
-    // Finding things by name walks the whole screen, so it is done a few times a second; where they are is read every frame.
+    // Finding things walks the whole screen, so it is done a few times a second; where they are is read every frame.
     private void LookAround()
     {
         if (Clock.RealTime - lookedAt >= LookAgainSeconds)
         {
             lookedAt = Clock.RealTime;
             subjects.Clear();
-            readables.Clear();
             if (data?.subject is { Length: > 0 } named && named != PreviousTarget)
             {
                 var names = named.Split(' ', StringSplitOptions.RemoveEmptyEntries);
                 Walk(Runtime.Current.Scene.Root, node => Array.IndexOf(names, node.Name) >= 0, subjects);
             }
 
-            var panels = new HashSet<Node>();
-            foreach (var panel in (ReadOnlySpan<Node?>)[PanelOf(TargetNode), PanelOf(subjects.FirstOrDefault())])
+            LookAtScreen();
+        }
+
+        subjectAreas.Clear();
+        SubjectArea = data?.subject == PreviousTarget && previousAim?.Invoke() is { } before ? GuideArea.Around(before.Centre, before.Size) : null;
+        if (SubjectArea is { } previous)
+        {
+            subjectAreas.Add(previous);
+        }
+
+        foreach (var subject in subjects)
+        {
+            var (min, max) = subject.Get<Label>() is { } label ? label.Ink : (Anchor.BottomLeft, Anchor.TopRight);
+            if (IsShown(subject) && Shown(subject, min, max, evenPages: true) is { } area)
             {
-                if (panel is not null && panels.Add(panel))
-                {
-                    Walk(panel, IsReadable, readables);
-                }
+                subjectAreas.Add(area);
+                SubjectArea = SubjectArea?.Union(area) ?? area;
             }
         }
 
-        SubjectArea = data?.subject == PreviousTarget && previousAim?.Invoke() is { } before ? GuideArea.Around(before.Centre, before.Size) : null;
-        foreach (var subject in subjects)
+        seen.Clear();
+        foreach (var thing in drawn)
         {
-            if (IsShown(subject))
+            if (IsShown(thing.Node) && Shown(thing.Node, thing.Min, thing.Max) is { } area)
             {
-                SubjectArea = SubjectArea?.Union(AreaOf(subject)) ?? AreaOf(subject);
+                seen.Add((area, thing.Kind, thing.IsDimmed));
             }
         }
     }
@@ -97,7 +130,7 @@ public sealed partial class GuideView
 
     /// <summary>
     /// The panel that a control shows in: the innermost modal view around it, so that a popup inside a panel counts alone
-    /// and what its backdrop hides does not count; else its view.
+    /// and what lies behind its backdrop shows dimmed; else its view.
     /// </summary>
     public static Node? PanelOf(Node? node)
     {
@@ -110,28 +143,6 @@ public sealed partial class GuideView
         }
 
         return node?.GetInParents<BaseView>()?.Node;
-    }
-
-    /// <summary>Whether a control is one of a row or grid with the target, which a hand may rest on as it points.</summary>
-    public static bool IsNeighbour(Node node, Node? target) => target?.Parent is { } row && node.Parent == row;
-
-    // The words and buttons of a panel, but not the target's own, nor what is as large as a page.
-    private bool IsReadable(Node node)
-    {
-        if (TargetNode is { } target && node.IsWithin(target))
-        {
-            return false;
-        }
-
-        var isWords = node.Get<Label>() is { IsRunning: true, Text.Length: > 0 };
-        if (!isWords && node.Get<Button>() is not { IsRunning: true })
-        {
-            return false;
-        }
-
-        var screen = Node.Rect.Size;
-        var size = AreaOf(node).Size;
-        return size.X * size.Y < GroundShare * screen.X * screen.Y;
     }
 
     // Whatever lies below an inactive node is inactive too, so its branch is not walked; the overlay is not looked into.
@@ -157,31 +168,71 @@ public sealed partial class GuideView
         }
     }
 
-    /// <summary>How badly an area would hide the hole, the subject and the panel's words: the lower the better.</summary>
-    private float Cover(GuideArea area, GuideArea? hole, GuideArea? hand, bool countsWords = true)
+    /// <summary>How badly the box would hide the hole, the subject, the hand and what the screen shows: the lower the better.</summary>
+    private float BoxCover(BoxPlace area, GuideArea? hole, bool countsWords)
     {
-        var hard = (hole?.Overlap(area) ?? 0) + (SubjectArea?.Overlap(area) ?? 0) + (hand?.Overlap(area) ?? 0);
-        var soft = 0f;
-        if (countsWords)
+        var hard = hole is { } holeArea ? area.Overlap(holeArea) : 0;
+        foreach (var subject in subjectAreas)
         {
-            foreach (var node in readables)
-            {
-                var weight = node.Get<Button>() is null || IsNeighbour(node, TargetNode) ? 1 : ButtonWeight;
-                soft += IsShown(node) ? AreaOf(node).Overlap(area) * weight : 0;
-            }
+            hard += area.Overlap(subject);
+        }
+
+        foreach (var piece in handArea)
+        {
+            hard += area.Overlap(piece);
+        }
+
+        var soft = 0f;
+        foreach (var (thing, kind, isDimmed) in countsWords ? seen : [])
+        {
+            soft += area.Overlap(thing) * (isDimmed ? DimmedWeight : kind == DrawnKind.Words ? 1 : BoxControlWeight);
         }
 
         return hard * Hard + soft;
     }
 
-    // The box as it would stand at an offset, with the portrait that shows at its side.
-    private GuideArea BoxAt(Vector2 at)
+    /// <summary>
+    /// How badly the hand's pieces would cover the subject and what the screen shows: the lower the better; and whether
+    /// they would cover more than what lies dimmed behind a backdrop.
+    /// </summary>
+    private float HandCover(ReadOnlySpan<GuideArea> pieces, out bool coversFront)
+    {
+        var (dimmed, front) = (0f, 0f);
+        foreach (var piece in pieces)
+        {
+            front += OffScreen(piece) * Hard * Hard;
+            foreach (var subject in subjectAreas)
+            {
+                front += subject.Overlap(piece) * Hard;
+            }
+
+            foreach (var (thing, kind, isDimmed) in seen)
+            {
+                var overlap = thing.Overlap(piece);
+                (dimmed, front) = isDimmed ? (dimmed + overlap * DimmedWeight, front) : (dimmed, front + overlap * (kind == DrawnKind.ControlWords ? Hard : ShownWeight));
+            }
+        }
+
+        coversFront = front > 0;
+        return front + dimmed;
+    }
+
+    /// <summary>How far an area reaches past the screen's edges, added up; zero when it is all on screen.</summary>
+    private float OffScreen(GuideArea area)
+    {
+        var half = Node.Rect.Size / 2;
+        var past = Vector2.Max(Vector2.Zero, area.Max - half) + Vector2.Max(Vector2.Zero, -half - area.Min);
+        return past.X + past.Y;
+    }
+
+    // The box as it would stand at an offset, and the portrait that shows at its side, or none.
+    private BoxPlace BoxAt(Vector2 at)
     {
         var box = GuideArea.Around(at, dialogue.Rect.Size);
         var portrait = imgLeft.Node.Active ? imgLeft.Node : imgRight.Node.Active ? imgRight.Node : null;
         if (portrait is null)
         {
-            return box;
+            return new BoxPlace(box, null);
         }
 
         // Measured at its full size, so that the box does not hop while the portrait pops in.
@@ -189,6 +240,12 @@ public sealed partial class GuideView
         var scale = MathF.Max(portrait.LocalScale.X, float.Epsilon);
         var pivot = Local(portrait.Rect.WorldPoint(portrait.Rect.Pivot));
         var full = new GuideArea(pivot + (shown.Min - pivot) / scale, pivot + (shown.Max - pivot) / scale);
-        return box.Union(full.Shifted(at - Local(dialogue.Rect.WorldCenter)));
+        return new BoxPlace(box, full.Shifted(at - Local(dialogue.Rect.WorldCenter)));
+    }
+
+    /// <summary>Amber's box and her portrait, which stand apart: what lies beside the portrait shows.</summary>
+    private readonly record struct BoxPlace(GuideArea Box, GuideArea? Portrait)
+    {
+        public float Overlap(GuideArea area) => Box.Overlap(area) + (Portrait?.Overlap(area) ?? 0);
     }
 }

@@ -11,10 +11,13 @@ public sealed partial class GuideView : BaseView<GuideController>
     /// <summary>Where the instructor's box stands, from the screen's middle: low, or high when the hole is low.</summary>
     public const float LowDialogueY = -520, HighDialogueY = 520;
 
+    // The lowest and the highest that the box can stand with its portrait whole on screen.
+    private const float LowestDialogueY = -780, HighestDialogueY = 545;
+    private const float DialogueStep = 40;
+
     private const float ShortPause = 0.2f;
     private const float HoleSeconds = 0.5f;
     private const float HolePadding = 28;
-    private const float FingerGap = 10;
     private const float PortraitSeconds = 0.6f;
 
     /// <summary>The instructor's box: her two portraits, her line and the mark that asks for a tap.</summary>
@@ -242,7 +245,7 @@ public sealed partial class GuideView : BaseView<GuideController>
         if (aim?.Invoke() is not { } at)
         {
             btn_Event.Node.Rect.Size = Vector2.Zero;
-            HandArea = null;
+            handArea.Clear();
             PlaceDialogue(kept, null);
             frames?.Show(null, default, btn_Event.Node);
             return;
@@ -262,22 +265,80 @@ public sealed partial class GuideView : BaseView<GuideController>
         guide.HoleCenter = Vector2.Lerp(Vector2.Zero, at.Centre, opening);
         guide.HoleSize = Vector2.Lerp(screen * 2, hole, opening);
         var holeArea = GuideArea.Around(at.Centre, hole);
+        boxPlace = null;
         PlaceFinger(at.Centre, hole);
+        if (PlaceDialogue(kept, holeArea) >= Hard && finger.Active)
+        {
+            MakeRoomForTheBox(kept, at.Centre, hole, holeArea);
+        }
+    }
+
+    // Where the box finds no place beside the hand, the hand keeps off the first place where the box would hide neither
+    // the hole nor the subject, as long as it finds a place of its own that way.
+    private void MakeRoomForTheBox(GuidePositionData? kept, Vector2 centre, Vector2 hole, GuideArea holeArea)
+    {
+        handArea.Clear();
+        foreach (var (place, _, _) in BoxPlaces(kept))
+        {
+            var box = BoxAt(place);
+            if (BoxCover(box, holeArea, countsWords: false) >= Hard)
+            {
+                continue;
+            }
+
+            boxPlace = box;
+            if (PlaceFinger(centre, hole) < Hard)
+            {
+                PlaceDialogue(kept, holeArea);
+                return;
+            }
+        }
+
+        boxPlace = null;
+        PlaceFinger(centre, hole);
         PlaceDialogue(kept, holeArea);
     }
 
-    // A step with a kept place puts the box there unless it would hide the hole, the subject or the hand; the others take
-    // the low place, the high one or the middle, whichever hides least.
-    private void PlaceDialogue(GuidePositionData? kept, GuideArea? hole)
+    // The kept place, the low one, the high one and the middle; then, from the bottom up, every height between the lowest
+    // and the highest at which the portrait stays whole on screen.
+    private static IEnumerable<(Vector2 Place, bool IsKept, bool IsBetween)> BoxPlaces(GuidePositionData? kept)
     {
-        var hand = finger.Active ? HandArea : null;
+        if (kept is not null)
+        {
+            yield return (new Vector2(kept.dialogue.X, kept.dialogue.Y), true, false);
+        }
+
+        yield return (new Vector2(0, LowDialogueY), false, false);
+        yield return (new Vector2(0, HighDialogueY), false, false);
+        yield return (Vector2.Zero, false, false);
+        for (var y = LowestDialogueY; y < HighestDialogueY; y += DialogueStep)
+        {
+            yield return (new Vector2(0, y), false, true);
+        }
+
+        yield return (new Vector2(0, HighestDialogueY), false, true);
+    }
+
+    // A step with a kept place puts the box there unless it would hide the hole, the subject or the hand; the others take
+    // the low place, the high one or the middle, whichever hides least, or a height between where all three hide what
+    // must show.
+    private float PlaceDialogue(GuidePositionData? kept, GuideArea? hole)
+    {
+        if (!finger.Active)
+        {
+            handArea.Clear();
+        }
+
         var at = new Vector2(0, LowDialogueY);
         var least = float.MaxValue;
-        foreach (var (place, isKept) in (ReadOnlySpan<(Vector2, bool)>)[
-                     (kept is null ? at : new Vector2(kept.dialogue.X, kept.dialogue.Y), kept is not null), (at, false), (new Vector2(0, HighDialogueY), false),
-                     (Vector2.Zero, false)])
+        foreach (var (place, isKept, isBetween) in BoxPlaces(kept))
         {
-            var cover = Cover(BoxAt(place), hole, hand, countsWords: !isKept);
+            if (isBetween && least < Hard)
+            {
+                break;
+            }
+
+            var cover = BoxCover(BoxAt(place), hole, countsWords: !isKept);
             if (cover < least)
             {
                 (at, least) = (place, cover);
@@ -291,6 +352,7 @@ public sealed partial class GuideView : BaseView<GuideController>
         }
 
         curPositionData.eventSize = kept is null ? btn_Event.Node.Rect.Size : curPositionData.eventSize;
+        return least;
     }
 
     protected override void Destroying()
@@ -332,75 +394,6 @@ public sealed partial class GuideView : BaseView<GuideController>
 
     private Vector2 Local(Vector3 world) => Node.ToLocal(world) is var local ? new Vector2(local.X, local.Y) : default;
 
-    // The hand takes the step's side of the hole unless it would leave the screen there or hide what the line is about;
-    // then the opposite side, then the other two: the side that keeps it on screen and hides least of the panel wins.
-    private void PlaceFinger(Vector2 centre, Vector2 hole)
-    {
-        var wanted = data?.direction is >= 1 and <= 4 ? (FingerSide)data.direction : FingerSide.Below;
-        var best = wanted;
-        var least = float.MaxValue;
-        foreach (var side in (ReadOnlySpan<FingerSide>)[wanted, Opposite(wanted), Across(wanted), Opposite(Across(wanted))])
-        {
-            var bounds = HandBounds(side, centre, hole);
-            var area = new GuideArea(bounds.Min, bounds.Max);
-            var cover = OffScreen(bounds) * Hard * Hard + Cover(area, null, null);
-            if (cover < least)
-            {
-                (best, least, HandArea) = (side, cover, area);
-            }
-        }
-
-
-        finger.LocalEulerAngles = new Vector3(0, 0, AngleOf(best));
-        finger.Require<FingerBob>().Reach = ReachOf(best, hole);
-        finger.Rect.Offset = centre;
-    }
-
-    // The hand points up in its picture, so "below" needs no turn.
-    private static float AngleOf(FingerSide side) => side switch
-    {
-        FingerSide.Above => 180,
-        FingerSide.Left => -90,
-        FingerSide.Right => 90,
-        _ => 0,
-    };
-
-    private static float ReachOf(FingerSide side, Vector2 hole) =>
-        (side is FingerSide.Left or FingerSide.Right ? hole.X : hole.Y) / 2 + FingerGap;
-
-    private static FingerSide Opposite(FingerSide side) => side switch
-    {
-        FingerSide.Below => FingerSide.Above,
-        FingerSide.Above => FingerSide.Below,
-        FingerSide.Left => FingerSide.Right,
-        _ => FingerSide.Left,
-    };
-
-    private static FingerSide Across(FingerSide side) => side is FingerSide.Below or FingerSide.Above ? FingerSide.Left : FingerSide.Below;
-
-    /// <summary>The box that the hand can cover on a side of the hole, its bob included, in the overlay's space.</summary>
-    private (Vector2 Min, Vector2 Max) HandBounds(FingerSide side, Vector2 centre, Vector2 hole)
-    {
-        var hand = finger.Children[0].Rect.Size;
-        var (near, far) = (ReachOf(side, hole), ReachOf(side, hole) + FingerBob.MostBob + hand.Y);
-        var across = hand.X / 2;
-        return side switch
-        {
-            FingerSide.Above => (centre + new Vector2(-across, near), centre + new Vector2(across, far)),
-            FingerSide.Left => (centre + new Vector2(-far, -across), centre + new Vector2(-near, across)),
-            FingerSide.Right => (centre + new Vector2(near, -across), centre + new Vector2(far, across)),
-            _ => (centre + new Vector2(-across, -far), centre + new Vector2(across, -near)),
-        };
-    }
-
-    /// <summary>How far a box reaches past the screen's edges, added up; zero when it is all on screen.</summary>
-    private float OffScreen((Vector2 Min, Vector2 Max) box)
-    {
-        var half = Node.Rect.Size / 2;
-        var past = Vector2.Max(Vector2.Zero, box.Max - half) + Vector2.Max(Vector2.Zero, -half - box.Min);
-        return past.X + past.Y;
-    }
-
     private void Say(GuideDialogueData line)
     {
         dialogueData = line;
@@ -429,13 +422,4 @@ public sealed partial class GuideView : BaseView<GuideController>
 
     /// <summary>Where the hole goes, in the overlay's own space.</summary>
     private readonly record struct Aim(Vector2 Centre, Vector2 Size);
-
-    /// <summary>The side of the hole on which the hand stands, as numbered in the steps' table.</summary>
-    private enum FingerSide
-    {
-        Below = 1,
-        Above = 2,
-        Left = 3,
-        Right = 4,
-    }
 }

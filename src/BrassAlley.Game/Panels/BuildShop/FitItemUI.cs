@@ -20,6 +20,9 @@ public sealed class FitItemUI : Component
     public void Setdata(DecorationData first)
     {
         (initialId, txt_Name.Text) = (first.initialId, first.Localized.Sort);
+
+        // The tutorial's lines speak of a family by this name.
+        Node.Name = $"family{initialId}";
         while (cells.Count < Levels.Count)
         {
             cells.Add(FitTemplates.Cell());

@@ -58,6 +58,6 @@ internal static class FitTemplates
             Align.Stretch,
             row.txt_Name = Kit.Label("", TextStyles.Heading with { Size = 42 }),
             row.txtNext = Kit.Label("", TextStyles.Amount with { Size = 32 }).Sized(height: 48),
-            row.scrollRect = Kit.Strip())).Named("series").Plus(row);
+            row.scrollRect = Kit.Strip())).Plus(row);
     }
 }

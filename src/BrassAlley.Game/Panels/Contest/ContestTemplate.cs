@@ -24,8 +24,8 @@ internal static class ContestTemplate
             view.CDNode = Page(
                 Kit.Spacer(),
                 Kit.CenteredRow(Kit.Picture(KitIcons.Clock, 110).Plus(new Pulse())),
-                view.detailTxT = Kit.CenteredLabel(),
-                view.HotelSelectionIntervalTxT = Kit.CenteredLabel("", TextStyles.Caption),
+                view.detailTxT = Kit.CenteredLabel().Named("detailTxT"),
+                view.HotelSelectionIntervalTxT = Kit.CenteredLabel("", TextStyles.Caption).Named("HotelSelectionIntervalTxT"),
                 Kit.Paragraph("Text_ContestRunning"),
                 Kit.Spacer()),
             view.RankNode = RankPage(view),

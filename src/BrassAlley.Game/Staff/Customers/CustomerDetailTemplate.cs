@@ -19,12 +19,12 @@ internal static class CustomerDetailTemplate
                 view.custName = Kit.Label(style: Name),
                 view.custDesc = Kit.Paragraph(style: TextStyles.Caption with { Size = 36 }, align: Align.Start),
                 CustomerKit.Figure(CustomerKit.FightIcon, out view.txtFight)).Grow()),
-        view.likeArea = LikeGauge.Build(),
+        view.likeArea = LikeGauge.Build().Named("likeArea"),
         view.imgCustormPower = Power("Text_AsGuest"),
-        view.imgClerkPower = Power("Text_AsClerk"),
+        view.imgClerkPower = Power("Text_AsClerk").Named("imgClerkPower"),
         view.CustomerDetailInfo = Kit.Well(),
         Kit.Column(
-            view.btnGiveGifts = Kit.Button("Text_GiveGifts", ButtonStyle.Select, KitIcons.Gift).Sized(height: ButtonHeight),
+            view.btnGiveGifts = Kit.Button("Text_GiveGifts", ButtonStyle.Select, KitIcons.Gift).Sized(height: ButtonHeight).Named("btnGiveGifts"),
             view.btnHire = Kit.Button("Text_HireGuest").Sized(height: ButtonHeight)),
         view.btnTest = Kit.Button("Text_Favorability", ButtonStyle.Quiet, KitIcons.Plus).Hidden(),
     ]).With(view.scrChangeGiftsWidget = Gifts(new()), view.scrHireCustomerWidget = Contract(new()));

@@ -8,7 +8,7 @@ internal static class UnlockTemplate
     public static Node Build(UnlockCustomClerkUIView view)
     {
         var frame = Kit.Frame(view.txtBigTitle = Kit.Title(),
-            Kit.Holder("stage", Kit.Rays(600), CustomerKit.Portrait(400, out view.imgBg, out view.imgRole).Pinned(Anchor.Center))
+            Kit.Holder("stage", Kit.Rays(600), CustomerKit.Portrait(400, out view.imgBg, out view.imgRole).Pinned(Anchor.Center).Named("newGuest"))
                 .Sized(height: 540),
             Kit.Column(8, Align.Stretch,
                 view.txtTitle = Kit.CenteredLabel(style: TextStyles.Good),

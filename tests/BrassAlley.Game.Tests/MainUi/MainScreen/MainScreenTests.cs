@@ -22,9 +22,17 @@ public sealed class MainScreenTests
         using var game = TestGame.Start(Stage.Venue);
         Assert.False(game.CanTap("btnSettings"));
 
+        // The open drawer's toggle, its badge included, lies over none of the buttons beside it, nor over their badges and
+        // counts, shown or not.
         game.Tap("MenuBtn").Wait(PastSlide);
-        var (toggle, diary) = (WorldBox(MainUI.instance!.MenuBtn.Node), WorldBox(MainUI.instance.btnSchedule.Node));
-        Assert.True(toggle.Max.X <= diary.Min.X || toggle.Min.Y >= diary.Max.Y || toggle.Max.Y <= diary.Min.Y, $"{toggle} over {diary}");
+        var main = MainUI.instance!;
+        var toggle = Reach(main.MenuBtn.Node);
+        foreach (var (name, beside) in (ReadOnlySpan<(string, KitButton)>)[("shop", main.btnADUpgrade), ("diary", main.btnSchedule),
+                     ("serve", main.btnAutoOrder), ("collect", main.btnAutoFetch)])
+        {
+            var other = Reach(beside.Node);
+            Assert.True(toggle.Max.X <= other.Min.X || toggle.Min.Y >= other.Max.Y || toggle.Max.Y <= other.Min.Y, $"{toggle} over {name} {other}");
+        }
 
         game.Tap("MenuBtn").Tap("btnSettings").Wait(0.5).Tap("btn_close").Wait(0.5);
         Assert.True(game.CanTap("btnSignIn"));
@@ -130,6 +138,9 @@ public sealed class MainScreenTests
         Array.ForEach(calls, main.ResetUp);
         Assert.Equal((home + shift, shift == 0), (main.topBar.Rect.Offset.X, game.Shows("btnHotelSelection")));
     }
+
+    private static (Vector2 Min, Vector2 Max) Reach(Node node) => node.SelfAndDescendants().Select(WorldBox)
+        .Aggregate((all, one) => (Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max)));
 
     private static (Vector2 Min, Vector2 Max) WorldBox(Node node)
     {

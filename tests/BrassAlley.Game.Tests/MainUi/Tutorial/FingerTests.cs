@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace BrassAlley.Game.Tests.MainUi;
 
 public sealed class FingerTests
@@ -15,27 +17,44 @@ public sealed class FingerTests
     // Backdrops and whole pages take taps too; they are the ground that the hand stands on.
     private const float GroundShare = 0.4f;
 
-    private const float BrushedShare = 0.1f;
+    // Units by which a hand may graze what it passes, as an outline would.
+    private const float Graze = 4;
+
+    // From the edge of the hole's button to the fingertip: half the hole's padding and the gap before the hand.
+    private const float HandGap = 24;
+
+    private const string ControlsText = "control's text";
 
     private static GuideView? Overlay => Global.Controller<GuideController>().View;
 
     // Every step of the tutorial and of each chain, on its first frames and after a slow read: the hand stays whole on
-    // screen and off what the line is about and the panel's other buttons, Amber's box and portrait hide neither the hole, nor what her line is
-    // about, nor the hand, and the control in the hole is the one on top, not something that the screen has covered.
-    [Theory]
-    [InlineData(NewGame)]
-    [InlineData(101)]
-    [InlineData(FlyersChain)]
-    [InlineData(300)]
-    [InlineData(400)]
-    [InlineData(500)]
-    [InlineData(600)]
-    [InlineData(700)]
-    [InlineData(800)]
-    [InlineData(1100)]
-    public void The_finger_and_Ambers_box_keep_clear_of_the_target_and_of_what_the_line_is_about(int chain)
+    // screen and off what the line is about and off every control and text that shows, on every layer; Amber's box and
+    // portrait hide neither the hole, nor what her line is about, nor the hand; and the control in the hole is the one on
+    // top, not something that the screen has covered.
+    public static TheoryData<int, string> Chains()
     {
-        using var game = chain == NewGame ? TestGame.Start().EnterNewGame() : TestGame.Start(chain == 1100 ? Stage.Full : Stage.Venue).WithoutArrivals();
+        var data = new TheoryData<int, string>();
+        foreach (var language in (string[])["en", "zh-Hans", "zh-Hant"])
+        {
+            foreach (var chain in (int[])[NewGame, 101, FlyersChain, 300, 400, 500, 600, 700, 800, 1100])
+            {
+                data.Add(chain, language);
+            }
+        }
+
+        return data;
+    }
+
+    // Every step of the tutorial and of each chain, in each language, on its first frames and after a slow read: the hand
+    // stays whole on screen and off what the line is about and off every control and text that shows, on every layer;
+    // Amber's box and portrait hide neither the hole, nor what her line is about, nor the hand; and the control in the
+    // hole is the one on top, not something that the screen has covered.
+    [Theory]
+    [MemberData(nameof(Chains))]
+    public void The_finger_and_Ambers_box_keep_clear_of_the_target_and_of_what_the_line_is_about(int chain, string language)
+    {
+        var setup = new DriveSetup { From = chain == NewGame ? null : chain == 1100 ? Stage.Full : Stage.Venue, SystemLanguage = CultureInfo.GetCultureInfo(language) };
+        using var game = chain == NewGame ? TestGame.Start(setup).EnterNewGame() : TestGame.Start(setup).WithoutArrivals();
         if (chain == FlyersChain)
         {
             // Its purchase asks for more reputation than the venue has.
@@ -95,42 +114,52 @@ public sealed class FingerTests
         var hasHole = view.btn_Event.Node.IsActiveInScene && view.btn_Event.Node.Rect.Size != Vector2.Zero;
         var hole = hasHole ? view.AreaOf(view.btn_Event.Node) : (GuideArea?)null;
         var subject = SubjectOf(view, step);
-        var hand = view.finger.IsActiveInScene ? view.AreaOf(view.finger.Children[0]) : (GuideArea?)null;
-        var box = view.dialogue.IsActiveInScene ? BoxOf(view) : (GuideArea?)null;
+        var hand = view.finger.IsActiveInScene ? HandOf(view) : null;
+        var box = view.dialogue.IsActiveInScene ? BoxOf(view) : null;
 
-        if (hand is { } handArea)
+        if (hand is not null)
         {
             if (!HandIsOnScreen(view))
             {
                 yield return "the hand leaves the screen";
             }
 
-            if (subject?.Overlap(handArea) > 0)
+            if (subject.Any(named => Covers(hand, named.Area)))
             {
                 yield return "the hand lies over what the line is about";
             }
 
-            // The corners of the hand's picture are empty: a button that they brush is not under the hand.
-            var brush = BrushedShare * handArea.Size.X * handArea.Size.Y;
-            foreach (var button in ButtonsOf(view).Where(node => view.AreaOf(node).Overlap(handArea) > brush))
+            // The hand may lie on what is drawn before the hole's panel, and so shows dimmed under its backdrop. Where a
+            // side of the hole is free, it lies on nothing else; where none is, it may lie on the bodies of controls and
+            // on plain words, but never on a control's words, which name what a tap there would do.
+            var front = GuideView.PanelOf(view.TargetNode);
+            var hasBackdrop = front?.Children is [{ Name: Kit.BackdropName }, ..];
+            var order = Runtime.Current.Scene.Root.SelfAndDescendants().Select((node, place) => (node, place)).ToDictionary();
+            var shown = DrawnOf(view).Select(thing => (thing.Node, thing.Area, thing.What, IsDimmed: hasBackdrop && order[thing.Node] < order[front!])).ToList();
+            var hasFreeSide = hole is { } around && FreeSides(view, around).Any(side =>
+                !subject.Any(named => named.Area.Overlap(side) > 0) && !shown.Any(thing => !thing.IsDimmed && Covers([side], thing.Area)));
+            foreach (var (node, area, what, isDimmed) in shown)
             {
-                yield return $"the hand lies over the button {button.Name} of {button.Parent?.Name}";
+                if (Covers(hand, area) && !isDimmed && (what == ControlsText || hasFreeSide))
+                {
+                    yield return $"the hand lies over the {what} {NameOf(node)}{(hasFreeSide ? ", with a free side of the hole" : "")}";
+                }
             }
         }
 
-        if (box is { } boxArea)
+        if (box is not null)
         {
-            if (hole?.Overlap(boxArea) > 0)
+            if (hole is { } holeArea && box.Any(part => part.Overlap(holeArea) > 0))
             {
                 yield return "Amber's box lies over the hole";
             }
 
-            if (subject?.Overlap(boxArea) > 0)
+            foreach (var (node, _, _) in subject.Where(named => box.Any(part => part.Overlap(named.Area) > 0)))
             {
-                yield return "Amber's box lies over what her line is about";
+                yield return $"Amber's box lies over {NameOf(node)}, which her line is about";
             }
 
-            if (hand?.Overlap(boxArea) > 0)
+            if (hand?.Any(piece => box.Any(part => part.Overlap(piece) > 0)) == true)
             {
                 yield return "Amber's box lies over the hand";
             }
@@ -142,45 +171,104 @@ public sealed class FingerTests
         }
     }
 
-    private static GuideArea? SubjectOf(GuideView view, GuideStateData step)
+    // The places where the whole of the hand's picture would stand at its full size, bob included, pointing at the middle of
+    // a side of the hole, as long as they are on the screen.
+    private static IEnumerable<GuideArea> FreeSides(GuideView view, GuideArea hole)
+    {
+        var hand = view.finger.Children[0].Rect.Size;
+        var (across, along, centre) = (hand.X / 2, hand.Y + FingerBob.MostBob + HandGap, (hole.Min + hole.Max) / 2);
+        GuideArea[] sides =
+        [
+            new(new Vector2(centre.X - across, hole.Min.Y - along), new Vector2(centre.X + across, hole.Min.Y)),
+            new(new Vector2(centre.X - across, hole.Max.Y), new Vector2(centre.X + across, hole.Max.Y + along)),
+            new(new Vector2(hole.Min.X - along, centre.Y - across), new Vector2(hole.Min.X, centre.Y + across)),
+            new(new Vector2(hole.Max.X, centre.Y - across), new Vector2(hole.Max.X + along, centre.Y + across)),
+        ];
+        var screen = GuideArea.Around(Vector2.Zero, view.Node.Rect.Size);
+        return sides.Where(side => Vector2.Min(side.Min, screen.Min) == screen.Min && Vector2.Max(side.Max, screen.Max) == screen.Max);
+    }
+
+    private static string NameOf(Node node) => node.Get<Label>() is { } label ? $"{node.Name} \"{label.PlainText}\"" : node.Name;
+
+    // A hand that only grazes a thing's edge, by less than this, does not lie over it.
+    private static bool Covers(IEnumerable<GuideArea> hand, GuideArea area) =>
+        hand.Any(piece => Vector2.Min(piece.Max, area.Max) - Vector2.Max(piece.Min, area.Min) is { X: > Graze, Y: > Graze });
+
+    // Where the hand's ink lies now, piece by piece.
+    private static List<GuideArea> HandOf(GuideView view) =>
+        [.. GuideView.HandPieces.Select(piece => view.AreaOf(view.finger.Children[0], piece.Min, piece.Max))];
+
+    // What the line names, as drawn: a text by its letters, anything else by its rectangle.
+    private static List<(Node Node, GuideArea Area, string What)> SubjectOf(GuideView view, GuideStateData step)
     {
         if (step.subject == GuideView.PreviousTarget)
         {
-            return view.SubjectArea ?? throw new InvalidOperationException($"step {step.id} has nothing before it to speak of");
+            var before = view.SubjectArea ?? throw new InvalidOperationException($"step {step.id} has nothing before it to speak of");
+            return [(view.Node, before, "target of the step before")];
         }
 
         var sight = new Sight();
-        var found = step.subject.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            .SelectMany(name => sight.Find(name)).Where(node => node.IsActiveInScene && !node.IsWithin(view.Node)).ToList();
-        return found.Count == 0 ? null : found.Select(view.AreaOf).Aggregate((all, one) => all.Union(one));
+        return [.. step.subject.Split(' ', StringSplitOptions.RemoveEmptyEntries).SelectMany(sight.Find)
+            .Where(node => node.IsActiveInScene && !node.IsWithin(view.Node))
+            .Select(node => (Node: node, Area: Shown(view, node, node.Get<Label>() is { } label ? label.Ink : (Anchor.BottomLeft, Anchor.TopRight))))
+            .Where(named => named.Area is not null).Select(named => (named.Node, named.Area!.Value, "subject"))];
     }
 
-    private static GuideArea BoxOf(GuideView view)
+    // Every control and every text that shows on the screen, on every layer and behind every backdrop, but for the
+    // overlay, the target and what holds it, and what is as large as a page.
+    private static IEnumerable<(Node Node, GuideArea Area, string What)> DrawnOf(GuideView view)
     {
-        var box = view.AreaOf(view.dialogue);
-        foreach (var portrait in (ReadOnlySpan<Node>)[view.imgLeft.Node, view.imgRight.Node])
+        var target = view.TargetNode;
+        var page = GroundShare * view.Node.Rect.Size.X * view.Node.Rect.Size.Y;
+        bool Counts(Node node) => !node.IsWithin(view.Node) && (target is null || (!node.IsWithin(target) && !target.IsWithin(node)));
+
+        foreach (var label in Sight.Labels().Where(label => Counts(label.Node)))
         {
-            box = portrait.IsActiveInScene ? box.Union(view.AreaOf(portrait)) : box;
+            if (Shown(view, label.Node, label.Ink) is { } area && area.Size.X * area.Size.Y < page)
+            {
+                var control = label.Node.GetInParents<IPressHandler>() as Component;
+                var isControls = control is not null && Shown(view, control.Node, (Anchor.BottomLeft, Anchor.TopRight)) is { } whole && whole.Size.X * whole.Size.Y < page;
+                yield return (label.Node, area, isControls ? ControlsText : "text");
+            }
         }
 
-        return box;
+        foreach (var node in Runtime.Current.Scene.Root.SelfAndDescendants().Where(node => node.IsActiveInScene && Counts(node)
+                     && node.Components.Any(component => component.IsRunning && component is IPressHandler)))
+        {
+            if (Shown(view, node, (Anchor.BottomLeft, Anchor.TopRight)) is { } area && area.Size.X * area.Size.Y < page)
+            {
+                yield return (node, area, "control");
+            }
+        }
     }
 
-    // The buttons of the panel that holds the hole, which a hand over them would seem to point at: not the target's own,
-    // nor those of a row or grid with it, nor those as large as a page. The main screen's buttons stand close together at
-    // its edges, and a hand there points across them.
-    private static IEnumerable<Node> ButtonsOf(GuideView view)
+    // The part of a node that shows: cut to the rectangles that clip it and to the screen; none where nothing is left or
+    // a group above it is see-through.
+    private static GuideArea? Shown(GuideView view, Node node, (Vector2 Min, Vector2 Max) part)
     {
-        if (view.TargetNode is not { } target || GuideView.PanelOf(target) is not { } panel || panel.GetInParents<MainUI>() is not null || panel.IsWithin(view.Node))
+        var area = view.AreaOf(node, part.Min, part.Max);
+        for (var above = node.Parent; above is not null; above = above.Parent)
         {
-            return [];
+            if (above.Get<Group>() is { Alpha: <= 0 })
+            {
+                return null;
+            }
+
+            if (above.Get<Clipper>() is not null)
+            {
+                area = Cut(area, view.AreaOf(above));
+            }
         }
 
-        var screen = view.Node.Rect.Size;
-        return panel.SelfAndDescendants().Where(node => node.IsActiveInScene && !node.IsWithin(target) && !GuideView.IsNeighbour(node, target)
-            && node.Get<Button>() is { IsRunning: true }
-            && view.AreaOf(node).Size is var size && size.X * size.Y < GroundShare * screen.X * screen.Y);
+        area = Cut(area, GuideArea.Around(Vector2.Zero, view.Node.Rect.Size));
+        return area.Size is { X: > Graze, Y: > Graze } ? area : null;
     }
+
+    private static GuideArea Cut(GuideArea area, GuideArea by) => new(Vector2.Max(area.Min, by.Min), Vector2.Max(Vector2.Max(area.Min, by.Min), Vector2.Min(area.Max, by.Max)));
+
+    // Amber's box and her portrait, which stand apart.
+    private static List<GuideArea> BoxOf(GuideView view) =>
+        [view.AreaOf(view.dialogue), .. ((Node[])[view.imgLeft.Node, view.imgRight.Node]).Where(portrait => portrait.IsActiveInScene).Select(view.AreaOf)];
 
     private static bool TakesTaps(Node node) => node.Components.Any(component => component is Control { AcceptsInput: true } or IPressHandler);
 
@@ -199,11 +287,10 @@ public sealed class FingerTests
         }
     }
 
+    // The corners of the hand's picture are empty, so it is its ink that must stay on the screen.
     private static bool HandIsOnScreen(GuideView view)
     {
-        var hand = view.finger.Children[0];
-        var camera = UiHits.CameraOf(hand)!;
-        return ((Vector2[])[Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight])
-            .All(corner => Screen.Contains(camera.WorldToScreen(hand.Rect.WorldPoint(corner)).XY));
+        var screen = GuideArea.Around(Vector2.Zero, view.Node.Rect.Size);
+        return HandOf(view).All(piece => Vector2.Min(piece.Min, screen.Min) == screen.Min && Vector2.Max(piece.Max, screen.Max) == screen.Max);
     }
 }
