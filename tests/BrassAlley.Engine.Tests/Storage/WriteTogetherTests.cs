@@ -99,6 +99,32 @@ public sealed class WriteTogetherTests : IDisposable
         }
     }
 
+    // The folder's names fail to reach the disk as the journal stands, and the journal cannot be deleted again: the next
+    // write or start will finish it, so the write is in, and the files read as it left them until then.
+    [Fact]
+    public void A_journal_that_stands_and_cannot_be_taken_back_makes_the_write_unfinished_not_failed()
+    {
+        Write(Folder("stuck"), "old");
+        var failing = new DataFolder(Folder("stuck").Root)
+        {
+            FailsSync = step => step == "sync the folder",
+            BeforeEachStep = step =>
+            {
+                if (step == "take back the journal")
+                {
+                    throw new UnauthorizedAccessException("the disk refuses");
+                }
+            },
+        };
+
+        Assert.Throws<UnfinishedWriteException>(() => Write(failing, "new"));
+        Assert.All(Names, name => Assert.Equal("new", Encoding.UTF8.GetString(failing.ReadCurrent(name)!)));
+
+        var next = Folder("stuck");
+        Assert.Equal(Names.Length * 2, next.FinishInterruptedWrite().Finished.Count);
+        Assert.All(Names, name => Assert.Equal("new", File.ReadAllText(next.PathOf(name))));
+    }
+
     [Fact]
     public void Only_the_newest_three_damaged_versions_of_a_file_are_kept()
     {
