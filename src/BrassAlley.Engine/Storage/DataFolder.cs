@@ -504,19 +504,27 @@ public sealed class DataFolder(string root)
         }
     }
 
-    // What was set aside goes whatever it is: a file, or a folder with all it holds; a link, never what it leads to.
+    /// <summary>
+    /// Deletes whatever stands at a path: a file, or a folder with all it holds; a link, never what it leads to.
+    /// </summary>
+    public static void DeleteEntry(string path)
+    {
+        if (new FileInfo(path).LinkTarget is null && Directory.Exists(path))
+        {
+            Directory.Delete(path, recursive: true);
+        }
+        else
+        {
+            File.Delete(path);
+        }
+    }
+
+    // What was set aside goes whatever it is.
     private static void DeleteSetAside(string path)
     {
         try
         {
-            if (new FileInfo(path).LinkTarget is null && Directory.Exists(path))
-            {
-                Directory.Delete(path, recursive: true);
-            }
-            else
-            {
-                File.Delete(path);
-            }
+            DeleteEntry(path);
         }
         catch (Exception exception) when (IsStorageFailure(exception))
         {
