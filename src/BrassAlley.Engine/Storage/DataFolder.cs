@@ -117,6 +117,7 @@ public sealed class DataFolder(string root)
 
         Directory.CreateDirectory(Root);
         var journal = JournalOf(files);
+        var journalStands = false;
         try
         {
             foreach (var file in files)
@@ -126,6 +127,7 @@ public sealed class DataFolder(string root)
 
             Stage(JournalName, journal);
             SwapIn(JournalName, keepsPrevious: false);
+            journalStands = true;
             SyncFolder();
         }
         catch (Exception exception) when (IsStorageFailure(exception))
@@ -133,7 +135,7 @@ public sealed class DataFolder(string root)
             // A journal that the disk may not hold must not be finished, or a power cut could keep some of its renames
             // and lose the journal that names the rest. The staged files are left for the next write to stage over.
             DeleteQuietly(PathOf(JournalName) + Staged);
-            if (!TakeBackJournal())
+            if (!TakeBackJournal() && journalStands)
             {
                 // It stands whole, and the next write or start finishes it: so this write is in, not lost.
                 files.ToList().ForEach(file => unfinished[file.Name] = HashOf(file.Contents.Span));
