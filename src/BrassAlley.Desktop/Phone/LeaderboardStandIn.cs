@@ -59,7 +59,12 @@ public sealed class LeaderboardStandIn(DataFolder folder) : HttpMessageHandler
     {
         try
         {
-            var text = File.ReadAllText(folder.PathOf(FileName));
+            // A folder, a link or a file longer than any that the game writes is not read.
+            if (folder.ReadCurrent(FileName) is not { } text)
+            {
+                return [];
+            }
+
             var boards = JsonSerializer.Deserialize<Dictionary<string, List<RankJsonData>?>>(text, RankNet.Json);
             return boards?.ToDictionary(board => board.Key, board => board.Value?.OfType<RankJsonData>().ToList() ?? []) ?? [];
         }

@@ -103,7 +103,8 @@ public sealed class DataFolder(string root)
     /// <returns>What went wrong once every file was in and on the disk, which costs the write nothing; or null.</returns>
     /// <exception cref="IOException">
     /// The write failed before its journal stood: every file is as it was. An <see cref="UnfinishedWriteException"/>:
-    /// it failed after, and the write is finished by the next write or at the next start. Where the disk refuses access
+    /// it failed after, or as the journal was put in place and the journal could not be deleted again, and the write is
+    /// finished by the next write or at the next start. Where the disk refuses access
     /// before the journal stands, an <see cref="UnauthorizedAccessException"/>, which leaves every file as it was too.
     /// </exception>
     public Exception? WriteTogether(IReadOnlyList<FileWrite> files)
@@ -116,6 +117,7 @@ public sealed class DataFolder(string root)
 
         Directory.CreateDirectory(Root);
         var journal = JournalOf(files);
+        var journalStands = false;
         try
         {
             foreach (var file in files)
@@ -125,14 +127,21 @@ public sealed class DataFolder(string root)
 
             Stage(JournalName, journal);
             SwapIn(JournalName, keepsPrevious: false);
+            journalStands = true;
             SyncFolder();
         }
         catch (Exception exception) when (IsStorageFailure(exception))
         {
             // A journal that the disk may not hold must not be finished, or a power cut could keep some of its renames
             // and lose the journal that names the rest. The staged files are left for the next write to stage over.
-            DeleteQuietly(PathOf(JournalName));
             DeleteQuietly(PathOf(JournalName) + Staged);
+            if (!TakeBackJournal() && journalStands)
+            {
+                // It stands whole, and the next write or start finishes it: so this write is in, not lost.
+                files.ToList().ForEach(file => unfinished[file.Name] = HashOf(file.Contents.Span));
+                throw new UnfinishedWriteException(exception);
+            }
+
             throw;
         }
 
@@ -321,6 +330,22 @@ public sealed class DataFolder(string root)
             : [];
     }
 
+    // Deletes the journal of a write that failed as it was put in place; false where it still stands as a file.
+    private bool TakeBackJournal()
+    {
+        var path = PathOf(JournalName);
+        try
+        {
+            BeforeEachStep?.Invoke("take back the journal");
+            File.Delete(path);
+            return true;
+        }
+        catch (Exception exception) when (IsStorageFailure(exception))
+        {
+            return KindOf(path) != Entry.File;
+        }
+    }
+
     private Exception? EndJournal()
     {
         try
@@ -481,19 +506,27 @@ public sealed class DataFolder(string root)
         }
     }
 
-    // What was set aside goes whatever it is: a file, or a folder with all it holds; a link, never what it leads to.
+    /// <summary>
+    /// Deletes whatever stands at a path: a file, or a folder with all it holds; a link, never what it leads to.
+    /// </summary>
+    public static void DeleteEntry(string path)
+    {
+        if (new FileInfo(path).LinkTarget is null && Directory.Exists(path))
+        {
+            Directory.Delete(path, recursive: true);
+        }
+        else
+        {
+            File.Delete(path);
+        }
+    }
+
+    // What was set aside goes whatever it is.
     private static void DeleteSetAside(string path)
     {
         try
         {
-            if (new FileInfo(path).LinkTarget is null && Directory.Exists(path))
-            {
-                Directory.Delete(path, recursive: true);
-            }
-            else
-            {
-                File.Delete(path);
-            }
+            DeleteEntry(path);
         }
         catch (Exception exception) when (IsStorageFailure(exception))
         {

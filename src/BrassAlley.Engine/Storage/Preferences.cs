@@ -13,12 +13,12 @@ public sealed class Preferences
     internal Preferences(DataFolder folder)
     {
         this.folder = folder;
-        var path = folder.PathOf(FileName);
         try
         {
-            if (File.Exists(path))
+            // A folder, a link or a file longer than any that the game writes is not read.
+            if (folder.ReadCurrent(FileName) is { } bytes)
             {
-                values = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path)) ?? [];
+                values = JsonSerializer.Deserialize<Dictionary<string, string?>>(bytes) ?? [];
             }
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)

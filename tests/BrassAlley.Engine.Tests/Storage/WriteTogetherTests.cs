@@ -99,6 +99,42 @@ public sealed class WriteTogetherTests : IDisposable
         }
     }
 
+    // A disk that refuses to delete a journal, whose last write's journal therefore still stands, fails a sync. Where the
+    // journal of the write stood by then, the next write or start will finish it, so the write is in, and the files read
+    // as it left them until then; where it did not, the write failed and every file is as it was.
+    [Theory]
+    [InlineData("sync the folder", true)]
+    [InlineData("sync a.json.tmp", false)]
+    public void A_journal_that_stands_and_cannot_be_taken_back_makes_the_write_unfinished_not_failed(string failingSync, bool isIn)
+    {
+        Action<string> refusesDeletes = step =>
+        {
+            if (step is "take back the journal" or "end the journal")
+            {
+                throw new UnauthorizedAccessException("the disk refuses");
+            }
+        };
+        Assert.NotNull(Folder("stuck", refusesDeletes).WriteTogether([.. Names.Select(name => new FileWrite(name, Bytes("old")))]));
+        var place = Folder("stuck").Root;
+
+        // Only a sync of this write fails, once it has begun to stage: not the one that the write begins with, which
+        // finds the last write in.
+        var failing = new DataFolder(place)
+        {
+            FailsSync = step => step == failingSync && File.Exists(Path.Join(place, "a.json.tmp")),
+            BeforeEachStep = refusesDeletes,
+        };
+
+        var thrown = Assert.ThrowsAny<IOException>(() => Write(failing, "new"));
+        Assert.Equal(isIn, thrown is UnfinishedWriteException);
+        var expected = isIn ? "new" : "old";
+        Assert.All(Names, name => Assert.Equal(expected, Encoding.UTF8.GetString(failing.ReadCurrent(name)!)));
+
+        var next = Folder("stuck");
+        Assert.Equal(isIn ? Names.Length * 2 : 0, next.FinishInterruptedWrite().Finished.Count);
+        Assert.All(Names, name => Assert.Equal(expected, File.ReadAllText(next.PathOf(name))));
+    }
+
     [Fact]
     public void Only_the_newest_three_damaged_versions_of_a_file_are_kept()
     {

@@ -31,20 +31,7 @@ public sealed partial class SaveStore
         var copies = Directory.GetFileSystemEntries(folder.Root, name + ".?*").Where(path => CopyEnding().IsMatch(Path.GetFileName(path)[name.Length..]));
         foreach (var path in copies.Append(folder.PathOf(file)))
         {
-            DeleteEntry(path);
-        }
-
-        // A link is deleted, never what it leads to.
-        static void DeleteEntry(string path)
-        {
-            if (new FileInfo(path).LinkTarget is null && Directory.Exists(path))
-            {
-                Directory.Delete(path, recursive: true);
-            }
-            else
-            {
-                File.Delete(path);
-            }
+            DataFolder.DeleteEntry(path);
         }
     }
 
