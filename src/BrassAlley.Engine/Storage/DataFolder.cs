@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -319,13 +320,16 @@ public sealed class DataFolder(string root)
     /// <summary>Where the n-th unreadable version of a file is kept.</summary>
     public static string DamagedOf(string name, int number) => $"{name}.damaged-{number}";
 
+    // The numbers that the folder gives, written as it writes them; the highest has no next one, so it is never its own.
     private List<int> DamagedNumbersOf(string name)
     {
         var prefix = Path.GetFileName(name) + ".damaged-";
         return Directory.Exists(Root)
             ? [.. Directory.GetFileSystemEntries(Root, prefix + "*")
-                .Select(path => int.TryParse(Path.GetFileName(path).AsSpan(prefix.Length), out var number) ? number : 0)
-                .Where(number => number > 0)
+                .Select(path => Path.GetFileName(path)[prefix.Length..])
+                .Select(suffix => int.TryParse(suffix, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+                    && number.ToString(CultureInfo.InvariantCulture) == suffix ? number : 0)
+                .Where(number => number is > 0 and < int.MaxValue)
                 .Order()]
             : [];
     }

@@ -151,6 +151,28 @@ public sealed class WriteTogetherTests : IDisposable
             Directory.GetFiles(folder.Root).Order(StringComparer.Ordinal).Select(File.ReadAllText));
     }
 
+    // A number that the folder would never reach, or one written oddly, is not one of its own: it is neither counted on
+    // nor deleted, so setting aside goes on working.
+    [Theory]
+    [InlineData("2147483647")]
+    [InlineData("+2")]
+    [InlineData("02")]
+    [InlineData("0")]
+    public void A_damaged_name_that_the_folder_did_not_give_is_left_alone(string number)
+    {
+        var folder = Folder("odd-" + number);
+        Directory.CreateDirectory(folder.Root);
+        var odd = folder.PathOf(Names[0] + ".damaged-" + number);
+        File.WriteAllText(odd, "the player's");
+        for (var version = 1; version <= 4; version++)
+        {
+            File.WriteAllText(folder.PathOf(Names[0]), $"damage {version}");
+            Assert.Equal(DataFolder.DamagedOf(Names[0], version), folder.SetAside(Names[0]));
+        }
+
+        Assert.Equal("the player's", File.ReadAllText(odd));
+    }
+
     [Fact]
     public void The_writes_of_a_queue_run_in_turn_off_the_callers_thread_and_one_that_fails_stops_only_itself()
     {
