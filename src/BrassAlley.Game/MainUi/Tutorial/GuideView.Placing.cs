@@ -22,6 +22,10 @@ public sealed partial class GuideView
     private Func<Aim?>? previousAim;
     private Node? aimNode;
     private readonly List<Node> subjects = [];
+
+    // The names in the step's row, split once for the row.
+    private string[] subjectNames = [];
+    private string? subjectNamesOf;
     private readonly List<(GuideArea Area, DrawnKind Kind, bool IsDimmed)> seen = [];
     private readonly List<GuideArea> subjectAreas = [];
     private double lookedAt = double.NegativeInfinity;
@@ -92,8 +96,12 @@ public sealed partial class GuideView
             subjects.Clear();
             if (data?.subject is { Length: > 0 } named && named != PreviousTarget)
             {
-                var names = named.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-                Walk(Runtime.Current.Scene.Root, node => Array.IndexOf(names, node.Name) >= 0, subjects);
+                if (!ReferenceEquals(named, subjectNamesOf))
+                {
+                    (subjectNames, subjectNamesOf) = (named.Split(' ', StringSplitOptions.RemoveEmptyEntries), named);
+                }
+
+                FindSubjects();
             }
 
             LookAtScreen();
@@ -146,24 +154,25 @@ public sealed partial class GuideView
     }
 
     // Whatever lies below an inactive node is inactive too, so its branch is not walked; the overlay is not looked into.
-    private void Walk(Node root, Func<Node, bool> test, List<Node> found)
+    private void FindSubjects()
     {
-        var pending = new Stack<Node>([root]);
-        while (pending.TryPop(out var node))
+        toVisit.Clear();
+        toVisit.Push(Runtime.Current.Scene.Root);
+        while (toVisit.TryPop(out var node))
         {
             if (!node.IsActiveInScene || node == Node)
             {
                 continue;
             }
 
-            if (test(node))
+            if (Array.IndexOf(subjectNames, node.Name) >= 0)
             {
-                found.Add(node);
+                subjects.Add(node);
             }
 
             for (var i = node.Children.Count - 1; i >= 0; i--)
             {
-                pending.Push(node.Children[i]);
+                toVisit.Push(node.Children[i]);
             }
         }
     }
@@ -183,8 +192,9 @@ public sealed partial class GuideView
         }
 
         var soft = 0f;
-        foreach (var (thing, kind, isDimmed) in countsWords ? seen : [])
+        for (var i = 0; countsWords && i < seen.Count; i++)
         {
+            var (thing, kind, isDimmed) = seen[i];
             soft += area.Overlap(thing) * (isDimmed ? DimmedWeight : kind == DrawnKind.Words ? 1 : BoxControlWeight);
         }
 

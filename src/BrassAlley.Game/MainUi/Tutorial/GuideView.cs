@@ -278,9 +278,9 @@ public sealed partial class GuideView : BaseView<GuideController>
     private void MakeRoomForTheBox(GuidePositionData? kept, Vector2 centre, Vector2 hole, GuideArea holeArea)
     {
         handArea.Clear();
-        foreach (var (place, _, _) in BoxPlaces(kept))
+        for (var i = 0; i < BoxPlaceCount(kept); i++)
         {
-            var box = BoxAt(place);
+            var box = BoxAt(BoxPlaceAt(kept, i).Place);
             if (BoxCover(box, holeArea, countsWords: false) >= Hard)
             {
                 continue;
@@ -300,23 +300,32 @@ public sealed partial class GuideView : BaseView<GuideController>
     }
 
     // The kept place, the low one, the high one and the middle; then, from the bottom up, every height between the lowest
-    // and the highest at which the portrait stays whole on screen.
-    private static IEnumerable<(Vector2 Place, bool IsKept, bool IsBetween)> BoxPlaces(GuidePositionData? kept)
-    {
-        if (kept is not null)
-        {
-            yield return (new Vector2(kept.dialogue.X, kept.dialogue.Y), true, false);
-        }
+    // and the highest at which the portrait stays whole on screen. Counted out rather than walked by an enumerator, since
+    // the box is placed every frame.
+    private static readonly (Vector2 Place, bool IsBetween)[] OwnBoxPlaces = MakeBoxPlaces();
 
-        yield return (new Vector2(0, LowDialogueY), false, false);
-        yield return (new Vector2(0, HighDialogueY), false, false);
-        yield return (Vector2.Zero, false, false);
+    private static (Vector2 Place, bool IsBetween)[] MakeBoxPlaces()
+    {
+        List<(Vector2, bool)> places = [(new Vector2(0, LowDialogueY), false), (new Vector2(0, HighDialogueY), false), (Vector2.Zero, false)];
         for (var y = LowestDialogueY; y < HighestDialogueY; y += DialogueStep)
         {
-            yield return (new Vector2(0, y), false, true);
+            places.Add((new Vector2(0, y), true));
         }
 
-        yield return (new Vector2(0, HighestDialogueY), false, true);
+        places.Add((new Vector2(0, HighestDialogueY), true));
+        return [.. places];
+    }
+
+    private static int BoxPlaceCount(GuidePositionData? kept) => OwnBoxPlaces.Length + (kept is null ? 0 : 1);
+
+    private static (Vector2 Place, bool IsKept, bool IsBetween) BoxPlaceAt(GuidePositionData? kept, int index)
+    {
+        if (kept is null)
+        {
+            return (OwnBoxPlaces[index].Place, false, OwnBoxPlaces[index].IsBetween);
+        }
+
+        return index == 0 ? (new Vector2(kept.dialogue.X, kept.dialogue.Y), true, false) : (OwnBoxPlaces[index - 1].Place, false, OwnBoxPlaces[index - 1].IsBetween);
     }
 
     // A step with a kept place puts the box there unless it would hide the hole, the subject or the hand; the others take
@@ -331,8 +340,9 @@ public sealed partial class GuideView : BaseView<GuideController>
 
         var at = new Vector2(0, LowDialogueY);
         var least = float.MaxValue;
-        foreach (var (place, isKept, isBetween) in BoxPlaces(kept))
+        for (var i = 0; i < BoxPlaceCount(kept); i++)
         {
+            var (place, isKept, isBetween) = BoxPlaceAt(kept, i);
             if (isBetween && least < Hard)
             {
                 break;
