@@ -177,8 +177,11 @@ public sealed partial class GuideView
         }
     }
 
-    /// <summary>How badly the box would hide the hole, the subject, the hand and what the screen shows: the lower the better.</summary>
-    private float BoxCover(BoxPlace area, GuideArea? hole, bool countsWords)
+    /// <summary>
+    /// How badly the box would hide the hole, the subject, the hand and what the screen shows: the lower the better; and
+    /// whether it would hide any of the first three, which must show.
+    /// </summary>
+    private float BoxCover(BoxPlace area, GuideArea? hole, bool countsWords, out bool hides)
     {
         var hard = hole is { } holeArea ? area.Overlap(holeArea) : 0;
         foreach (var subject in subjectAreas)
@@ -198,33 +201,36 @@ public sealed partial class GuideView
             soft += area.Overlap(thing) * (isDimmed ? DimmedWeight : kind == DrawnKind.Words ? 1 : BoxControlWeight);
         }
 
+        hides = hard > 0;
         return hard * Hard + soft;
     }
 
     /// <summary>
-    /// How badly the hand's pieces would cover the subject and what the screen shows: the lower the better; and whether
-    /// they would cover more than what lies dimmed behind a backdrop.
+    /// How badly the hand's pieces would cover the subject and what the screen shows: the lower the better; whether they
+    /// would cover more than what lies dimmed behind a backdrop; and whether they would leave the screen or cover the
+    /// subject or a control's words, which they must not.
     /// </summary>
-    private float HandCover(ReadOnlySpan<GuideArea> pieces, out bool coversFront)
+    private float HandCover(ReadOnlySpan<GuideArea> pieces, out bool coversFront, out bool coversHard)
     {
-        var (dimmed, front) = (0f, 0f);
+        var (dimmed, shown, hard) = (0f, 0f, 0f);
         foreach (var piece in pieces)
         {
-            front += OffScreen(piece) * Hard * Hard;
+            hard += OffScreen(piece) * Hard;
             foreach (var subject in subjectAreas)
             {
-                front += subject.Overlap(piece) * Hard;
+                hard += subject.Overlap(piece);
             }
 
             foreach (var (thing, kind, isDimmed) in seen)
             {
                 var overlap = thing.Overlap(piece);
-                (dimmed, front) = isDimmed ? (dimmed + overlap * DimmedWeight, front) : (dimmed, front + overlap * (kind == DrawnKind.ControlWords ? Hard : ShownWeight));
+                (dimmed, shown, hard) = isDimmed ? (dimmed + overlap * DimmedWeight, shown, hard)
+                    : kind == DrawnKind.ControlWords ? (dimmed, shown, hard + overlap) : (dimmed, shown + overlap * ShownWeight, hard);
             }
         }
 
-        coversFront = front > 0;
-        return front + dimmed;
+        (coversFront, coversHard) = (shown + hard > 0, hard > 0);
+        return hard * Hard + shown + dimmed;
     }
 
     /// <summary>How far an area reaches past the screen's edges, added up; zero when it is all on screen.</summary>

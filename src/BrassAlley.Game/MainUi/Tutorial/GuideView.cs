@@ -267,7 +267,7 @@ public sealed partial class GuideView : BaseView<GuideController>
         var holeArea = GuideArea.Around(at.Centre, hole);
         boxPlace = null;
         PlaceFinger(at.Centre, hole);
-        if (PlaceDialogue(kept, holeArea) >= Hard && finger.Active)
+        if (PlaceDialogue(kept, holeArea) && finger.Active)
         {
             MakeRoomForTheBox(kept, at.Centre, hole, holeArea);
         }
@@ -281,13 +281,14 @@ public sealed partial class GuideView : BaseView<GuideController>
         for (var i = 0; i < BoxPlaceCount(kept); i++)
         {
             var box = BoxAt(BoxPlaceAt(kept, i).Place);
-            if (BoxCover(box, holeArea, countsWords: false) >= Hard)
+            _ = BoxCover(box, holeArea, countsWords: false, out var hides);
+            if (hides)
             {
                 continue;
             }
 
             boxPlace = box;
-            if (PlaceFinger(centre, hole) < Hard)
+            if (!PlaceFinger(centre, hole))
             {
                 PlaceDialogue(kept, holeArea);
                 return;
@@ -330,8 +331,8 @@ public sealed partial class GuideView : BaseView<GuideController>
 
     // A step with a kept place puts the box there unless it would hide the hole, the subject or the hand; the others take
     // the low place, the high one or the middle, whichever hides least, or a height between where all three hide what
-    // must show.
-    private float PlaceDialogue(GuidePositionData? kept, GuideArea? hole)
+    // must show or much of the controls. Tells whether the place taken still hides what must show.
+    private bool PlaceDialogue(GuidePositionData? kept, GuideArea? hole)
     {
         if (!finger.Active)
         {
@@ -339,7 +340,7 @@ public sealed partial class GuideView : BaseView<GuideController>
         }
 
         var at = new Vector2(0, LowDialogueY);
-        var least = float.MaxValue;
+        var (least, hidesAny) = (float.MaxValue, true);
         for (var i = 0; i < BoxPlaceCount(kept); i++)
         {
             var (place, isKept, isBetween) = BoxPlaceAt(kept, i);
@@ -348,10 +349,10 @@ public sealed partial class GuideView : BaseView<GuideController>
                 break;
             }
 
-            var cover = BoxCover(BoxAt(place), hole, countsWords: !isKept);
+            var cover = BoxCover(BoxAt(place), hole, countsWords: !isKept, out var hides);
             if (cover < least)
             {
-                (at, least) = (place, cover);
+                (at, least, hidesAny) = (place, cover, hides);
             }
         }
 
@@ -362,7 +363,7 @@ public sealed partial class GuideView : BaseView<GuideController>
         }
 
         curPositionData.eventSize = kept is null ? btn_Event.Node.Rect.Size : curPositionData.eventSize;
-        return least;
+        return hidesAny;
     }
 
     protected override void Destroying()
