@@ -112,6 +112,7 @@ public static class TutorialSteps
                     "starts with a purchase in the garden, which this game has not opened: drive it --from full.",
                 _ when price is not null && player.PoP < price.reputation => FormattableString.Invariant(
                     $"starts with a purchase that needs {price.reputation} reputation, and this game has {player.PoP}: drive it --from full."),
+                _ when !player.guideFinish => "comes only once the first tutorial is over, and this game is still in it: drive it --from taught.",
                 _ => null,
             };
             if (refusal is not null)
