@@ -53,11 +53,15 @@ public class DriveTests
         folder.Delete(recursive: true);
     }
 
-    [Fact]
-    public void A_chain_that_the_save_cannot_bring_on_is_refused_with_the_start_that_it_needs()
+    // The flyers' chain needs the Tip Crate built; no chain comes while the first tutorial is still on.
+    [Theory]
+    [InlineData(Stage.Taught, 200, "venue")]
+    [InlineData(Stage.New, 300, "taught")]
+    [InlineData(Stage.New, 700, "taught")]
+    public void A_chain_that_the_save_cannot_bring_on_is_refused_with_the_start_that_it_needs(Stage from, int chain, string needed)
     {
-        using var game = new GameDriver(new DriveSetup { From = Stage.Taught });
-        Assert.Contains("drive it --from venue", Assert.Throws<DriveException>(() => game.StartChain(200)).Message);
+        using var game = new GameDriver(new DriveSetup { From = from });
+        Assert.Contains($"drive it --from {needed}", Assert.Throws<DriveException>(() => game.StartChain(chain)).Message);
     }
 
     [Theory]

@@ -23,8 +23,20 @@ public static class UiHits
     }
 
     /// <summary>The topmost camera that draws a node to the screen.</summary>
-    public static Camera? CameraOf(Node node) => Runtime.Current.Scene.Cameras.LastOrDefault(camera =>
-        camera.Target is null && camera.Layers.Contains(node.Layer) && (camera.Subject is null || node.IsWithin(camera.Subject)));
+    public static Camera? CameraOf(Node node)
+    {
+        var cameras = Runtime.Current.Scene.Cameras;
+        for (var i = cameras.Count - 1; i >= 0; i--)
+        {
+            var camera = cameras[i];
+            if (camera.Target is null && camera.Layers.Contains(node.Layer) && (camera.Subject is null || node.IsWithin(camera.Subject)))
+            {
+                return camera;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Where a screen point meets the plane of a node, in that node's space.</summary>
     public static Vector2 ToLocal(Camera camera, Node node, Vector2 point) => Meet(node, camera.ScreenToRay(point));

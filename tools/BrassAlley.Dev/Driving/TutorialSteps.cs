@@ -95,7 +95,7 @@ public static class TutorialSteps
             }
 
             // Refused before anything changes, so that the save is left as it was.
-            var schedule = ScheduleUIModel.Instance;
+            var (schedule, guides) = (ScheduleUIModel.Instance, Global.Controller<GuideController>());
             var offer = ConfigManager.Get<SubscribeConfig>().subscribes.Find(row =>
                 schedule.SubscribeSaver.FindCustomer(row.id) is not null && !schedule.SubscribeSaver.subscribes.Exists(saved => saved.id == row.id));
             Efacility? purchase = chain switch { 200 or 400 => AnyPurchase(), 500 => Efacility.gudingba, 1100 => Efacility.daoChang, _ => null };
@@ -103,15 +103,16 @@ public static class TutorialSteps
             var refusal = chain switch
             {
                 101 when offer is null => "starts with a guest's subscription offer, and no guest of this game has one left to make: drive it --from venue.",
-                200 when !map.FurnitureIdList.Contains((int)Efacility.xiaofeigui) =>
+                200 when !guides.HasBuiltFor(chain) =>
                     "starts with a purchase once the Tip Crate stands, and this game has not built it: drive it --from venue.",
-                400 when !map.FurnitureIdList.Contains((int)Efacility.shejitai3) => "needs the third stand built: drive it --from venue.",
-                400 when Global.Controller<GuideController>().isCreat => "comes once a run, with the solicitor's first visit: start the game again.",
+                400 when !guides.HasBuiltFor(chain) => "needs the third stand built: drive it --from venue.",
+                400 when guides.isCreat => "comes once a run, with the solicitor's first visit: start the game again.",
                 800 when player.HasOpenGarden => "starts as the garden is opened, and this game has opened it: drive it --from venue.",
                 _ when price is { IsInGarden: true } && !player.HasOpenGarden =>
                     "starts with a purchase in the garden, which this game has not opened: drive it --from full.",
                 _ when price is not null && player.PoP < price.reputation => FormattableString.Invariant(
                     $"starts with a purchase that needs {price.reputation} reputation, and this game has {player.PoP}: drive it --from full."),
+                _ when !player.guideFinish => "comes only once the first tutorial is over, and this game is still in it: drive it --from taught.",
                 _ => null,
             };
             if (refusal is not null)

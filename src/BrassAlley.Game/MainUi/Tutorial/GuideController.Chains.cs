@@ -146,17 +146,28 @@ public sealed partial class GuideController
 
     private static bool IsRecorded(int chain) => Player.nonMandatorys.Contains(chain);
 
-    private bool IsPublicityDue() => !IsRecorded(Model.clickPropaganda) && MapManager.Instance.mapData.FurnitureIdList.Contains((int)Efacility.xiaofeigui);
+    /// <summary>
+    /// Whether the venue has what a chain's trigger asks it to have built, met or not: the flyers' chain comes once the Tip
+    /// Crate stands, the solicitor's once the third stand does, and the dojo's once the dojo does.
+    /// </summary>
+    public bool HasBuiltFor(int chain)
+    {
+        var built = MapManager.Instance.mapData.FurnitureIdList;
+        return chain == Model.clickPropaganda ? built.Contains((int)Efacility.xiaofeigui)
+            : chain == Model.clickDastrelAndAd ? built.Contains((int)Efacility.shejitai3)
+            : chain != Model.clickDaoCDoor || built.Contains((int)Efacility.daoChang);
+    }
 
-    private bool IsDojoDue() => !IsRecorded(Model.clickDaoCDoor) && MapManager.Instance.mapData.FurnitureIdList.Contains((int)Efacility.daoChang);
+    private bool IsPublicityDue() => !IsRecorded(Model.clickPropaganda) && HasBuiltFor(Model.clickPropaganda);
+
+    private bool IsDojoDue() => !IsRecorded(Model.clickDaoCDoor) && HasBuiltFor(Model.clickDaoCDoor);
 
     private bool IsContestDue() => !IsRecorded(Model.clickInfluenceStart) && DisseminateUIModel.Instance.ShopLevel >= ContestShopLevel;
 
     // A purchase sends for the solicitor; his own popup, and no other visitor's, then starts the chain.
     private void OnGuideAd(bool isPopup)
     {
-        if (!Player.guideFinish || IsRecorded(Model.clickDastrelAndAd)
-            || !MapManager.Instance.mapData.FurnitureIdList.Contains((int)Efacility.shejitai3))
+        if (!Player.guideFinish || IsRecorded(Model.clickDastrelAndAd) || !HasBuiltFor(Model.clickDastrelAndAd))
         {
             return;
         }

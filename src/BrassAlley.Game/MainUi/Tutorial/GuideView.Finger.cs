@@ -18,12 +18,12 @@ public sealed partial class GuideView
     // Where the box must stand for want of any other place, once the hand left it none.
     private BoxPlace? boxPlace;
 
-    /// <summary>Places the hand and tells how much it covers.</summary>
-    private float PlaceFinger(Vector2 centre, Vector2 hole)
+    /// <summary>Places the hand, and tells whether it covers what it must not: the subject, a control's words or the box.</summary>
+    private bool PlaceFinger(Vector2 centre, Vector2 hole)
     {
         var wanted = data?.direction is >= 1 and <= 4 ? (FingerSide)data.direction : FingerSide.Below;
         var best = (At: centre, Angle: AngleOf(wanted), Reach: ReachOf(wanted, hole), Size: 1f);
-        var (least, coversFront) = (float.MaxValue, true);
+        var (least, coversFront, coversHard) = (float.MaxValue, true, true);
         foreach (var size in Sizes)
         {
             foreach (var side in (ReadOnlySpan<FingerSide>)[wanted, Opposite(wanted), Across(wanted), Opposite(Across(wanted))])
@@ -54,24 +54,24 @@ public sealed partial class GuideView
         finger.LocalScale = new Vector3(best.Size, best.Size, 1);
         finger.Require<FingerBob>().Reach = best.Reach / best.Size;
         finger.Rect.Offset = best.At;
-        return least;
+        return coversHard;
 
         void Try(Vector2 at, float angle, float reach, float size)
         {
             HandPiecesAt(at, angle, reach, size, trial);
-            var cover = HandCover(trial, out var front);
+            var cover = HandCover(trial, out var front, out var hard);
             if (boxPlace is { } box)
             {
                 foreach (var piece in trial)
                 {
                     cover += box.Overlap(piece) * Hard;
-                    front |= box.Overlap(piece) > 0;
+                    hard |= box.Overlap(piece) > 0;
                 }
             }
 
             if (cover < least)
             {
-                (best, least, coversFront) = ((at, angle, reach, size), cover, front);
+                (best, least, coversFront, coversHard) = ((at, angle, reach, size), cover, front || hard, hard);
             }
         }
     }

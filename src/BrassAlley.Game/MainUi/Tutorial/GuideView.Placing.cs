@@ -22,6 +22,10 @@ public sealed partial class GuideView
     private Func<Aim?>? previousAim;
     private Node? aimNode;
     private readonly List<Node> subjects = [];
+
+    // The names in the step's row, split once for the row.
+    private string[] subjectNames = [];
+    private string? subjectNamesOf;
     private readonly List<(GuideArea Area, DrawnKind Kind, bool IsDimmed)> seen = [];
     private readonly List<GuideArea> subjectAreas = [];
     private double lookedAt = double.NegativeInfinity;
@@ -92,8 +96,12 @@ public sealed partial class GuideView
             subjects.Clear();
             if (data?.subject is { Length: > 0 } named && named != PreviousTarget)
             {
-                var names = named.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-                Walk(Runtime.Current.Scene.Root, node => Array.IndexOf(names, node.Name) >= 0, subjects);
+                if (!ReferenceEquals(named, subjectNamesOf))
+                {
+                    (subjectNames, subjectNamesOf) = (named.Split(' ', StringSplitOptions.RemoveEmptyEntries), named);
+                }
+
+                FindSubjects();
             }
 
             LookAtScreen();
@@ -146,30 +154,34 @@ public sealed partial class GuideView
     }
 
     // Whatever lies below an inactive node is inactive too, so its branch is not walked; the overlay is not looked into.
-    private void Walk(Node root, Func<Node, bool> test, List<Node> found)
+    private void FindSubjects()
     {
-        var pending = new Stack<Node>([root]);
-        while (pending.TryPop(out var node))
+        toVisit.Clear();
+        toVisit.Push(Runtime.Current.Scene.Root);
+        while (toVisit.TryPop(out var node))
         {
             if (!node.IsActiveInScene || node == Node)
             {
                 continue;
             }
 
-            if (test(node))
+            if (Array.IndexOf(subjectNames, node.Name) >= 0)
             {
-                found.Add(node);
+                subjects.Add(node);
             }
 
             for (var i = node.Children.Count - 1; i >= 0; i--)
             {
-                pending.Push(node.Children[i]);
+                toVisit.Push(node.Children[i]);
             }
         }
     }
 
-    /// <summary>How badly the box would hide the hole, the subject, the hand and what the screen shows: the lower the better.</summary>
-    private float BoxCover(BoxPlace area, GuideArea? hole, bool countsWords)
+    /// <summary>
+    /// How badly the box would hide the hole, the subject, the hand and what the screen shows: the lower the better; and
+    /// whether it would hide any of the first three, which must show.
+    /// </summary>
+    private float BoxCover(BoxPlace area, GuideArea? hole, bool countsWords, out bool hides)
     {
         var hard = hole is { } holeArea ? area.Overlap(holeArea) : 0;
         foreach (var subject in subjectAreas)
@@ -183,38 +195,42 @@ public sealed partial class GuideView
         }
 
         var soft = 0f;
-        foreach (var (thing, kind, isDimmed) in countsWords ? seen : [])
+        for (var i = 0; countsWords && i < seen.Count; i++)
         {
+            var (thing, kind, isDimmed) = seen[i];
             soft += area.Overlap(thing) * (isDimmed ? DimmedWeight : kind == DrawnKind.Words ? 1 : BoxControlWeight);
         }
 
+        hides = hard > 0;
         return hard * Hard + soft;
     }
 
     /// <summary>
-    /// How badly the hand's pieces would cover the subject and what the screen shows: the lower the better; and whether
-    /// they would cover more than what lies dimmed behind a backdrop.
+    /// How badly the hand's pieces would cover the subject and what the screen shows: the lower the better; whether they
+    /// would cover more than what lies dimmed behind a backdrop; and whether they would leave the screen or cover the
+    /// subject or a control's words, which they must not.
     /// </summary>
-    private float HandCover(ReadOnlySpan<GuideArea> pieces, out bool coversFront)
+    private float HandCover(ReadOnlySpan<GuideArea> pieces, out bool coversFront, out bool coversHard)
     {
-        var (dimmed, front) = (0f, 0f);
+        var (dimmed, shown, hard) = (0f, 0f, 0f);
         foreach (var piece in pieces)
         {
-            front += OffScreen(piece) * Hard * Hard;
+            hard += OffScreen(piece) * Hard;
             foreach (var subject in subjectAreas)
             {
-                front += subject.Overlap(piece) * Hard;
+                hard += subject.Overlap(piece);
             }
 
             foreach (var (thing, kind, isDimmed) in seen)
             {
                 var overlap = thing.Overlap(piece);
-                (dimmed, front) = isDimmed ? (dimmed + overlap * DimmedWeight, front) : (dimmed, front + overlap * (kind == DrawnKind.ControlWords ? Hard : ShownWeight));
+                (dimmed, shown, hard) = isDimmed ? (dimmed + overlap * DimmedWeight, shown, hard)
+                    : kind == DrawnKind.ControlWords ? (dimmed, shown, hard + overlap) : (dimmed, shown + overlap * ShownWeight, hard);
             }
         }
 
-        coversFront = front > 0;
-        return front + dimmed;
+        (coversFront, coversHard) = (shown + hard > 0, hard > 0);
+        return hard * Hard + shown + dimmed;
     }
 
     /// <summary>How far an area reaches past the screen's edges, added up; zero when it is all on screen.</summary>

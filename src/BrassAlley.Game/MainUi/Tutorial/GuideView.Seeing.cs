@@ -74,9 +74,11 @@ public sealed partial class GuideView
 
     private static bool TakesPresses(Node node)
     {
-        foreach (var component in node.Components)
+        // Counted through, since a walk over the list as read-only would make an enumerator for every node on the screen.
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is IPressHandler && component.IsRunning)
+            if (components[i] is IPressHandler && components[i].IsRunning)
             {
                 return true;
             }

@@ -267,7 +267,7 @@ public sealed partial class GuideView : BaseView<GuideController>
         var holeArea = GuideArea.Around(at.Centre, hole);
         boxPlace = null;
         PlaceFinger(at.Centre, hole);
-        if (PlaceDialogue(kept, holeArea) >= Hard && finger.Active)
+        if (PlaceDialogue(kept, holeArea) && finger.Active)
         {
             MakeRoomForTheBox(kept, at.Centre, hole, holeArea);
         }
@@ -278,16 +278,17 @@ public sealed partial class GuideView : BaseView<GuideController>
     private void MakeRoomForTheBox(GuidePositionData? kept, Vector2 centre, Vector2 hole, GuideArea holeArea)
     {
         handArea.Clear();
-        foreach (var (place, _, _) in BoxPlaces(kept))
+        for (var i = 0; i < BoxPlaceCount(kept); i++)
         {
-            var box = BoxAt(place);
-            if (BoxCover(box, holeArea, countsWords: false) >= Hard)
+            var box = BoxAt(BoxPlaceAt(kept, i).Place);
+            _ = BoxCover(box, holeArea, countsWords: false, out var hides);
+            if (hides)
             {
                 continue;
             }
 
             boxPlace = box;
-            if (PlaceFinger(centre, hole) < Hard)
+            if (!PlaceFinger(centre, hole))
             {
                 PlaceDialogue(kept, holeArea);
                 return;
@@ -300,29 +301,38 @@ public sealed partial class GuideView : BaseView<GuideController>
     }
 
     // The kept place, the low one, the high one and the middle; then, from the bottom up, every height between the lowest
-    // and the highest at which the portrait stays whole on screen.
-    private static IEnumerable<(Vector2 Place, bool IsKept, bool IsBetween)> BoxPlaces(GuidePositionData? kept)
-    {
-        if (kept is not null)
-        {
-            yield return (new Vector2(kept.dialogue.X, kept.dialogue.Y), true, false);
-        }
+    // and the highest at which the portrait stays whole on screen. Counted out rather than walked by an enumerator, since
+    // the box is placed every frame.
+    private static readonly (Vector2 Place, bool IsBetween)[] OwnBoxPlaces = MakeBoxPlaces();
 
-        yield return (new Vector2(0, LowDialogueY), false, false);
-        yield return (new Vector2(0, HighDialogueY), false, false);
-        yield return (Vector2.Zero, false, false);
+    private static (Vector2 Place, bool IsBetween)[] MakeBoxPlaces()
+    {
+        List<(Vector2, bool)> places = [(new Vector2(0, LowDialogueY), false), (new Vector2(0, HighDialogueY), false), (Vector2.Zero, false)];
         for (var y = LowestDialogueY; y < HighestDialogueY; y += DialogueStep)
         {
-            yield return (new Vector2(0, y), false, true);
+            places.Add((new Vector2(0, y), true));
         }
 
-        yield return (new Vector2(0, HighestDialogueY), false, true);
+        places.Add((new Vector2(0, HighestDialogueY), true));
+        return [.. places];
+    }
+
+    private static int BoxPlaceCount(GuidePositionData? kept) => OwnBoxPlaces.Length + (kept is null ? 0 : 1);
+
+    private static (Vector2 Place, bool IsKept, bool IsBetween) BoxPlaceAt(GuidePositionData? kept, int index)
+    {
+        if (kept is null)
+        {
+            return (OwnBoxPlaces[index].Place, false, OwnBoxPlaces[index].IsBetween);
+        }
+
+        return index == 0 ? (new Vector2(kept.dialogue.X, kept.dialogue.Y), true, false) : (OwnBoxPlaces[index - 1].Place, false, OwnBoxPlaces[index - 1].IsBetween);
     }
 
     // A step with a kept place puts the box there unless it would hide the hole, the subject or the hand; the others take
     // the low place, the high one or the middle, whichever hides least, or a height between where all three hide what
-    // must show.
-    private float PlaceDialogue(GuidePositionData? kept, GuideArea? hole)
+    // must show or much of the controls. Tells whether the place taken still hides what must show.
+    private bool PlaceDialogue(GuidePositionData? kept, GuideArea? hole)
     {
         if (!finger.Active)
         {
@@ -330,18 +340,19 @@ public sealed partial class GuideView : BaseView<GuideController>
         }
 
         var at = new Vector2(0, LowDialogueY);
-        var least = float.MaxValue;
-        foreach (var (place, isKept, isBetween) in BoxPlaces(kept))
+        var (least, hidesAny) = (float.MaxValue, true);
+        for (var i = 0; i < BoxPlaceCount(kept); i++)
         {
+            var (place, isKept, isBetween) = BoxPlaceAt(kept, i);
             if (isBetween && least < Hard)
             {
                 break;
             }
 
-            var cover = BoxCover(BoxAt(place), hole, countsWords: !isKept);
+            var cover = BoxCover(BoxAt(place), hole, countsWords: !isKept, out var hides);
             if (cover < least)
             {
-                (at, least) = (place, cover);
+                (at, least, hidesAny) = (place, cover, hides);
             }
         }
 
@@ -352,7 +363,7 @@ public sealed partial class GuideView : BaseView<GuideController>
         }
 
         curPositionData.eventSize = kept is null ? btn_Event.Node.Rect.Size : curPositionData.eventSize;
-        return least;
+        return hidesAny;
     }
 
     protected override void Destroying()

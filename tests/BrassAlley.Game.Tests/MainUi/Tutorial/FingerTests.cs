@@ -104,6 +104,31 @@ public sealed class FingerTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    // The overlay places the hand and the box every frame and looks over the whole screen a few times a second: neither
+    // may allocate. Step 5 points into the main bar; step 8 into the build shop, behind its backdrop, with a subject to find.
+    [Theory]
+    [InlineData(5)]
+    [InlineData(8)]
+    public void Placing_the_hand_and_the_box_allocates_nothing(int step)
+    {
+        const int frames = 240;
+        using var game = TestGame.Start();
+        game.EnterNewGame().FollowTutorialUntil(() => Player.Instance.guideId == step && Overlay?.finger.IsActiveInScene == true).Wait(2);
+
+        var allocated = new long[frames];
+        for (var i = 0; i < frames; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Frame();
+            allocated[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // The rest of the game allocates on some three frames a second; the overlay looks round on more than three, and
+        // places on every one.
+        Assert.Equal(step, Overlay?.data?.id);
+        Assert.True(allocated.Count(bytes => bytes > 0) < frames / 12, string.Join(" ", allocated));
+    }
+
     private static IEnumerable<string> Faults(GuideView view)
     {
         if (!view.Node.IsActiveInScene || view.data is not { } step)
