@@ -12,29 +12,14 @@ public sealed class LeaderboardStandInTests : IDisposable
     // What stands under the board's name is read only where it can be a file that the game wrote; anything else is an
     // empty board, and does not stop the game.
     [Theory]
-    [InlineData("a file over 2 GB")]
+    [InlineData("over 2 GB")]
     [InlineData("a folder")]
     [InlineData("random bytes")]
     public async Task A_board_that_is_not_the_games_is_empty(string contents)
     {
         var folder = new DataFolder(root.FullName);
         var path = folder.PathOf(LeaderboardStandIn.FileName);
-        switch (contents)
-        {
-            case "a file over 2 GB":
-                using (var stream = File.Create(path))
-                {
-                    stream.SetLength((2L << 30) + 1);
-                }
-
-                break;
-            case "a folder":
-                Directory.CreateDirectory(path);
-                break;
-            default:
-                File.WriteAllBytes(path, [0xFF, 0x00, 0x7B]);
-                break;
-        }
+        FolderEntries.Fill(path, contents);
 
         using var client = new HttpClient(new LeaderboardStandIn(folder));
         using var form = new FormUrlEncodedContent([]);

@@ -9,28 +9,13 @@ public sealed class PreferencesTests : IDisposable
     // What stands under the preferences' name is read only where it can be a file that the game wrote; anything else
     // leaves the defaults, and the next value is written in its place.
     [Theory]
-    [InlineData("a file over 2 GB")]
+    [InlineData("over 2 GB")]
     [InlineData("a folder")]
     [InlineData("random bytes")]
     public void Preferences_that_are_not_the_games_leave_the_defaults_and_take_the_next_value(string contents)
     {
         var path = Path.Join(root.FullName, Preferences.FileName);
-        switch (contents)
-        {
-            case "a file over 2 GB":
-                using (var stream = File.Create(path))
-                {
-                    stream.SetLength((2L << 30) + 1);
-                }
-
-                break;
-            case "a folder":
-                Directory.CreateDirectory(path);
-                break;
-            default:
-                File.WriteAllBytes(path, [0xFF, 0x00, 0x7B]);
-                break;
-        }
+        FolderEntries.Fill(path, contents);
 
         using (var runtime = new Runtime(new RuntimeOptions { DataFolder = root.FullName, FlushesSaves = false }))
         {

@@ -25,7 +25,7 @@ public sealed class FolderEntryTests : IDisposable
         "/a.json.tmp", "/a.json.damaged-1",
     ];
 
-    public static string[] Contents => ["empty", "one byte", "a line feed", "random bytes", "over 2 GB", "a folder", "a symlink", "a broken symlink"];
+    public static string[] Contents => FolderEntries.Kinds;
 
     public static TheoryData<string, string> Entries
     {
@@ -60,7 +60,7 @@ public sealed class FolderEntryTests : IDisposable
         Array.ForEach(Theirs, file => Write(Path.Join(Place, file), "the player's " + file));
         File.Copy(PathOf("/a.json"), Outside);
         var outside = File.ReadAllBytes(Outside);
-        Fill(PathOf(name), contents, Outside);
+        FolderEntries.Fill(PathOf(name), contents, Outside);
 
         var start = Started();
         Assert.Equal("2 2", Counts(start));
@@ -91,58 +91,6 @@ public sealed class FolderEntryTests : IDisposable
         Assert.All(saves, path => Assert.True(new FileInfo(path) is { Exists: true, LinkTarget: null, Length: < 1 << 20 }, path));
         Assert.All(Theirs, file => Assert.Equal("the player's " + file, File.ReadAllText(Path.Join(Place, file))));
         Assert.Equal(outside, File.ReadAllBytes(Outside));
-    }
-
-    /// <summary>Puts what a row names under a path of the folder: a folder holds a file, and a link leads to another file.</summary>
-    internal static void Fill(string path, string contents, string linkedTo)
-    {
-        Delete(path);
-        switch (contents)
-        {
-            case "empty":
-                File.WriteAllBytes(path, []);
-                break;
-            case "one byte":
-                File.WriteAllBytes(path, [0x7B]);
-                break;
-            case "a line feed":
-                File.WriteAllText(path, "\n");
-                break;
-            case "random bytes":
-                var random = new byte[1000];
-                new Random(33).NextBytes(random);
-                File.WriteAllBytes(path, random);
-                break;
-            case "over 2 GB":
-                using (var stream = File.Create(path))
-                {
-                    stream.SetLength((2L << 30) + 1);
-                }
-
-                break;
-            case "a folder":
-                Directory.CreateDirectory(path);
-                File.WriteAllText(Path.Join(path, "inside"), "inside");
-                break;
-            case "a symlink":
-                File.CreateSymbolicLink(path, linkedTo);
-                break;
-            case "a broken symlink":
-                File.CreateSymbolicLink(path, linkedTo + ".gone");
-                break;
-            default:
-                throw new ArgumentException(contents, nameof(contents));
-        }
-    }
-
-    private static void Delete(string path)
-    {
-        if (Directory.Exists(path))
-        {
-            Directory.Delete(path, recursive: true);
-        }
-
-        File.Delete(path);
     }
 
     private static void Write(string path, string text)

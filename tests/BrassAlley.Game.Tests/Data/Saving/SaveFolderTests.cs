@@ -46,7 +46,7 @@ public class SaveFolderTests
         GameManager.Instance.SaveAllData();
         game.Frame().Kill();
         File.WriteAllText(notes, "the player's notes");
-        FolderEntryTests.Fill(Path.Join(game.DataFolder, name.TrimStart('/')), contents, linkedTo: notes);
+        FolderEntries.Fill(Path.Join(game.DataFolder, name.TrimStart('/')), contents, linkedTo: notes);
 
         game.Start().Wait(seconds: 1);
         Assert.Equal("Flint", Player.Instance.rankName);
