@@ -5,6 +5,9 @@ internal static class FolderEntries
 {
     public static readonly string[] Kinds = ["empty", "one byte", "a line feed", "random bytes", "over 2 GB", "a folder", "a symlink", "a broken symlink"];
 
+    /// <summary>The kinds that a file read whole, not through the save store, must take for no file of the game's.</summary>
+    public static TheoryData<string> NotAFileOfOurs => ["over 2 GB", "a folder", "random bytes"];
+
     /// <summary>Puts one kind under a path: a folder holds a file, and a link leads to another file.</summary>
     public static void Fill(string path, string kind, string linkedTo = "")
     {

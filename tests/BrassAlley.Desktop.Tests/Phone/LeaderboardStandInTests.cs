@@ -3,21 +3,15 @@ using BrassAlley.Engine.Storage;
 
 namespace BrassAlley.Desktop.Tests.Phone;
 
-public sealed class LeaderboardStandInTests : IDisposable
+public sealed class LeaderboardStandInTests : ScratchFolder
 {
-    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("brass-alley-");
-
-    public void Dispose() => root.Delete(recursive: true);
-
     // What stands under the board's name is read only where it can be a file that the game wrote; anything else is an
     // empty board, and does not stop the game.
     [Theory]
-    [InlineData("over 2 GB")]
-    [InlineData("a folder")]
-    [InlineData("random bytes")]
+    [MemberData(nameof(FolderEntries.NotAFileOfOurs), MemberType = typeof(FolderEntries))]
     public async Task A_board_that_is_not_the_games_is_empty(string contents)
     {
-        var folder = new DataFolder(root.FullName);
+        var folder = new DataFolder(Root);
         var path = folder.PathOf(LeaderboardStandIn.FileName);
         FolderEntries.Fill(path, contents);
 

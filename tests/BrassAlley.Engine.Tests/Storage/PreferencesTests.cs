@@ -1,23 +1,17 @@
 namespace BrassAlley.Engine.Tests.Storage;
 
-public sealed class PreferencesTests : IDisposable
+public sealed class PreferencesTests : ScratchFolder
 {
-    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("brass-alley-");
-
-    public void Dispose() => root.Delete(recursive: true);
-
     // What stands under the preferences' name is read only where it can be a file that the game wrote; anything else
     // leaves the defaults, and the next value is written in its place.
     [Theory]
-    [InlineData("over 2 GB")]
-    [InlineData("a folder")]
-    [InlineData("random bytes")]
+    [MemberData(nameof(FolderEntries.NotAFileOfOurs), MemberType = typeof(FolderEntries))]
     public void Preferences_that_are_not_the_games_leave_the_defaults_and_take_the_next_value(string contents)
     {
-        var path = Path.Join(root.FullName, Preferences.FileName);
+        var path = Path.Join(Root, Preferences.FileName);
         FolderEntries.Fill(path, contents);
 
-        using (var runtime = new Runtime(new RuntimeOptions { DataFolder = root.FullName, FlushesSaves = false }))
+        using (var runtime = new Runtime(new RuntimeOptions { DataFolder = Root, FlushesSaves = false }))
         {
             Assert.Equal("fallback", runtime.Preferences.Get("language", "fallback"));
             if (contents != "a folder")
@@ -26,7 +20,7 @@ public sealed class PreferencesTests : IDisposable
             }
         }
 
-        using var next = new Runtime(new RuntimeOptions { DataFolder = root.FullName, FlushesSaves = false });
+        using var next = new Runtime(new RuntimeOptions { DataFolder = Root, FlushesSaves = false });
         Assert.Equal(contents == "a folder" ? "" : "en", next.Preferences.Get("language"));
     }
 }
