@@ -122,7 +122,7 @@ public sealed class SearchPath : Component
         }
         else if (pathList.FindLastIndex(static cell => !aStar.IsWalkable(cell)) is >= 0 and var blocked)
         {
-            // Someone has stopped on the way since it was planned: an ordinary detour.
+            // Someone has stopped on the way, or something was built on it, since it was planned: an ordinary detour.
             Log.Info($"{Node.Name} finds its way blocked at {pathList[blocked]} and looks for another.");
             ReStartSearch();
         }
