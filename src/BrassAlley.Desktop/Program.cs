@@ -8,9 +8,11 @@ command.SetAction(arguments =>
 {
     try
     {
-        GameHost.Run(
-            options.DataFolder(arguments) ?? UserFolders.DefaultDataFolder, options.Settings(arguments), options.ReportsLoading(arguments));
-        return 0;
+        // A start that failed has said so in the window, and the player has closed it.
+        return GameHost.Run(
+            options.DataFolder(arguments) ?? UserFolders.DefaultDataFolder, options.Settings(arguments), options.ReportsLoading(arguments))
+            ? 0
+            : 1;
     }
     catch (LaunchException exception)
     {

@@ -45,12 +45,17 @@ public class DriveTests
     {
         var folder = Tether.NewFolder("brass-alley-log-");
         File.WriteAllText(Path.Combine(folder.FullName, DataFolder.JournalName), "not a journal at all");
+        File.WriteAllText(Path.Combine(folder.FullName, "saves.manifest"), "not a manifest");
         using var drive = ChildProcess.Ours(display: null, "BrassAlley.Dev", "drive", "--debug", "--data-dir", folder.FullName);
 
         // The line is there while the game still runs, before the script has quit it.
         drive.WaitForLine("[Error] The journal of the last save was torn");
         Assert.True(drive.Finish("quit\n") == 0, drive.Output);
         folder.Delete(recursive: true);
+
+        // A damaged file is named as it stands in the folder, and a whole save says what it wrote.
+        Assert.Contains(drive.Lines, line => line.StartsWith("[Error] saves.manifest could not be read: ", StringComparison.Ordinal));
+        Assert.Contains(drive.Lines, line => Regex.IsMatch(line, @"^\[Info\] Save [0-9]+ written in [0-9.]+ ms: (.+, )?player\.json, player\.json\.copy, .*saves\.manifest"));
     }
 
     // The flyers' chain needs the Tip Crate built; no chain comes while the first tutorial is still on.

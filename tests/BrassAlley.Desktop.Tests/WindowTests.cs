@@ -1,3 +1,5 @@
+using BrassAlley.Desktop.Starting;
+
 namespace BrassAlley.Desktop.Tests;
 
 public sealed class WindowTests : IDisposable
@@ -30,6 +32,7 @@ public sealed class WindowTests : IDisposable
         VirtualDisplay.Terminate(game.Process);
         Assert.Equal(0, game.Finish());
         Assert.DoesNotContain("[Exception]", game.Output);
+        Assert.False(Path.Exists(Path.Combine(folder.FullName, StartReport.FileName)));
         using var restarted = new GameDriver(new DriveSetup { DataFolder = folder.FullName });
         Assert.Contains(UmManagement.Event_LoadingFrist, Player.Instance.umFristEventList);
     }

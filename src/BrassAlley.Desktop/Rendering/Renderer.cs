@@ -93,6 +93,15 @@ public sealed class Renderer : IModelPainter, IDisposable
         }
     }
 
+    /// <summary>Draws a frame of the given size in pixels, off screen, with the 2D library alone and no scene.</summary>
+    public void DrawPlain(int width, int height, Action<SKCanvas, int, int> paint)
+    {
+        screen = Resized(screen, width, height, smoothEdges);
+        skia.ResetContext();
+        paint(screen.Canvas, width, height);
+        skia.Flush();
+    }
+
     /// <summary>Puts the latest frame into the window.</summary>
     public void Present(Viewport viewport) => screen?.Present(viewport.X, viewport.Y, Palette.Ink);
 

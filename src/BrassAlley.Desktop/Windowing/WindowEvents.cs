@@ -35,6 +35,20 @@ internal sealed unsafe class WindowEvents(GlWindow window, Runtime runtime)
         }
     }
 
+    /// <summary>Takes the window's events without handing any to the game: whether one closed it or pressed Ctrl+Q.</summary>
+    public static bool TakeQuit()
+    {
+        var quits = false;
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            quits |= e.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED
+                || (e.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && ToInput(e.key) is InputEvent.KeyPressed { Key: Key.Back });
+        }
+
+        return quits;
+    }
+
     private static Key KeyOf(SDL_Keycode code) => code switch
     {
         >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => Key.A + (int)(code - SDL_Keycode.SDLK_A),

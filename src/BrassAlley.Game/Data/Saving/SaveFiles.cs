@@ -47,4 +47,10 @@ public static class SaveFiles
 
     /// <summary>Where the n-th unreadable version of a file is kept.</summary>
     public static string DamagedOf(string file, int number) => DataFolder.DamagedOf(file, number);
+
+    /// <summary>A file's name as the log shows it: as it stands in the data folder, without the slash of the game's names.</summary>
+    public static string Shown(string file) => file.TrimStart('/');
+
+    /// <summary>Files' names as the log shows them, in one list.</summary>
+    public static string Shown(IEnumerable<string> files) => string.Join(", ", files.Select(Shown));
 }

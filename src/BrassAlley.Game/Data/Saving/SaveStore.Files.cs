@@ -55,7 +55,7 @@ public sealed partial class SaveStore
         }
         catch (JsonException exception)
         {
-            Log.Error($"{name} could not be read: {exception.Message}");
+            Log.Error($"{SaveFiles.Shown(name)} could not be read: {exception.Message}");
             return null;
         }
     }
@@ -68,7 +68,7 @@ public sealed partial class SaveStore
         }
         catch (Exception exception) when (IsStorageFailure(exception))
         {
-            Log.Error($"{name} could not be read: {exception.Message}");
+            Log.Error($"{SaveFiles.Shown(name)} could not be read: {exception.Message}");
             awaitingSetAside.Add(name);
             return null;
         }
@@ -104,7 +104,7 @@ public sealed partial class SaveStore
         }
         catch (Exception exception) when (IsStorageFailure(exception))
         {
-            Log.Error($"{file} could not be set aside: {exception.Message}");
+            Log.Error($"{SaveFiles.Shown(file)} could not be set aside: {exception.Message}");
         }
     }
 

@@ -84,7 +84,7 @@ public sealed partial class SaveStore
         }
         catch (JsonException exception)
         {
-            Log.Error($"{file} could not be read: {exception.Message}");
+            Log.Error($"{SaveFiles.Shown(file)} could not be read: {exception.Message}");
             awaitingSetAside.Add(file);
             return null;
         }

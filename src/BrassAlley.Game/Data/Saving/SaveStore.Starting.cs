@@ -14,7 +14,7 @@ public sealed partial class SaveStore
             replay = folder.FinishInterruptedWrite();
             foreach (var odd in folder.RemoveStaleStaged())
             {
-                Log.Error($"A folder, a link or a file too long stood under a save file's name; it is kept as {odd}.");
+                Log.Error($"A folder, a link or a file too long stood under a save file's name; it is kept as {SaveFiles.Shown(odd)}.");
             }
         }
         catch (Exception exception) when (IsStorageFailure(exception))
@@ -26,7 +26,7 @@ public sealed partial class SaveStore
         if (replay.SetAsideAs is { } aside)
         {
             // A journal that is not whole was never finished being written, so no file had been swapped in yet.
-            Log.Error($"The journal of the last save was torn or not the game's; it is kept as {aside}, and the files are as the save before it left them.");
+            Log.Error($"The journal of the last save was torn or not the game's; it is kept as {SaveFiles.Shown(aside)}, and the files are as the save before it left them.");
         }
 
         // The manifest or its copy, whichever names the later save where one was damaged into an older one.
@@ -89,7 +89,7 @@ public sealed partial class SaveStore
 
         // No whole save is left. The files that read, and the copies that hold what the latest save wrote, are of the
         // latest save; the rest start afresh. A file's lone previous copy is older, and would mix two saves.
-        Log.Error($"No whole save could be found; {string.Join(", ", unreadable)} could not be read.");
+        Log.Error($"No whole save could be found; {SaveFiles.Shown(unreadable)} could not be read.");
         foreach (var file in unreadable)
         {
             if (ReadQuietly(SaveFiles.CopyOf(file)) is { } copy && DataFolder.HashOf(copy) == top.Files[file])
@@ -173,7 +173,7 @@ public sealed partial class SaveStore
         }
 
         latest = latest with { Files = save.Files, Time = save.Time };
-        Log.Error($"The save of {save.Time:u} came back whole, for {string.Join(", ", unreadable)} could not be read.");
+        Log.Error($"The save of {save.Time:u} came back whole, for {SaveFiles.Shown(unreadable)} could not be read.");
         var kind = isLatest ? SaveProblemKind.Repaired : SaveProblemKind.Restored;
         Problems.AddRange(unreadable.Where(IsRecord).Select(file => new SaveProblem(kind, file, save.Time)));
 

@@ -1,4 +1,6 @@
 using System.Buffers;
+using System.Diagnostics;
+using System.Globalization;
 
 namespace BrassAlley.Game.Data;
 
@@ -98,6 +100,7 @@ public sealed partial class SaveStore
 
         var names = changed.ConvertAll(change => change.File);
         var copied = copies.ConvertAll(copy => copy.File);
+        var started = Stopwatch.GetTimestamp();
         try
         {
             if (folder.WriteTogether(fileWrites) is { } leftover)
@@ -109,7 +112,7 @@ public sealed partial class SaveStore
         catch (UnfinishedWriteException exception)
         {
             // The save stands in its journal and its staged files, and goes in before anything else is written or read.
-            errors.Add($"{string.Join(", ", names.Concat(copied).DefaultIfEmpty(SaveFiles.Manifest))} could not be put in place yet: {exception.Message}");
+            errors.Add($"{SaveFiles.Shown(names.Concat(copied).DefaultIfEmpty(SaveFiles.Manifest))} could not be put in place yet: {exception.Message}");
             problems.AddRange(names.Where(failingWrites.Add).Where(IsRecord).Select(file => new SaveProblem(SaveProblemKind.Unfinished, file)));
             Written(save, changed, copied);
             return (problems, errors);
@@ -121,7 +124,7 @@ public sealed partial class SaveStore
             var failed = Failed(names, exception);
             if (names.Count == 0 && copied.Append(SaveFiles.Manifest).Select(SaveFiles.CopyOf).ToList().FindAll(failingWrites.Add).Count > 0)
             {
-                failed.Errors.Add($"The second copies of {string.Join(", ", copied.Append(SaveFiles.Manifest))} could not be written: {exception.Message}");
+                failed.Errors.Add($"The second copies of {SaveFiles.Shown(copied.Append(SaveFiles.Manifest))} could not be written: {exception.Message}");
             }
 
             return failed;
@@ -129,6 +132,13 @@ public sealed partial class SaveStore
 
         Written(save, changed, copied);
         fileWrites.ForEach(write => failingWrites.Remove(write.Name));
+        var took = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        lock (handOver)
+        {
+            savesWritten.Add(string.Create(
+                CultureInfo.InvariantCulture, $"Save {save.Save} written in {took:0.0} ms: {SaveFiles.Shown(fileWrites.Select(write => write.Name))}"));
+        }
+
         return (problems, errors);
     }
 
@@ -172,7 +182,7 @@ public sealed partial class SaveStore
         var failing = files.Where(failingWrites.Add).ToList();
         return (
             [.. failing.Where(IsRecord).Select(file => new SaveProblem(SaveProblemKind.NotWritten, file))],
-            failing.ConvertAll(file => $"{file} could not be written: {exception.Message}"));
+            failing.ConvertAll(file => $"{SaveFiles.Shown(file)} could not be written: {exception.Message}"));
     }
 
     private SaveCipher CipherOf(string file)

@@ -61,6 +61,7 @@ public sealed partial class SaveStore
     // What the writes had to say, for the game's thread to pass on.
     private readonly List<SaveProblem> problemsOfWrites = [];
     private readonly List<string> errorsOfWrites = [];
+    private readonly List<string> savesWritten = [];
 
     /// <param name="writes">Where whole saves are written; without, they are written at once.</param>
     /// <param name="records">
@@ -191,13 +192,15 @@ public sealed partial class SaveStore
     {
         lock (handOver)
         {
-            if (errorsOfWrites.Count == 0 && problemsOfWrites.Count == 0)
+            if (errorsOfWrites.Count == 0 && problemsOfWrites.Count == 0 && savesWritten.Count == 0)
             {
                 return;
             }
 
+            savesWritten.ForEach(Log.Info);
             errorsOfWrites.ForEach(Log.Error);
             Problems.AddRange(problemsOfWrites);
+            savesWritten.Clear();
             errorsOfWrites.Clear();
             problemsOfWrites.Clear();
         }

@@ -122,7 +122,8 @@ public sealed class SearchPath : Component
         }
         else if (pathList.FindLastIndex(static cell => !aStar.IsWalkable(cell)) is >= 0 and var blocked)
         {
-            Log.Error($"可行路经没有此坐标==》{pathList[blocked]}");
+            // Someone has stopped on the way, or something was built on it, since it was planned: an ordinary detour.
+            Log.Info($"{Node.Name} finds its way blocked at {pathList[blocked]} and looks for another.");
             ReStartSearch();
         }
         else
@@ -142,7 +143,7 @@ public sealed class SearchPath : Component
         if (ActiveMap(Here))
         {
             end = MapManager.Instance.HuangOut();
-            Log.Info($"重新寻路坐标{end}");
+            Log.Info($"{Node.Name} heads for the idle cell {end} instead.");
         }
 
         StartSearch(Here);
@@ -171,7 +172,8 @@ public sealed class SearchPath : Component
 
         var idle = MapManager.Instance.HuangOut();
         Node.Position = FloorGrid.CellToWorld(idle);
-        Log.Error($"找寻不到可循路坐标，重置{Node.Name}  {idle}");
+        // The figure jumps across the floor, which the player sees.
+        Log.Error($"{Node.Name} found no way to {end} from {start} or the cells round it, and was moved to the idle cell {idle}.");
         return aStar.FindPath(idle, end, pathList, dirTypeList);
     }
 }

@@ -33,7 +33,7 @@ public sealed class AStarPathCtr : Component
     {
         if (!mapSizeDic.TryAdd(cell, new MapCube(cell)))
         {
-            Log.Error($"地图上可行走区域已存在==》{cell}");
+            Log.Error($"The walkable cell {cell} was added twice.");
         }
     }
 
