@@ -42,7 +42,7 @@ public sealed partial class SaveStore
             && (Mended(second, SaveSource.SecondCopy) ?? Mended(previous, SaveSource.PreviousCopy)) is { } found)
         {
             var (mended, from, copy) = found;
-            var setAside = SetAsideAtStart(file);
+            var setAside = SetAsideIfAllowed(file);
             Problems.Add(new SaveProblem(SaveProblemKind.Repaired, file, latest.Time, from, FolderRefuses: !setAside));
             if (setAside)
             {

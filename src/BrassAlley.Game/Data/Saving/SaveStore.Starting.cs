@@ -224,7 +224,7 @@ public sealed partial class SaveStore
         foreach (var file in unreadable)
         {
             var copy = Matching(SaveFiles.CopyOf(file)) ?? Matching(SaveFiles.PreviousOf(file));
-            var setAside = SetAsideAtStart(file);
+            var setAside = SetAsideIfAllowed(file);
             if (copy is not null)
             {
                 (setAside ? bringingBack : standingIn)[file] = copy;
@@ -300,7 +300,7 @@ public sealed partial class SaveStore
         foreach (var file in back)
         {
             // What the folder refuses to set aside stays unread where it is; the record comes back all the same.
-            (!damaged.Contains(file) || SetAsideAtStart(file) ? bringingBack : standingIn)[file] = copies[file];
+            (!damaged.Contains(file) || SetAsideIfAllowed(file) ? bringingBack : standingIn)[file] = copies[file];
         }
 
         latest = latest with { Files = save.Files, Time = save.Time };
@@ -360,7 +360,7 @@ public sealed partial class SaveStore
 
     // Sets a damaged file aside. Where the folder refuses, it stays where it is, unread, and each write tries again before
     // it writes the file.
-    private bool SetAsideAtStart(string file)
+    private bool SetAsideIfAllowed(string file)
     {
         awaitingSetAside.Add(file);
         try
