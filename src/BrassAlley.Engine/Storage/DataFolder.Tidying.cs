@@ -77,6 +77,7 @@ public sealed partial class DataFolder
         var numbers = DamagedNumbersOf(name);
         var number = numbers.Count == 0 ? 1 : numbers[^1] + 1;
         var aside = DamagedOf(name, number);
+        BeforeEachStep?.Invoke("set aside " + name);
         Directory.Move(path, PathOf(aside));
         foreach (var old in numbers.SkipLast(DamagedKept - 1))
         {

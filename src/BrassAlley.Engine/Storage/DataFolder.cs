@@ -71,6 +71,16 @@ public sealed partial class DataFolder(string root)
         };
     }
 
+    /// <summary>
+    /// The bytes of a file's staged copy, which a write that no journal finishes leaves behind, where it is a file that a
+    /// write could have left; null otherwise. The start reads it before <see cref="RemoveStaleStaged"/> deletes it.
+    /// </summary>
+    public byte[]? ReadStaged(string name)
+    {
+        var path = PathOf(name) + Staged;
+        return KindOf(path) == Entry.File ? File.ReadAllBytes(path) : null;
+    }
+
     /// <summary>Where a file keeps what it held before its latest write.</summary>
     public static string PreviousOf(string name) => name + Previous;
 

@@ -11,6 +11,7 @@ public sealed class SaveNotice : Component
     {
         [SaveProblemKind.Repaired] = "Text_SaveRepaired",
         [SaveProblemKind.Restored] = "Text_SaveRestored",
+        [SaveProblemKind.RolledBack] = "Text_SaveRolledBack",
         [SaveProblemKind.RestoredAlone] = "Text_SaveRestoredAlone",
         [SaveProblemKind.Lost] = "Text_SaveLost",
         [SaveProblemKind.NotWritten] = "Text_SaveNotWritten",
@@ -23,20 +24,20 @@ public sealed class SaveNotice : Component
     private Button dismiss = null!;
 
     /// <param name="time">When the game made the save that came back or was finished, for the kinds that name one.</param>
-    public void Show(SaveProblemKind kind, IEnumerable<string> files, DateTime? time = null)
+    /// <param name="from">Where a file that came back was found, for a kind that leaves it open.</param>
+    /// <param name="folderRefuses">Whether the folder refused to let the damaged file be set aside, which stays unread.</param>
+    public void Show(SaveProblemKind kind, IEnumerable<string> files, DateTime? time = null, SaveSource? from = null, bool folderRefuses = false)
     {
-        if (time is { } made)
-        {
-            var local = TimeZoneInfo.ConvertTimeFromUtc(made, Runtime.Current.Options.WallClock.LocalTimeZone);
-            problemText.Say(Localization.Format(TextKeys[kind], local.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)));
-        }
-        else
-        {
-            problemText.Say(TextKeys[kind]);
-        }
+        var key = kind == SaveProblemKind.Repaired && from == SaveSource.PreviousCopy ? "Text_SaveRepairedFromPrevious" : TextKeys[kind];
+        var text = time is { } made ? Localization.Format(key, LocalTimeOf(made)) : Localization.Get(key);
 
+        // A text without a time is kept as its key, so that it follows a change of language.
+        problemText.Say(folderRefuses ? text + "\n" + Localization.Get("Text_SaveFolderRefuses") : time is null ? key : text);
         fileNames.Text = string.Join(", ", files);
     }
+
+    private static string LocalTimeOf(DateTime made) =>
+        TimeZoneInfo.ConvertTimeFromUtc(made, Runtime.Current.Options.WallClock.LocalTimeZone).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 
     protected override void Wake() => dismiss.Clicked.Add(Node.Destroy);
 

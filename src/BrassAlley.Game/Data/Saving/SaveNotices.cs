@@ -19,6 +19,11 @@ public sealed class SaveNotices(List<SaveProblem> problems) : Component
         var files = ofKind.ConvertAll(problem => Path.GetFileName(problem.File)).Distinct();
         problems.RemoveAll(problem => problem.Kind == kind);
         shown = Assets.Inst.LoadPrefab(SaveNotice.TemplatePath)?.Instantiate(Global.Inst.TopUIRoot);
-        shown?.Require<SaveNotice>().Show(kind, files, ofKind.Select(problem => problem.Time).LastOrDefault(time => time is not null));
+        shown?.Require<SaveNotice>().Show(
+            kind,
+            files,
+            ofKind.Select(problem => problem.Time).LastOrDefault(time => time is not null),
+            ofKind.Select(problem => problem.From).Max(),
+            ofKind.Exists(problem => problem.FolderRefuses));
     }
 }

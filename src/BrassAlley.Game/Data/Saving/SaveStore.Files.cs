@@ -38,15 +38,12 @@ public sealed partial class SaveStore
     [GeneratedRegex(@"^(\.copy|\.previous|\.tmp|\.damaged-[0-9]+)+$", RegexOptions.CultureInvariant)]
     private static partial Regex CopyEnding();
 
-    private SaveManifest? ReadManifest(string name)
+    private SaveManifest? ReadManifest(string name) => ReadQuietly(name) is { } bytes ? ManifestIn(bytes, name) : null;
+
+    private SaveManifest? ManifestIn(byte[] bytes, string name)
     {
         try
         {
-            if (ReadQuietly(name) is not { } bytes)
-            {
-                return null;
-            }
-
             // A manifest names only the records of this store, each with what its file holds in the save.
             var manifest = SaveManifest.FromBytes(bytes);
             return manifest.Files.All(file => records.ContainsKey(file.Key) && file.Value is not null)

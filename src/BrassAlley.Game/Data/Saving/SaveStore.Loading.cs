@@ -14,9 +14,15 @@ public sealed partial class SaveStore
             return earlier;
         }
 
+        // What the folder would not let the start set aside is not read; the save that came back stands in for it.
+        if (standingIn.TryGetValue(file, out var standing) && ReadQuietly(file) is null && Decoded<T>(file, standing) is { } stoodIn)
+        {
+            return stoodIn;
+        }
+
+        // The start told the player of it.
         if (startingAfresh.Remove(file))
         {
-            Problems.Add(new SaveProblem(SaveProblemKind.Lost, file));
             return new T();
         }
 
@@ -30,13 +36,23 @@ public sealed partial class SaveStore
             return record;
         }
 
-        // A file damaged, changed or gone since the start: its copy holds what the latest save holds in it.
-        if (latest.Files.TryGetValue(file, out var hash) && ReadQuietly(second) is { } copy && DataFolder.HashOf(copy) == hash
-            && Decoded<T>(second, copy) is { } mended)
+        // A file damaged, changed or gone since the start: its copy, or else its previous copy, may hold just what the
+        // latest save holds in it.
+        if (latest.Files.ContainsKey(file)
+            && (Mended(second, SaveSource.SecondCopy) ?? Mended(previous, SaveSource.PreviousCopy)) is { } found)
         {
-            SetAsideQuietly(file);
-            Problems.Add(new SaveProblem(SaveProblemKind.Repaired, file, latest.Time));
-            PutBack(file, copy);
+            var (mended, from, copy) = found;
+            var setAside = SetAsideIfAllowed(file);
+            Problems.Add(new SaveProblem(SaveProblemKind.Repaired, file, latest.Time, from, FolderRefuses: !setAside));
+            if (setAside)
+            {
+                PutBack(file, copy);
+            }
+            else
+            {
+                standingIn[file] = copy;
+            }
+
             return mended;
         }
 
@@ -64,6 +80,9 @@ public sealed partial class SaveStore
         SetAsideQuietly(previous);
         Problems.Add(new SaveProblem(SaveProblemKind.Lost, file));
         return new T();
+
+        (T Record, SaveSource From, byte[] Bytes)? Mended(string name, SaveSource from) =>
+            ReadQuietly(name) is { } copy && DataFolder.HashOf(copy) == latest.Files[file] && Decoded<T>(name, copy) is { } record ? (record, from, copy) : null;
     }
 
     // A file goes back under its own name at once, as a save of its own.

@@ -5,35 +5,26 @@ namespace BrassAlley.Game.Data;
 // At the start: what a crash left is finished or set aside, and the newest save that is whole is chosen.
 public sealed partial class SaveStore
 {
+    // The gravest first. A start tells the player one thing, what became of the save; the lesser news is part of it.
+    private static readonly SaveProblemKind[] Gravity =
+    [
+        SaveProblemKind.Lost, SaveProblemKind.Restored, SaveProblemKind.RolledBack, SaveProblemKind.RestoredAlone,
+        SaveProblemKind.Repaired, SaveProblemKind.NotWritten, SaveProblemKind.Unfinished, SaveProblemKind.Finished,
+    ];
+
+    // Files that the folder would not let the start set aside, with what the save that came back holds in them. What
+    // stands there is never read; the record loads from here, and a write sets the file aside before it writes it.
+    private readonly Dictionary<string, byte[]> standingIn = [];
+
+    // Whether the folder refused to let the start set a damaged file aside.
+    private bool folderRefused;
+
     // Finishes or sets aside what a crash left, then chooses the newest save that is whole.
     private void Start()
     {
-        JournalReplay replay;
-        try
-        {
-            replay = folder.FinishInterruptedWrite();
-            foreach (var odd in folder.RemoveStaleStaged())
-            {
-                Log.Error($"A folder, a link or a file too long stood under a save file's name; it is kept as {SaveFiles.Shown(odd)}.");
-            }
-        }
-        catch (Exception exception) when (IsStorageFailure(exception))
-        {
-            Log.Error($"The save folder could not be put in order: {exception.Message}");
-            replay = new JournalReplay(false, [], [], exception, null);
-        }
-
-        if (replay.SetAsideAs is { } aside)
-        {
-            // A journal that is not whole was never finished being written, so no file had been swapped in yet.
-            Log.Error($"The journal of the last save was torn or not the game's; it is kept as {SaveFiles.Shown(aside)}, and the files are as the save before it left them.");
-        }
-
-        // The manifest or its copy, whichever names the later save where one was damaged into an older one.
+        var replay = PutInOrder(out var staged);
         var (first, second) = (ReadManifest(SaveFiles.Manifest), ReadManifest(SaveFiles.CopyOf(SaveFiles.Manifest)));
-        var manifest = first is null || (second is not null && second.Save > first.Save) ? second : first;
         var before = ReadManifest(SaveFiles.PreviousOf(SaveFiles.Manifest));
-        latestIsNumbered = manifest is not null;
         if (first is null && Path.Exists(folder.PathOf(SaveFiles.Manifest)))
         {
             SetAsideQuietly(SaveFiles.Manifest);
@@ -49,52 +40,194 @@ public sealed partial class SaveStore
         {
             Problems.AddRange(unfinished.Select(file => new SaveProblem(SaveProblemKind.Unfinished, file)));
         }
-        else if (replay.Finished.Where(IsRecord).ToList() is { Count: > 0 } finished)
+
+        // A staged manifest of the save that is already in place says nothing more.
+        if (staged is not null && (first?.Save == staged.Save || second?.Save == staged.Save))
         {
-            Problems.AddRange(finished.Select(file => new SaveProblem(SaveProblemKind.Finished, file, manifest?.Time)));
+            staged = null;
         }
 
-        if ((manifest ?? before) is not { } top)
+        var found = new[] { first, second, staged }.OfType<SaveManifest>().ToList();
+        latestIsNumbered = found.Count > 0;
+
+        // The manifest or its copy, whichever names the later save where one was damaged into an older one.
+        var onDisk = first is null || (second is not null && second.Save > first.Save) ? second : first;
+        if ((onDisk ?? staged ?? before) is not { } any)
         {
             // Saves from before saves were numbered: what each file that reads holds now is the first save's.
             latest = latest with { Files = HashesOf(own.Where(file => IsRecord(file) && Reads(file))) };
             NoteCopiesDue();
+            TellOnce(replay, null);
             return;
         }
 
-        latest = top with { Save = Math.Max(top.Save, before?.Save ?? 0) };
-        // A file that does not hold what the latest manifest names is damaged, whatever it reads as: another record, an
-        // older save, a file edited by hand. Only where the latest manifest is gone, and with it what the files hold, is
-        // a file that reads loaded as it stands.
-        var unreadable = top.Files.Keys
-            .Where(file => replay.Lost.Contains(file) || !(Holds(file, top.Files[file]) || (manifest is null && Reads(file))))
-            .ToList();
-        if (unreadable.Count == 0)
+        // The next save takes a number above every one seen, so that no number is used twice.
+        var highest = found.Append(before).Max(save => save?.Save ?? 0);
+        if (found.Count == 0)
         {
-            // Every file reads, and they are loaded as they are; a file that reads without a manifest to name it is what
-            // the next manifest names.
-            latest = latest with { Files = HashesOf(top.Files.Keys) };
-            NoteCopiesDue();
-            return;
+            StartFromTheSaveBefore(any, replay, highest);
+        }
+        else if (BelievedAmong(before is null ? found : [.. found, before]) is { } believed)
+        {
+            StartFrom(believed, found, (first, onDisk, staged), replay, highest);
+        }
+        else
+        {
+            latest = (onDisk ?? staged!) with { Save = highest };
+            StartWithoutAWholeSave(latest, replay, []);
         }
 
-        foreach (var save in new[] { manifest, before }.OfType<SaveManifest>())
+        TellOnce(replay, latest.Time);
+    }
+
+    // Finishes a write that a journal names, reads the manifest that a write left staged before the tidying deletes it,
+    // and tidies. A folder that refuses the tidying leaves what it could not set aside unread, as damaged.
+    private JournalReplay PutInOrder(out SaveManifest? staged)
+    {
+        JournalReplay replay;
+        try
         {
-            if (CopiesOf(save) is { } copies)
+            replay = folder.FinishInterruptedWrite();
+        }
+        catch (Exception exception) when (IsStorageFailure(exception))
+        {
+            Log.Error($"The save folder could not be put in order: {exception.Message}");
+            replay = new JournalReplay(false, [], [], exception, null);
+        }
+
+        staged = null;
+        try
+        {
+            // A manifest that an unfinished journal still names is read in the manifest's place already.
+            if (!folder.Unfinished.ContainsKey(SaveFiles.Manifest) && folder.ReadStaged(SaveFiles.Manifest) is { } bytes)
             {
-                BringBack(save, copies, unreadable, isLatest: save == manifest);
-                return;
+                staged = ManifestIn(bytes, SaveFiles.Manifest + ".tmp");
+            }
+        }
+        catch (Exception exception) when (IsStorageFailure(exception))
+        {
+            Log.Error($"The staged manifest could not be read: {exception.Message}");
+        }
+
+        try
+        {
+            foreach (var odd in folder.RemoveStaleStaged())
+            {
+                Log.Error($"A folder, a link or a file too long stood under a save file's name; it is kept as {SaveFiles.Shown(odd)}.");
+            }
+        }
+        catch (Exception exception) when (IsStorageFailure(exception))
+        {
+            Log.Error($"The save folder could not be tidied: {exception.Message}");
+        }
+
+        return replay;
+    }
+
+    // The save to believe, with where each of its files stands as the save wrote it: of the manifests found, the newest
+    // whose every file stands in the file itself or its second copy, where the latest save keeps them; or else the newest
+    // whose files stand there or in their previous copies. A higher number alone proves nothing. Null when none is whole.
+    private Believed? BelievedAmong(List<SaveManifest> found)
+    {
+        var reads = new Dictionary<string, byte[]?>();
+        byte[]? Read(string name) => reads.TryGetValue(name, out var bytes) ? bytes : reads[name] = ReadQuietly(name);
+        foreach (var withPrevious in new[] { false, true })
+        {
+            foreach (var save in found.OrderByDescending(save => save.Save))
+            {
+                if (CopiesOf(save, withPrevious, Read) is { } copies)
+                {
+                    return new Believed(save, copies, !withPrevious);
+                }
             }
         }
 
-        // No whole save is left. The files that read, and the copies that hold what the latest save wrote, are of the
-        // latest save; the rest start afresh. A file's lone previous copy is older, and would mix two saves.
+        return null;
+    }
+
+    // The believed save comes back whole, and the player hears which save it is and where its files were found.
+    private void StartFrom(Believed believed, List<SaveManifest> found, (SaveManifest? First, SaveManifest? OnDisk, SaveManifest? Staged) manifests, JournalReplay replay, long highest)
+    {
+        var (first, onDisk, staged) = manifests;
+        var save = believed.Save;
+        latest = save with { Save = highest };
+        var current = save.Files.Keys.ToDictionary(file => file, file => ReadQuietly(file) is { } bytes ? DataFolder.HashOf(bytes) : null);
+        var differing = save.Files.Keys.Where(file => replay.Lost.Contains(file) || current[file] != save.Files[file]).ToList();
+        if (differing.Count == 0)
+        {
+            NoteCopiesDue();
+            if (ReferenceEquals(save, staged))
+            {
+                // Its files were all in when its journal was cut short: it is whole, and its manifest goes in now.
+                TellTornJournal(replay, $"and the save that it was putting in place, of {save.Time:u}, stands whole in its files and is kept");
+                PutInPlace();
+                Problems.AddRange(save.Files.Keys.Where(file => IsRecord(file) && onDisk?.Files.GetValueOrDefault(file) != save.Files[file])
+                    .Select(file => new SaveProblem(SaveProblemKind.Finished, file, save.Time)));
+            }
+            else if (!ReferenceEquals(save, first))
+            {
+                copiesDue.Add(SaveFiles.Manifest);
+            }
+
+            return;
+        }
+
+        // A file that holds what no manifest names is damaged, and set aside; one that holds a later save's contents was
+        // put in by a save that is not whole, which is what goes missing.
+        var named = found.Where(other => other.Save > save.Save).ToList();
+        var damaged = differing.Where(file => replay.Lost.Contains(file) || current[file] is not { } hash || !found.Exists(other => other.Files.GetValueOrDefault(file) == hash)).ToList();
+        var newerIn = differing.Exists(file => current[file] is { } hash && named.Exists(other => other.Files.GetValueOrDefault(file) == hash));
+        var isLatest = !newerIn && (believed.AsLatest || named.Count == 0);
+        var kind = isLatest ? SaveProblemKind.Repaired : replay.SetAsideAs is not null ? SaveProblemKind.RolledBack : SaveProblemKind.Restored;
+        var from = differing.Exists(file => !believed.Copies[file].AsSpan().SequenceEqual(ReadQuietly(SaveFiles.CopyOf(file))) && !believed.Copies[file].AsSpan().SequenceEqual(ReadQuietly(file)))
+            ? SaveSource.PreviousCopy
+            : SaveSource.SecondCopy;
+        TellTornJournal(replay, $"and the save of {save.Time:u} came back in place of what it had put in");
+        BringBack(save, believed.Copies, damaged, kind, isLatest ? from : null);
+    }
+
+    // Where the manifest and its copy are both gone: the files that read are loaded as they are, and only where one does
+    // not does the save before come back.
+    private void StartFromTheSaveBefore(SaveManifest before, JournalReplay replay, long highest)
+    {
+        latest = before with { Save = highest };
+        var unreadable = before.Files.Keys.Where(file => replay.Lost.Contains(file) || !(Holds(file, before.Files[file]) || Reads(file))).ToList();
+        if (unreadable.Count == 0)
+        {
+            latest = latest with { Files = HashesOf(before.Files.Keys) };
+            NoteCopiesDue();
+            TellTornJournal(replay, "and the files are as the save before it left them");
+        }
+        else if (CopiesOf(before, withPrevious: true, ReadQuietly) is { } copies)
+        {
+            TellTornJournal(replay, $"and the save of {before.Time:u} came back in place of what it had put in");
+            BringBack(before, copies, unreadable, SaveProblemKind.Restored, null);
+        }
+        else
+        {
+            StartWithoutAWholeSave(before, replay, unreadable);
+        }
+    }
+
+    // No whole save is left. The files that read, and the copies that hold what the latest save wrote, are of the latest
+    // save; the rest start afresh. A file's previous copy counts only where it holds just that: otherwise it is older,
+    // and would mix two saves.
+    private void StartWithoutAWholeSave(SaveManifest top, JournalReplay replay, List<string> unreadable)
+    {
+        if (unreadable.Count == 0)
+        {
+            unreadable = [.. top.Files.Keys.Where(file => replay.Lost.Contains(file) || !Holds(file, top.Files[file]))];
+        }
+
         Log.Error($"No whole save could be found; {SaveFiles.Shown(unreadable)} could not be read.");
+        TellTornJournal(replay, "and no whole save was left");
         foreach (var file in unreadable)
         {
-            if (ReadQuietly(SaveFiles.CopyOf(file)) is { } copy && DataFolder.HashOf(copy) == top.Files[file])
+            var copy = Matching(SaveFiles.CopyOf(file)) ?? Matching(SaveFiles.PreviousOf(file));
+            var setAside = SetAsideIfAllowed(file);
+            if (copy is not null)
             {
-                bringingBack[file] = copy;
+                (setAside ? bringingBack : standingIn)[file] = copy;
             }
             else
             {
@@ -102,9 +235,10 @@ public sealed partial class SaveStore
                 startingAfresh.Add(file);
             }
 
-            SetAsideQuietly(file);
+            byte[]? Matching(string name) => ReadQuietly(name) is { } bytes && DataFolder.HashOf(bytes) == top.Files[file] ? bytes : null;
         }
 
+        Problems.AddRange(startingAfresh.Where(IsRecord).Select(file => new SaveProblem(SaveProblemKind.Lost, file)));
         NoteCopiesDue();
     }
 
@@ -139,14 +273,14 @@ public sealed partial class SaveStore
         return hashes;
     }
 
-    // Where every file of a save can be found as it was then: itself, its second copy or its previous copy. Null when
-    // one cannot.
-    private Dictionary<string, byte[]>? CopiesOf(SaveManifest save)
+    // Where every file of a save can be found as it was then: itself, its second copy, and where asked its previous copy.
+    // Null when one cannot.
+    private static Dictionary<string, byte[]>? CopiesOf(SaveManifest save, bool withPrevious, Func<string, byte[]?> read)
     {
         var copies = new Dictionary<string, byte[]>();
         foreach (var (file, hash) in save.Files)
         {
-            if ((Matching(ReadQuietly(file)) ?? Matching(ReadQuietly(SaveFiles.CopyOf(file))) ?? Matching(ReadQuietly(SaveFiles.PreviousOf(file)))) is not { } copy)
+            if ((Matching(read(file)) ?? Matching(read(SaveFiles.CopyOf(file))) ?? (withPrevious ? Matching(read(SaveFiles.PreviousOf(file))) : null)) is not { } copy)
             {
                 return null;
             }
@@ -159,23 +293,20 @@ public sealed partial class SaveStore
         return copies;
     }
 
-    // Every file of a whole save goes back as it stood then, and the player hears which save came back: the latest, from
-    // the copies, or an earlier one.
-    private void BringBack(SaveManifest save, Dictionary<string, byte[]> copies, List<string> unreadable, bool isLatest)
+    // Every file of a whole save goes back as it stood then, and the player hears which save came back, from where.
+    private void BringBack(SaveManifest save, Dictionary<string, byte[]> copies, List<string> damaged, SaveProblemKind kind, SaveSource? from)
     {
-        foreach (var (file, bytes) in copies.Where(copy => !copy.Value.AsSpan().SequenceEqual(folder.ReadCurrent(copy.Key))))
+        var back = copies.Where(copy => !copy.Value.AsSpan().SequenceEqual(ReadQuietly(copy.Key))).Select(copy => copy.Key).ToList();
+        foreach (var file in back)
         {
-            bringingBack[file] = bytes;
-            if (unreadable.Contains(file))
-            {
-                SetAsideQuietly(file);
-            }
+            // What the folder refuses to set aside stays unread where it is; the record comes back all the same.
+            (!damaged.Contains(file) || SetAsideIfAllowed(file) ? bringingBack : standingIn)[file] = copies[file];
         }
 
         latest = latest with { Files = save.Files, Time = save.Time };
-        Log.Error($"The save of {save.Time:u} came back whole, for {SaveFiles.Shown(unreadable)} could not be read.");
-        var kind = isLatest ? SaveProblemKind.Repaired : SaveProblemKind.Restored;
-        Problems.AddRange(unreadable.Where(IsRecord).Select(file => new SaveProblem(kind, file, save.Time)));
+        Log.Error($"The save of {save.Time:u} came back whole, for {SaveFiles.Shown(damaged.Count > 0 ? damaged : back)} did not hold it.");
+        var told = damaged.Where(IsRecord).ToList() is { Count: > 0 } records ? records : back.Where(IsRecord).ToList();
+        Problems.AddRange(told.Select(file => new SaveProblem(kind, file, save.Time, from)));
 
         // The copies are those of the save that came back; what it does not hold in them is written with it.
         foreach (var file in save.Files.Keys.Where(file => !copies[file].AsSpan().SequenceEqual(ReadQuietly(SaveFiles.CopyOf(file)))))
@@ -191,6 +322,96 @@ public sealed partial class SaveStore
             errors.ForEach(Log.Error);
             Problems.AddRange(problems);
         }
+    }
+
+    // The manifest of a save whose files all stand goes in as its journal would have put it, with the second copies that
+    // it had not put in yet, keeping the manifest it replaces as the save before's.
+    private void PutInPlace()
+    {
+        var manifest = latest.ToBytes();
+        var copies = DueCopies([]);
+        List<FileWrite> writes =
+        [
+            .. copies.Select(copy => new FileWrite(SaveFiles.CopyOf(copy.File), copy.Bytes)),
+            new FileWrite(SaveFiles.Manifest, manifest, KeepsPrevious: true),
+            new FileWrite(SaveFiles.CopyOf(SaveFiles.Manifest), manifest),
+        ];
+        try
+        {
+            if (folder.WriteTogether(writes) is { } leftover)
+            {
+                Log.Error($"The journal of a finished save could not be deleted: {leftover.Message}");
+            }
+
+            copiesDue.ExceptWith([.. copies.Select(copy => copy.File), SaveFiles.Manifest]);
+        }
+        catch (UnfinishedWriteException exception)
+        {
+            // It stands in its journal, and goes in before anything else is written or read.
+            Log.Error($"{SaveFiles.Shown(SaveFiles.Manifest)} could not be put in place yet: {exception.Message}");
+            copiesDue.ExceptWith([.. copies.Select(copy => copy.File), SaveFiles.Manifest]);
+        }
+        catch (Exception exception) when (IsStorageFailure(exception))
+        {
+            Log.Error($"{SaveFiles.Shown(SaveFiles.Manifest)} could not be written: {exception.Message}");
+            copiesDue.Add(SaveFiles.Manifest);
+        }
+    }
+
+    // Sets a damaged file aside. Where the folder refuses, it stays where it is, unread, and each write tries again before
+    // it writes the file.
+    private bool SetAsideIfAllowed(string file)
+    {
+        awaitingSetAside.Add(file);
+        try
+        {
+            SetAsideIfUnreadable(file);
+            return true;
+        }
+        catch (Exception exception) when (IsStorageFailure(exception))
+        {
+            Log.Error($"{SaveFiles.Shown(file)} could not be set aside: {exception.Message}");
+            awaitingSetAside.Add(file);
+            folderRefused = true;
+            return false;
+        }
+    }
+
+    private void TellTornJournal(JournalReplay replay, string outcome)
+    {
+        if (replay.SetAsideAs is { } aside && !toldOfJournal)
+        {
+            toldOfJournal = true;
+            Log.Error($"The journal of the last save was torn or not the game's; it is kept as {SaveFiles.Shown(aside)}, {outcome}.");
+        }
+    }
+
+    private bool toldOfJournal;
+
+    // One notice for the start: the gravest of what it found, with the save that it names and whether the folder
+    // refused. A write that the start could not make is told again when a later one fails.
+    private void TellOnce(JournalReplay replay, DateTime? time)
+    {
+        TellTornJournal(replay, "and the files are as the save before it left them");
+        if (replay.Finished.Where(IsRecord).ToList() is { Count: > 0 } finished)
+        {
+            Problems.AddRange(finished.Select(file => new SaveProblem(SaveProblemKind.Finished, file, time)));
+        }
+
+        if (Problems.Count == 0)
+        {
+            return;
+        }
+
+        var gravest = Problems.MinBy(problem => Array.IndexOf(Gravity, problem.Kind)).Kind;
+        foreach (var dropped in Problems.Where(problem => problem.Kind != gravest && problem.Kind == SaveProblemKind.NotWritten))
+        {
+            failingWrites.Remove(dropped.File);
+        }
+
+        var told = Problems.Where(problem => problem.Kind == gravest).Select(problem => problem with { FolderRefuses = folderRefused }).ToList();
+        Problems.Clear();
+        Problems.AddRange(told);
     }
 
     // Whether a file holds what a save wrote in it.
@@ -222,4 +443,7 @@ public sealed partial class SaveStore
     }
 
     private static readonly System.Reflection.MethodInfo DecodeMethod = typeof(SaveFormat).GetMethod(nameof(SaveFormat.Decode))!;
+
+    /// <param name="AsLatest">Whether every file stands where the latest save keeps it, in the file or its second copy.</param>
+    private sealed record Believed(SaveManifest Save, Dictionary<string, byte[]> Copies, bool AsLatest);
 }

@@ -104,9 +104,12 @@ public sealed class StoppedWriteTests : IDisposable
     }
 
     [Fact]
-    public void A_journal_damaged_after_a_crash_leaves_the_files_of_one_save_whatever_had_gone_in()
+    public void A_journal_damaged_after_a_crash_leaves_the_files_of_one_save_and_says_which()
     {
         var steps = StepsOf(place => Save(Started(place), 2), withOldSave: true);
+        var firstSwap = steps.IndexOf("swap in /a.json");
+        var recordsIn = steps.IndexOf("swap in /c.json.copy");
+        var manifestIn = steps.IndexOf("swap in /saves.manifest") + 1;
         var broken = new List<string>();
         for (var at = steps.IndexOf("sync the folder") + 1; at < steps.Count; at++)
         {
@@ -115,11 +118,23 @@ public sealed class StoppedWriteTests : IDisposable
             Assert.Throws<Crash>(() => Save(Started(place, at), 2));
             File.WriteAllText(PathIn(place, DataFolder.JournalName), "%%garbage%%");
 
-            // The files that went in before the crash hold a later save than the manifest names, and so are damaged.
+            // Once every record and its copy is in, the save is whole in its files, whatever its journal holds, and its
+            // staged manifest says so; before, the files that went in hold a save that is not whole, and go back.
+            var (counts, told) = at switch
+            {
+                _ when at <= firstSwap => ("1 1 1", ""),
+                _ when at >= manifestIn => ("2 2 2", ""),
+                _ when at >= recordsIn => ("2 2 2", "Finished"),
+                _ => ("1 1 1", "RolledBack"),
+            };
             var start = Started(place);
-            var counts = Counts(start);
-            Check(broken, $"crash at \"{steps[at]}\", then the journal damaged: one save", "True", $"{counts is "1 1 1" or "2 2 2"}");
-            Check(broken, $"crash at \"{steps[at]}\", then the journal damaged: told", "True", $"{Told(start) is "" or "Repaired"}");
+            Check(broken, $"crash at \"{steps[at]}\", then the journal damaged: told", told, Told(start));
+            Check(broken, $"crash at \"{steps[at]}\", then the journal damaged: counts", counts, Counts(start));
+
+            // What came back is on the disk: the start after says nothing more.
+            var again = Started(place);
+            Check(broken, $"crash at \"{steps[at]}\", then the journal damaged: counts at the start after", counts, Counts(again));
+            Check(broken, $"crash at \"{steps[at]}\", then the journal damaged: told at the start after", "", Told(again));
         }
 
         Assert.True(broken.Count == 0, string.Join('\n', broken));
