@@ -12,7 +12,7 @@ public sealed partial class GuideView
 
     // Where the hand covers words, or more than the dimmed background, at its full size, it may stand smaller, as in a
     // crowded list.
-    private static readonly float[] Sizes = [1, 0.75f, 0.6f];
+    private static readonly float[] Sizes = [1, 0.75f, 0.6f, 0.4f];
 
     private readonly List<GuideArea> handArea = [];
     private readonly GuideArea[] trial = new GuideArea[HandPieces.Length];

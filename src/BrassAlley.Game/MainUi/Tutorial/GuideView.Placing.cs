@@ -17,6 +17,9 @@ public sealed partial class GuideView
     private const float BoxControlWeight = 1e2f;
     private const float DimmedWeight = 1;
 
+    // The hand keeps this far from words where it can, so that it does not touch their letters.
+    private const float WordsRoom = 6;
+
     private Func<Aim?>? previousAim;
     private Node? aimNode;
     private readonly List<Node> subjects = [];
@@ -227,7 +230,7 @@ public sealed partial class GuideView
                 }
                 else if (kind != DrawnKind.Control)
                 {
-                    words += overlap;
+                    words += thing.Grown(WordsRoom).Overlap(piece);
                 }
                 else if (isDimmed)
                 {

@@ -163,7 +163,7 @@ public sealed class FingerTests
             var hasBackdrop = front?.Children is [{ Name: Kit.BackdropName }, ..];
             var order = Runtime.Current.Scene.Root.SelfAndDescendants().Select((node, place) => (node, place)).ToDictionary();
             var shown = DrawnOf(view).Select(thing => (thing.Node, thing.Area, thing.What, IsDimmed: hasBackdrop && order[thing.Node] < order[front!])).ToList();
-            var sides = hole is { } around ? FreeSides(view, around).Where(side => !subject.Any(named => named.Area.Overlap(side) > 0)).ToList() : [];
+            var sides = hole is { } around ? PlacesBeside(view, around).Where(side => !subject.Any(named => named.Area.Overlap(side) > 0)).ToList() : [];
             var hasWordlessSide = sides.Any(side => !shown.Any(thing => thing.What != ControlText && Covers([side], thing.Area)));
             var hasFreeSide = sides.Any(side => !shown.Any(thing => (!thing.IsDimmed || thing.What != ControlText) && Covers([side], thing.Area)));
             foreach (var (node, area, what, isDimmed) in shown)
@@ -203,34 +203,37 @@ public sealed class FingerTests
         }
     }
 
-    // The places where the whole of the hand's picture would stand, bob included, at its full size or at three fifths of
-    // it, pointing at a side of the hole, at its middle or a quarter, a half or three quarters of the way to either end, as
-    // long as they are on the screen.
-    private static IEnumerable<GuideArea> FreeSides(GuideView view, GuideArea hole)
+    // The places where the whole of the hand's picture would lie, bob included, at its full size, at three fifths or at two
+    // fifths of it, pointing at a side of the hole, at its middle or a quarter, a half or three quarters of the way to
+    // either end, as long as they are on the screen.
+    private static IEnumerable<GuideArea> PlacesBeside(GuideView view, GuideArea hole)
     {
-        foreach (var size in (float[])[1, 0.6f])
+        foreach (var size in (float[])[1, 0.6f, 0.4f])
         {
-            foreach (var side in FreeSides(view, hole, size))
+            foreach (var side in PlacesBeside(view, hole, size))
             {
                 yield return side;
             }
         }
     }
 
-    private static IEnumerable<GuideArea> FreeSides(GuideView view, GuideArea hole, float size)
+    private static IEnumerable<GuideArea> PlacesBeside(GuideView view, GuideArea hole, float size)
     {
         var hand = view.finger.Children[0].Rect.Size * size;
-        var (across, along, centre, half) = (hand.X / 2, hand.Y + FingerBob.MostBob * size + HandGap, (hole.Min + hole.Max) / 2, hole.Size / 2);
+        var (across, along, centre, half) = (hand.X / 2, hand.Y + FingerBob.MostBob * size, (hole.Min + hole.Max) / 2, hole.Size / 2);
+
+        // The fingertip stops a gap short of the hole.
+        var tip = new GuideArea(hole.Min - new Vector2(HandGap), hole.Max + new Vector2(HandGap));
         var screen = GuideArea.Around(Vector2.Zero, view.Node.Rect.Size);
         foreach (var shift in (float[])[0, 0.25f, -0.25f, 0.5f, -0.5f, 0.75f, -0.75f])
         {
             var (x, y) = (centre.X + shift * half.X, centre.Y + shift * half.Y);
             GuideArea[] sides =
             [
-                new(new Vector2(x - across, hole.Min.Y - along), new Vector2(x + across, hole.Min.Y)),
-                new(new Vector2(x - across, hole.Max.Y), new Vector2(x + across, hole.Max.Y + along)),
-                new(new Vector2(hole.Min.X - along, y - across), new Vector2(hole.Min.X, y + across)),
-                new(new Vector2(hole.Max.X, y - across), new Vector2(hole.Max.X + along, y + across)),
+                new(new Vector2(x - across, tip.Min.Y - along), new Vector2(x + across, tip.Min.Y)),
+                new(new Vector2(x - across, tip.Max.Y), new Vector2(x + across, tip.Max.Y + along)),
+                new(new Vector2(tip.Min.X - along, y - across), new Vector2(tip.Min.X, y + across)),
+                new(new Vector2(tip.Max.X, y - across), new Vector2(tip.Max.X + along, y + across)),
             ];
             foreach (var side in sides.Where(side => Vector2.Min(side.Min, screen.Min) == screen.Min && Vector2.Max(side.Max, screen.Max) == screen.Max))
             {
