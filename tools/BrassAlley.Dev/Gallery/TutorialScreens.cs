@@ -154,6 +154,9 @@ internal static class TutorialScreens
     [GalleryScreen("Guide-statue-pick", Stage.Venue)]
     public static void StatuePick(GameDriver game) => ReachChainStep(game, 800, 810);
 
+    [GalleryScreen("Guide-dojo-pick", Stage.Venue)]
+    public static void DojoPick(GameDriver game) => ReachChainStep(game, 800, 814);
+
     [GalleryScreen("Guide-dojo-build", Stage.Venue)]
     public static void DojoBuild(GameDriver game) => ReachChainStep(game, 800, 815);
 
@@ -164,6 +167,9 @@ internal static class TutorialScreens
         game.Tap("MenuBtn").Wait(SideMenu.SlideSeconds + 0.1);
         ReachChainStep(game, 1100, 1100);
     }
+
+    [GalleryScreen("Guide-first-task", Stage.Full)]
+    public static void FirstTask(GameDriver game) => ReachChainStep(game, 1100, 1113);
 
     [GalleryScreen("Guide-war-slot", Stage.Full)]
     public static void WarSlot(GameDriver game) => ReachChainStep(game, 1100, 1116);

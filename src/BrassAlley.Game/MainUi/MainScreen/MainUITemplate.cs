@@ -113,8 +113,10 @@ internal static class MainUITemplate
             .Badged(RedDotType.SignIn, RedDotType.Collection, RedDotType.Share, RedDotType.Club);
         return view.LeftTop_OBJ = Kit.Panel(BoxStyles.Frame with { Radius = 40, OutlineWidth = 6, Lip = 8 }, (26, 22), buttons)
             .Sized(DrawerWidth + overhang).Pinned(Anchor.TopLeft, 0, SidesTop, Anchor.TopRight).With(view.MenuBtn)
-            .Node.Add(new SideMenu(DrawerWidth, view.MenuBtn.Node));
+            .Node.Add(new SideMenu(DrawerWidth, view.MenuBtn.Node, Pill(view.mTxtAutoBuyFoodCount), Pill(view.mTxtAutoPickUpTimer)));
     }
+
+    private static Node Pill(Label count) => count.Node.Parent!;
 
     private static Node DebugAids(MainUI view) => Kit.Column(12, Align.Start,
         view.inputField = Kit.Field("Speed", maxLength: 6).Sized(200),

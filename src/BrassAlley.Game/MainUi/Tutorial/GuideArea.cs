@@ -9,6 +9,8 @@ public readonly record struct GuideArea(Vector2 Min, Vector2 Max)
 
     public GuideArea Shifted(Vector2 by) => new(Min + by, Max + by);
 
+    public GuideArea Grown(float by) => new(Min - new Vector2(by), Max + new Vector2(by));
+
     public GuideArea Union(GuideArea other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
     /// <summary>How much of the two lies in both.</summary>

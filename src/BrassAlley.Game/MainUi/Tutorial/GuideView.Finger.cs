@@ -6,11 +6,13 @@ public sealed partial class GuideView
 {
     private const float FingerGap = 10;
 
-    // Along a side, the hand may point at the middle of the hole or at these shares of its half-width either way.
-    private static readonly float[] Shifts = [0, 0.5f, -0.5f, 0.85f, -0.85f];
+    // Along a side, the hand may point at the middle of the hole or at these shares of its half-width either way, nearest
+    // first: fine enough to find the gap between two lines of small print.
+    private static readonly float[] Shifts = [0, 0.25f, -0.25f, 0.5f, -0.5f, 0.75f, -0.75f, 0.85f, -0.85f];
 
-    // Where the hand covers more than the dimmed background at its full size, it may stand smaller, as in a crowded list.
-    private static readonly float[] Sizes = [1, 0.75f, 0.6f];
+    // Where the hand covers words, or more than the dimmed background, at its full size, it may stand smaller, as in a
+    // crowded list.
+    private static readonly float[] Sizes = [1, 0.75f, 0.6f, 0.4f];
 
     private readonly List<GuideArea> handArea = [];
     private readonly GuideArea[] trial = new GuideArea[HandPieces.Length];
@@ -23,7 +25,7 @@ public sealed partial class GuideView
     {
         var wanted = data?.direction is >= 1 and <= 4 ? (FingerSide)data.direction : FingerSide.Below;
         var best = (At: centre, Angle: AngleOf(wanted), Reach: ReachOf(wanted, hole), Size: 1f);
-        var (least, coversFront, coversHard) = (float.MaxValue, true, true);
+        var least = HandCover.Most;
         foreach (var size in Sizes)
         {
             foreach (var side in (ReadOnlySpan<FingerSide>)[wanted, Opposite(wanted), Across(wanted), Opposite(Across(wanted))])
@@ -41,7 +43,7 @@ public sealed partial class GuideView
                 Try(centre + corner * hole / 2, corner.Y < 0 ? 45 * corner.X : 180 - 45 * corner.X, FingerGap, size);
             }
 
-            if (!coversFront)
+            if (!least.CoversFront)
             {
                 break;
             }
@@ -54,24 +56,23 @@ public sealed partial class GuideView
         finger.LocalScale = new Vector3(best.Size, best.Size, 1);
         finger.Require<FingerBob>().Reach = best.Reach / best.Size;
         finger.Rect.Offset = best.At;
-        return coversHard;
+        return least.Hard > 0;
 
         void Try(Vector2 at, float angle, float reach, float size)
         {
             HandPiecesAt(at, angle, reach, size, trial);
-            var cover = HandCover(trial, out var front, out var hard);
+            var cover = HandCoverOf(trial);
             if (boxPlace is { } box)
             {
                 foreach (var piece in trial)
                 {
-                    cover += box.Overlap(piece) * Hard;
-                    hard |= box.Overlap(piece) > 0;
+                    cover = cover with { Hard = cover.Hard + box.Overlap(piece) };
                 }
             }
 
-            if (cover < least)
+            if (cover.IsLessThan(least))
             {
-                (best, least, coversFront, coversHard) = ((at, angle, reach, size), cover, front || hard, hard);
+                (best, least) = ((at, angle, reach, size), cover);
             }
         }
     }

@@ -1,9 +1,9 @@
 namespace BrassAlley.Game.MainUi;
 
 // Where the hand and Amber's box go: neither may lie over the hole, over what her line is about, or over each other. The
-// hand takes a place that covers nothing that shows, on whatever layer; else one that covers only what lies dimmed behind
-// the backdrop of the hole's panel; else the one that covers least, but never a control's words nor the subject. The box
-// takes the place that hides least of what the screen shows.
+// hand takes a place that covers nothing that shows, on whatever layer; else one that covers no words, dimmed or not, and
+// the fewest controls; else the one that covers the fewest words, but never a control's words that show nor the subject.
+// The box takes the place that hides least of what the screen shows.
 public sealed partial class GuideView
 {
     /// <summary>The word in the steps' table for a line about what the step before pointed at.</summary>
@@ -11,13 +11,14 @@ public sealed partial class GuideView
 
     private const float LookAgainSeconds = 0.3f;
 
-    // A cover over the hole, the subject or the hand, or a hand over a control's words, outweighs any other; a hand over
-    // anything else that shows outweighs any amount of what lies dimmed behind a backdrop. The box may hide words sooner
-    // than controls, which the player looks for.
+    // A cover over the hole, the subject or the hand outweighs any other. The box may hide words sooner than controls,
+    // which the player looks for.
     private const float Hard = 1e6f;
-    private const float ShownWeight = 1e3f;
     private const float BoxControlWeight = 1e2f;
     private const float DimmedWeight = 1;
+
+    // The hand keeps this far from words where it can, so that it does not touch their letters.
+    private const float WordsRoom = 6;
 
     private Func<Aim?>? previousAim;
     private Node? aimNode;
@@ -206,13 +207,12 @@ public sealed partial class GuideView
     }
 
     /// <summary>
-    /// How badly the hand's pieces would cover the subject and what the screen shows: the lower the better; whether they
-    /// would cover more than what lies dimmed behind a backdrop; and whether they would leave the screen or cover the
-    /// subject or a control's words, which they must not.
+    /// How much the hand's pieces would cover: the screen's edge, the subject and a control's words, which they must not;
+    /// then any words, dimmed or not; then the controls that show; then the controls dimmed behind a backdrop.
     /// </summary>
-    private float HandCover(ReadOnlySpan<GuideArea> pieces, out bool coversFront, out bool coversHard)
+    private HandCover HandCoverOf(ReadOnlySpan<GuideArea> pieces)
     {
-        var (dimmed, shown, hard) = (0f, 0f, 0f);
+        var (hard, words, shown, dimmed) = (0f, 0f, 0f, 0f);
         foreach (var piece in pieces)
         {
             hard += OffScreen(piece) * Hard;
@@ -224,13 +224,26 @@ public sealed partial class GuideView
             foreach (var (thing, kind, isDimmed) in seen)
             {
                 var overlap = thing.Overlap(piece);
-                (dimmed, shown, hard) = isDimmed ? (dimmed + overlap * DimmedWeight, shown, hard)
-                    : kind == DrawnKind.ControlWords ? (dimmed, shown, hard + overlap) : (dimmed, shown + overlap * ShownWeight, hard);
+                if (kind == DrawnKind.ControlWords && !isDimmed)
+                {
+                    hard += overlap;
+                }
+                else if (kind != DrawnKind.Control)
+                {
+                    words += thing.Grown(WordsRoom).Overlap(piece);
+                }
+                else if (isDimmed)
+                {
+                    dimmed += overlap;
+                }
+                else
+                {
+                    shown += overlap;
+                }
             }
         }
 
-        (coversFront, coversHard) = (shown + hard > 0, hard > 0);
-        return hard * Hard + shown + dimmed;
+        return new HandCover(hard, words, shown, dimmed);
     }
 
     /// <summary>How far an area reaches past the screen's edges, added up; zero when it is all on screen.</summary>

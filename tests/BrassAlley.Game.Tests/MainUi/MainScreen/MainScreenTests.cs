@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace BrassAlley.Game.Tests.MainUi;
 
 public sealed class MainScreenTests
@@ -16,16 +18,26 @@ public sealed class MainScreenTests
             [game.TextOf("MoneyTxT"), game.TextOf("PopTxT"), game.TextOf("CannabisTxT"), game.TextOf("DiamondTxT")]);
     }
 
-    [Fact]
-    public void The_side_menu_stays_open_until_the_venue_is_tapped_and_leaves_the_buttons_beside_it_in_reach()
+    // The Serve count's pill grows leftward with its digits, before the drawer opens or while it is open.
+    [Theory]
+    [InlineData(7, 7)]
+    [InlineData(47, 47)]
+    [InlineData(1047, 1047)]
+    [InlineData(10047, 10047)]
+    [InlineData(7, 10047)]
+    public void The_side_menu_stays_open_until_the_venue_is_tapped_and_leaves_the_buttons_beside_it_in_reach(int serves, int servesOnceOpen)
     {
         using var game = TestGame.Start(Stage.Venue);
         Assert.False(game.CanTap("btnSettings"));
+        SetServes(serves);
 
         // The open drawer's toggle, its badge included, lies over none of the buttons beside it, nor over their badges and
         // counts, shown or not.
         game.Tap("MenuBtn").Wait(PastSlide);
+        SetServes(servesOnceOpen);
+        game.Wait(PastSlide);
         var main = MainUI.instance!;
+        Assert.Equal(servesOnceOpen.ToString(CultureInfo.InvariantCulture).Length, main.mTxtAutoBuyFoodCount.Text.Length);
         var toggle = Reach(main.MenuBtn.Node);
         foreach (var (name, beside) in (ReadOnlySpan<(string, KitButton)>)[("shop", main.btnADUpgrade), ("diary", main.btnSchedule),
                      ("serve", main.btnAutoOrder), ("collect", main.btnAutoFetch)])
@@ -138,6 +150,9 @@ public sealed class MainScreenTests
         Array.ForEach(calls, main.ResetUp);
         Assert.Equal((home + shift, shift == 0), (main.topBar.Rect.Offset.X, game.Shows("btnHotelSelection")));
     }
+
+    private static void SetServes(int serves) =>
+        DataManager.Instance.UpdateAutoBuy(serves - Player.Instance.objAutoADLocalData.selectGunNum);
 
     private static (Vector2 Min, Vector2 Max) Reach(Node node) => node.SelfAndDescendants().Select(WorldBox)
         .Aggregate((all, one) => (Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max)));

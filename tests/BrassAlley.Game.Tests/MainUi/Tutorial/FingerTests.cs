@@ -24,6 +24,7 @@ public sealed class FingerTests
     private const float HandGap = 24;
 
     private const string ControlsText = "control's text";
+    private const string ControlText = "control";
 
     private static GuideView? Overlay => Global.Controller<GuideController>().View;
 
@@ -154,20 +155,26 @@ public sealed class FingerTests
                 yield return "the hand lies over what the line is about";
             }
 
-            // The hand may lie on what is drawn before the hole's panel, and so shows dimmed under its backdrop. Where a
-            // side of the hole is free, it lies on nothing else; where none is, it may lie on the bodies of controls and
-            // on plain words, but never on a control's words, which name what a tap there would do.
+            // The hand may lie on controls drawn before the hole's panel, which show dimmed under its backdrop. Words are
+            // read even dimmed: where a place beside the hole covers no text, the hand covers none; where one is free of
+            // text and of every control that shows, it lies on nothing that shows. Where none is, it may lie on the bodies
+            // of controls and on plain words, but never on a control's words that show, which name what a tap would do.
             var front = GuideView.PanelOf(view.TargetNode);
             var hasBackdrop = front?.Children is [{ Name: Kit.BackdropName }, ..];
             var order = Runtime.Current.Scene.Root.SelfAndDescendants().Select((node, place) => (node, place)).ToDictionary();
             var shown = DrawnOf(view).Select(thing => (thing.Node, thing.Area, thing.What, IsDimmed: hasBackdrop && order[thing.Node] < order[front!])).ToList();
-            var hasFreeSide = hole is { } around && FreeSides(view, around).Any(side =>
-                !subject.Any(named => named.Area.Overlap(side) > 0) && !shown.Any(thing => !thing.IsDimmed && Covers([side], thing.Area)));
+            var sides = hole is { } around ? PlacesBeside(view, around).Where(side => !subject.Any(named => named.Area.Overlap(side) > 0)).ToList() : [];
+            var hasWordlessSide = sides.Any(side => !shown.Any(thing => thing.What != ControlText && Covers([side], thing.Area)));
+            var hasFreeSide = sides.Any(side => !shown.Any(thing => (!thing.IsDimmed || thing.What != ControlText) && Covers([side], thing.Area)));
             foreach (var (node, area, what, isDimmed) in shown)
             {
                 if (Covers(hand, area) && !isDimmed && (what == ControlsText || hasFreeSide))
                 {
                     yield return $"the hand lies over the {what} {NameOf(node)}{(hasFreeSide ? ", with a free side of the hole" : "")}";
+                }
+                else if (Covers(hand, area) && what != ControlText && hasWordlessSide)
+                {
+                    yield return $"the hand lies over the {(isDimmed ? "dimmed " : "")}{what} {NameOf(node)}, with a side of the hole that covers no text";
                 }
             }
         }
@@ -196,21 +203,43 @@ public sealed class FingerTests
         }
     }
 
-    // The places where the whole of the hand's picture would stand at its full size, bob included, pointing at the middle of
-    // a side of the hole, as long as they are on the screen.
-    private static IEnumerable<GuideArea> FreeSides(GuideView view, GuideArea hole)
+    // The places where the whole of the hand's picture would lie, bob included, at its full size, at three fifths or at two
+    // fifths of it, pointing at a side of the hole, at its middle or a quarter, a half or three quarters of the way to
+    // either end, as long as they are on the screen.
+    private static IEnumerable<GuideArea> PlacesBeside(GuideView view, GuideArea hole)
     {
-        var hand = view.finger.Children[0].Rect.Size;
-        var (across, along, centre) = (hand.X / 2, hand.Y + FingerBob.MostBob + HandGap, (hole.Min + hole.Max) / 2);
-        GuideArea[] sides =
-        [
-            new(new Vector2(centre.X - across, hole.Min.Y - along), new Vector2(centre.X + across, hole.Min.Y)),
-            new(new Vector2(centre.X - across, hole.Max.Y), new Vector2(centre.X + across, hole.Max.Y + along)),
-            new(new Vector2(hole.Min.X - along, centre.Y - across), new Vector2(hole.Min.X, centre.Y + across)),
-            new(new Vector2(hole.Max.X, centre.Y - across), new Vector2(hole.Max.X + along, centre.Y + across)),
-        ];
+        foreach (var size in (float[])[1, 0.6f, 0.4f])
+        {
+            foreach (var side in PlacesBeside(view, hole, size))
+            {
+                yield return side;
+            }
+        }
+    }
+
+    private static IEnumerable<GuideArea> PlacesBeside(GuideView view, GuideArea hole, float size)
+    {
+        var hand = view.finger.Children[0].Rect.Size * size;
+        var (across, along, centre, half) = (hand.X / 2, hand.Y + FingerBob.MostBob * size, (hole.Min + hole.Max) / 2, hole.Size / 2);
+
+        // The fingertip stops a gap short of the hole.
+        var tip = new GuideArea(hole.Min - new Vector2(HandGap), hole.Max + new Vector2(HandGap));
         var screen = GuideArea.Around(Vector2.Zero, view.Node.Rect.Size);
-        return sides.Where(side => Vector2.Min(side.Min, screen.Min) == screen.Min && Vector2.Max(side.Max, screen.Max) == screen.Max);
+        foreach (var shift in (float[])[0, 0.25f, -0.25f, 0.5f, -0.5f, 0.75f, -0.75f])
+        {
+            var (x, y) = (centre.X + shift * half.X, centre.Y + shift * half.Y);
+            GuideArea[] sides =
+            [
+                new(new Vector2(x - across, tip.Min.Y - along), new Vector2(x + across, tip.Min.Y)),
+                new(new Vector2(x - across, tip.Max.Y), new Vector2(x + across, tip.Max.Y + along)),
+                new(new Vector2(tip.Min.X - along, y - across), new Vector2(tip.Min.X, y + across)),
+                new(new Vector2(tip.Max.X, y - across), new Vector2(tip.Max.X + along, y + across)),
+            ];
+            foreach (var side in sides.Where(side => Vector2.Min(side.Min, screen.Min) == screen.Min && Vector2.Max(side.Max, screen.Max) == screen.Max))
+            {
+                yield return side;
+            }
+        }
     }
 
     private static string NameOf(Node node) => node.Get<Label>() is { } label ? $"{node.Name} \"{label.PlainText}\"" : node.Name;
@@ -262,7 +291,7 @@ public sealed class FingerTests
         {
             if (Shown(view, node, (Anchor.BottomLeft, Anchor.TopRight)) is { } area && area.Size.X * area.Size.Y < page)
             {
-                yield return (node, area, "control");
+                yield return (node, area, ControlText);
             }
         }
     }
