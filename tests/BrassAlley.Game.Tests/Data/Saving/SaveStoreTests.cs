@@ -229,7 +229,7 @@ public sealed class SaveStoreTests : IDisposable
         b.count = 2;
 
         // Writing the untouched record would fail.
-        Directory.CreateDirectory(PathOf("/a.json.tmp"));
+        runtime.Data.FailsSync = step => step == "sync a.json.tmp";
         restarted.Stage(a, "/a.json");
         restarted.Stage(b, "/b.json");
         restarted.WriteStaged();
@@ -246,9 +246,9 @@ public sealed class SaveStoreTests : IDisposable
         for (var outage = 1; outage <= 2; outage++)
         {
             SaveCounts(outage);
-            var obstacle = Directory.CreateDirectory(PathOf(Name + ".tmp"));
+            runtime.Data.FailsSync = step => step == "sync " + Name[1..] + ".tmp";
             SaveCounts(10, 11);
-            obstacle.Delete();
+            runtime.Data.FailsSync = null;
 
             Assert.Equal(outage, store.Load<Ledger>(Name).count);
             Assert.Equal(Enumerable.Repeat(new SaveProblem(SaveProblemKind.NotWritten, Name), outage), store.Problems);
