@@ -22,10 +22,10 @@ public sealed partial class DataFolder
     public static string DamagedOf(string name, int number) => $"{name}{Damaged}{number.ToString(CultureInfo.InvariantCulture)}";
 
     /// <summary>
-    /// Whether the folder itself ever gives an entry's name for a file: the file, its previous copy, the staged copy of
-    /// either, or any of those set aside under a number as the folder writes them.
+    /// Whether the folder itself ever gives an entry's name for a file: the file, its previous copy if it keeps one, the
+    /// staged copy of either, or any of those set aside under a number as the folder writes them.
     /// </summary>
-    public static bool IsNameFor(string file, string entry)
+    public static bool IsNameFor(string file, string entry, bool keepsPrevious = true)
     {
         var bare = Path.GetFileName(file);
         var at = entry.LastIndexOf(Damaged, StringComparison.Ordinal);
@@ -34,7 +34,7 @@ public sealed partial class DataFolder
             entry = entry[..at];
         }
 
-        return entry == bare || entry == bare + Staged || entry == PreviousOf(bare) || entry == PreviousOf(bare) + Staged;
+        return entry == bare || entry == bare + Staged || (keepsPrevious && (entry == PreviousOf(bare) || entry == PreviousOf(bare) + Staged));
     }
 
     // The numbers that the folder gives, written as it writes them, in order; the highest has no next one, so it is never

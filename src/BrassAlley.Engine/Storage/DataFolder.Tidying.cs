@@ -7,7 +7,7 @@ public sealed partial class DataFolder
     /// Deletes what writes cut short before their journal stood left staged, and sets aside whatever stands under the
     /// name of one of the game's files, or of its staged copy, and is no file that a write could have left there: a
     /// folder, a link, a pipe, a device or a file too long. Nothing else in the folder is touched. What cannot be set
-    /// aside is logged and left where it is; it is not read.
+    /// aside is left where it is, and is not read: its owner finds it so as it reads the file.
     /// </summary>
     /// <returns>What was set aside, each as the name it was given.</returns>
     public List<string> RemoveStaleStaged()
@@ -30,7 +30,7 @@ public sealed partial class DataFolder
             }
             catch (Exception exception) when (IsStorageFailure(exception))
             {
-                Log.Warning($"{entry} could not be put in order: {exception.Message}");
+                // The rest are put in order all the same.
             }
         }
 

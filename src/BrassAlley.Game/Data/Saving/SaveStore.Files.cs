@@ -25,11 +25,12 @@ public sealed partial class SaveStore
         }
 
         // The copies go first: one left behind by a crash would be loaded in the file's place. They are the names that
-        // the folder gives the file and its second copy, their previous copies, staged files and what it set aside, and
-        // no other file that begins alike.
+        // the folder gives the file, its previous copy and its second copy (which keeps none), their staged files and
+        // what it set aside, and no other file that begins alike.
         var name = Path.GetFileName(file);
         var copies = Directory.GetFileSystemEntries(folder.Root, name + ".?*")
-            .Where(path => DataFolder.IsNameFor(file, Path.GetFileName(path)) || DataFolder.IsNameFor(SaveFiles.CopyOf(file), Path.GetFileName(path)));
+            .Where(path => DataFolder.IsNameFor(file, Path.GetFileName(path))
+                || DataFolder.IsNameFor(SaveFiles.CopyOf(file), Path.GetFileName(path), keepsPrevious: false));
         foreach (var path in copies.Append(folder.PathOf(file)))
         {
             DataFolder.DeleteEntry(path);
