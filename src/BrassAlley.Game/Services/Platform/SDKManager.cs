@@ -30,7 +30,6 @@ public sealed partial class SDKManager : Component
         {
             target ??= Node.Spawn(nameof(SDKManager));
             PerGame<SDKManager>.Value = target.GetOrAdd<SDKManager>();
-            Runtime.Current.Data.Owns(ScreenshotFile);
             target.Active = true;
             Instance._platform = platformEnum;
         }
