@@ -163,7 +163,7 @@ public sealed partial class SaveStore
     // the copies, or an earlier one.
     private void BringBack(SaveManifest save, Dictionary<string, byte[]> copies, List<string> unreadable, bool isLatest)
     {
-        foreach (var (file, bytes) in copies.Where(copy => !copy.Value.AsSpan().SequenceEqual(folder.ReadCurrent(copy.Key))))
+        foreach (var (file, bytes) in copies.Where(copy => !copy.Value.AsSpan().SequenceEqual(ReadQuietly(copy.Key))))
         {
             bringingBack[file] = bytes;
             if (unreadable.Contains(file))

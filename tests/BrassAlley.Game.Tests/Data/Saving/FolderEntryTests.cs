@@ -113,6 +113,35 @@ public sealed class FolderEntryTests : IDisposable
         Assert.Equal(["the highest", "past the highest"], new[] { odd, past }.Select(File.ReadAllText));
     });
 
+    // A disk that refuses to move what is not a file out of the way: the start goes on from the copy, and neither reads
+    // what stands there nor waits on it.
+    [Theory]
+    [InlineData("a named pipe")]
+    [InlineData("a symlink")]
+    public void What_cannot_be_set_aside_is_left_unread_and_the_start_goes_on(string contents) => InAGame(() =>
+    {
+        Save(Started(), 1);
+        Save(Started(), 2);
+        File.WriteAllText(Outside, "outside");
+        FolderEntries.Fill(PathOf("/a.json"), contents, Outside);
+        var refusing = new DataFolder(Place)
+        {
+            FlushesToDisk = false,
+            BeforeEachStep = step =>
+            {
+                if (step.StartsWith("set aside", StringComparison.Ordinal))
+                {
+                    throw new UnauthorizedAccessException("The disk refuses.");
+                }
+            },
+        };
+
+        var start = new SaveStore(refusing, EncryptionTool.key, records: Records);
+        Assert.Equal("2 2", Counts(start));
+        Assert.Equal("outside", File.ReadAllText(Outside));
+        Assert.Empty(Directory.GetFileSystemEntries(Place, "a.json.damaged-*"));
+    });
+
     private void InAGame(Action run) => FolderEntries.EndsWithin(() =>
     {
         using var runtime = new Runtime(new RuntimeOptions { DataFolder = Path.Join(root.FullName, "game") });
