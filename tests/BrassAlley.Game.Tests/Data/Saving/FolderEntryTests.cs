@@ -116,6 +116,7 @@ public sealed class FolderEntryTests : IDisposable
     // A disk that refuses to move what is not a file out of the way: the start goes on from the copy, and neither reads
     // what stands there nor waits on it.
     [Theory]
+    [InlineData("a folder")]
     [InlineData("a named pipe")]
     [InlineData("a symlink")]
     public void What_cannot_be_set_aside_is_left_unread_and_the_start_goes_on(string contents) => InAGame(() =>
