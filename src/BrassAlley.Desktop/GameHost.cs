@@ -63,7 +63,7 @@ public sealed class GameHost
             DataFolder = dataFolder,
             Seed = Random.Shared.Next(),
             SystemLanguage = CultureInfo.CurrentUICulture,
-            CaptureScreen = file => Png.Write(file, renderer.Capture()),
+            CaptureScreen = () => Png.Encode(renderer.Capture()),
             LogSink = (level, line) => Console.Error.WriteLine(LogLine(level, line)),
         });
         return new GameHost(window, runtime).Play(settings, renderer, reportsLoading);

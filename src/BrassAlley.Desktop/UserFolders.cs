@@ -2,6 +2,9 @@ namespace BrassAlley.Desktop;
 
 public static class UserFolders
 {
+    /// <summary>The file in the data folder that a running game holds.</summary>
+    public const string LockName = ".lock";
+
     public static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "BrassAlley");
@@ -11,27 +14,16 @@ public static class UserFolders
     /// </summary>
     public static IDisposable Claim(string folder)
     {
-        var path = Path.Combine(folder, ".lock");
+        IDisposable? held;
         try
         {
-            if (!File.Exists(path))
-            {
-                Directory.CreateDirectory(folder);
-                File.WriteAllBytes(path, []);
-            }
+            held = new DataFolder(folder).Hold(LockName);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (DataFolder.IsStorageFailure(exception))
         {
             throw new LaunchException($"Brass Alley cannot keep its saves in {folder}: {exception.Message}");
         }
 
-        try
-        {
-            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException)
-        {
-            throw new LaunchException($"Brass Alley is already running with the saves in {folder}.");
-        }
+        return held ?? throw new LaunchException($"Brass Alley is already running with the saves in {folder}.");
     }
 }

@@ -24,6 +24,7 @@ public sealed class Runtime : IDisposable
         Audio = new Mixer(Clocks);
         Random = new Random(options.Seed);
         Data = new DataFolder(options.DataFolder) { FlushesToDisk = options.FlushesSaves };
+        Data.Owns(Preferences.FileName);
         Writes = new WriteQueue(options.WritesInBackground);
         current = this;
         Scene = new SceneTree(this);

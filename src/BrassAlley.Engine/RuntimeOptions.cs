@@ -32,8 +32,8 @@ public sealed record RuntimeOptions
 
     public CultureInfo SystemLanguage { get; init; } = CultureInfo.InvariantCulture;
 
-    /// <summary>Writes the latest picture of the screen to a PNG file. A host that draws nothing leaves it null.</summary>
-    public Action<string>? CaptureScreen { get; init; }
+    /// <summary>The latest picture of the screen as a PNG file's bytes. A host that draws nothing leaves it null.</summary>
+    public Func<byte[]>? CaptureScreen { get; init; }
 
     public Action<LogLevel, string>? LogSink { get; init; }
 }

@@ -9,9 +9,17 @@ namespace BrassAlley.Desktop.Phone;
 /// Answers the leaderboard's requests inside the program when no server is set. It checks signatures as a server would,
 /// and keeps the entries that it is sent in a file in the data folder.
 /// </summary>
-public sealed class LeaderboardStandIn(DataFolder folder) : HttpMessageHandler
+public sealed class LeaderboardStandIn : HttpMessageHandler
 {
     public const string FileName = "leaderboard.json";
+
+    private readonly DataFolder folder;
+
+    public LeaderboardStandIn(DataFolder folder)
+    {
+        this.folder = folder;
+        folder.Owns(FileName);
+    }
 
     private Dictionary<string, List<RankJsonData>> Boards => field ??= Load();
 
@@ -49,9 +57,7 @@ public sealed class LeaderboardStandIn(DataFolder folder) : HttpMessageHandler
         Boards[mark] = [.. Board(mark).Where(other => other.uid != entry.uid).Append(entry).OrderByDescending(other => other.score)];
 
         // Not flushed: a score goes up with many a pickup, and the next upload would put back one that was lost.
-        var path = folder.PathOf(FileName);
-        File.WriteAllText(path + ".tmp", Text(Boards));
-        File.Move(path + ".tmp", path, overwrite: true);
+        folder.WriteAtomically(FileName, JsonSerializer.SerializeToUtf8Bytes(Boards, RankNet.Json), flushes: false);
         return "{}";
     }
 

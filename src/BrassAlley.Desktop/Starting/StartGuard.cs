@@ -22,6 +22,9 @@ public sealed class StartGuard : IDisposable
     public StartGuard(Runtime runtime, Func<bool> isStarted, string tempFolder)
     {
         (this.runtime, this.isStarted, this.tempFolder) = (runtime, isStarted, tempFolder);
+
+        // Its report is one of the folder's files, which the start puts in order before the saves are read.
+        runtime.Data.Owns(StartReport.FileName);
         runtime.Logger.Recorded += Keep;
         runtime.Logger.Caught += Catch;
         isWatching = true;

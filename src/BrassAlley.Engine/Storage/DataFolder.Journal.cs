@@ -23,8 +23,8 @@ public sealed partial class DataFolder
             return new JournalReplay(false, [], [], null, null);
         }
 
-        // A folder, a link or a file longer than any journal is not one, and is set aside unread.
-        if (kind != Entry.File || Parse(File.ReadAllBytes(path)) is not { } lines)
+        // A folder, a link, a pipe or a file longer than any journal is not one, and is set aside unread.
+        if (kind != Entry.File || Parse(ReadFile(path)!) is not { } lines)
         {
             var aside = SetAside(JournalName);
             return new JournalReplay(true, [], [], null, aside);
@@ -44,7 +44,7 @@ public sealed partial class DataFolder
             }
             else if (stagedKind == Entry.File)
             {
-                if (HashOf(File.ReadAllBytes(staged)) == line.Hash)
+                if (HashOf(ReadFile(staged) ?? []) == line.Hash)
                 {
                     unfinished[line.Name] = line.Hash;
                 }

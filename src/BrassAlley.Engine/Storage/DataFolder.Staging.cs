@@ -3,12 +3,23 @@ namespace BrassAlley.Engine.Storage;
 // Staged copies of the files of a write, and asking the disk to hold them.
 public sealed partial class DataFolder
 {
-    private void Stage(string name, ReadOnlySpan<byte> contents)
+    private void Stage(string name, ReadOnlySpan<byte> contents, bool flushes = true)
     {
         BeforeEachStep?.Invoke("stage " + name);
-        using var stream = new FileStream(PathOf(name) + Staged, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        CreateStaged(name, contents, flushes);
+    }
+
+    // Every file that the folder writes is made here, as a new file under its staged name: whatever stood there goes
+    // first, and the file is created only where nothing stands, so that it is never opened through a link.
+    private void CreateStaged(string name, ReadOnlySpan<byte> contents, bool flushes)
+    {
+        ClearFor(name + Staged);
+        using var stream = new FileStream(PathOf(name) + Staged, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
         stream.Write(contents);
-        Sync(stream, name + Staged);
+        if (flushes)
+        {
+            Sync(stream, name + Staged);
+        }
     }
 
     private void Sync(FileStream stream, string name)

@@ -3,15 +3,23 @@ namespace BrassAlley.Engine.Storage;
 // Writing files so that a crash leaves the old contents or the new: one at a time, or several together.
 public sealed partial class DataFolder
 {
-    /// <summary>Writes a file so that a crash at any moment leaves either the old contents or the new ones.</summary>
-    public void WriteAtomically(string name, ReadOnlySpan<byte> contents)
+    /// <summary>
+    /// Writes a file so that a crash at any moment leaves either the old contents or the new ones; whatever stood under
+    /// its name or its staged name that is not a file is set aside, and a link is replaced, never written through.
+    /// </summary>
+    /// <param name="flushes">Whether the write waits until the disk holds it; without, a power cut may lose the latest
+    /// contents, but never leaves a mix of the two.</param>
+    public void WriteAtomically(string name, ReadOnlySpan<byte> contents, bool flushes = true)
     {
         Directory.CreateDirectory(Root);
         try
         {
-            Stage(name, contents);
+            Stage(name, contents, flushes);
             SwapIn(name, keepsPrevious: false);
-            SyncFolder();
+            if (flushes)
+            {
+                SyncFolder();
+            }
         }
         finally
         {
@@ -92,30 +100,39 @@ public sealed partial class DataFolder
 
     private void SwapIn(string name, bool keepsPrevious)
     {
-        var path = PathOf(name);
-        if (keepsPrevious && KindOf(path) == Entry.File)
+        if (keepsPrevious && KindOf(PathOf(name)) == Entry.File)
         {
-            KeepPrevious(path, PathOf(PreviousOf(name)));
+            KeepPrevious(name);
         }
 
         BeforeEachStep?.Invoke("swap in " + name);
+        MoveIn(name);
+    }
+
+    // A rename replaces a file, a link or a pipe under the name, never what a link leads to; a folder there is set aside.
+    private void MoveIn(string name)
+    {
+        var path = PathOf(name);
+        if (Look(path).Type == EntryType.Folder)
+        {
+            _ = SetAside(name);
+        }
+
         File.Move(path + Staged, path, overwrite: true);
     }
 
     // The copy is whole before it takes the previous copy's name: a hard link where the disk makes them, or else a copy
     // that is staged and flushed like any other file. The file itself is left in place until the new one takes its name.
-    private void KeepPrevious(string path, string previous)
+    private void KeepPrevious(string name)
     {
+        var previous = PreviousOf(name);
         BeforeEachStep?.Invoke("keep " + Path.GetFileName(previous));
-        var staged = previous + Staged;
-        File.Delete(staged);
-        if (!DiskSync.Link(path, staged))
+        ClearFor(previous + Staged);
+        if (!DiskSync.Link(PathOf(name), PathOf(previous) + Staged))
         {
-            File.Copy(path, staged);
-            using var stream = new FileStream(staged, FileMode.Open, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
-            Sync(stream, Path.GetFileName(staged));
+            CreateStaged(previous, ReadFile(PathOf(name)) ?? throw new FileNotFoundException($"{name.TrimStart('/')} is gone."), flushes: true);
         }
 
-        File.Move(staged, previous, overwrite: true);
+        MoveIn(previous);
     }
 }

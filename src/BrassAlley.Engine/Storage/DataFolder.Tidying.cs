@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace BrassAlley.Engine.Storage;
 
 // What the start clears away: staged files that no write will finish, and whatever is not a file of the game's.
@@ -8,7 +6,8 @@ public sealed partial class DataFolder
     /// <summary>
     /// Deletes what writes cut short before their journal stood left staged, and sets aside whatever stands under the
     /// name of one of the game's files, or of its staged copy, and is no file that a write could have left there: a
-    /// folder, a link, or a file too long. Nothing else in the folder is touched.
+    /// folder, a link, a pipe, a device or a file too long. Nothing else in the folder is touched. What cannot be set
+    /// aside is left where it is, and is not read: its owner finds it so as it reads the file.
     /// </summary>
     /// <returns>What was set aside, each as the name it was given.</returns>
     public List<string> RemoveStaleStaged()
@@ -22,38 +21,52 @@ public sealed partial class DataFolder
         foreach (var path in Directory.GetFileSystemEntries(Root))
         {
             var entry = Path.GetFileName(path);
-            var kind = KindOf(path);
-            if (entry.EndsWith(Staged, StringComparison.Ordinal) && IsOwnName(entry[..^Staged.Length], orJournal: true) is { } name)
+            try
             {
-                if (unfinished.ContainsKey(name))
-                {
-                    continue;
-                }
-
-                // A staged file of any length is the game's own; a folder or a link in its place is not.
-                if (kind == Entry.File || (kind == Entry.Other && IsPlainFile(path)))
-                {
-                    DeleteQuietly(path);
-                }
-                else if (SetAside(entry) is { } aside)
+                if (Tidy(entry) is { } aside)
                 {
                     setAside.Add(aside);
                 }
             }
-            else if (kind == Entry.Other && IsOwnName(entry, orJournal: true) is not null && SetAside(entry) is { } aside)
+            catch (Exception exception) when (IsStorageFailure(exception))
             {
-                setAside.Add(aside);
+                // The rest are put in order all the same.
             }
         }
 
         return setAside;
     }
 
-    // The name under which the owner knows a file of the folder, with or without the slash it may begin with; null for
-    // a file that is not its, and for every file but the journal where the folder's owner has not said which are its.
-    private string? IsOwnName(string entry, bool orJournal)
+    // Where an entry was set aside as, if it was.
+    private string? Tidy(string entry)
     {
-        if (orJournal && entry == JournalName)
+        var path = PathOf(entry);
+        var kind = KindOf(path);
+        if (entry.EndsWith(Staged, StringComparison.Ordinal) && IsOwnName(entry[..^Staged.Length]) is { } name)
+        {
+            // A staged file of any length is the game's own; anything else in its place is not.
+            if (unfinished.ContainsKey(name))
+            {
+                return null;
+            }
+
+            if (IsPlainFile(path))
+            {
+                DeleteQuietly(path);
+                return null;
+            }
+
+            return SetAside(entry);
+        }
+
+        return kind == Entry.Other && IsOwnName(entry) is not null ? SetAside(entry) : null;
+    }
+
+    // The name under which the owner knows a file of the folder, with or without the slash it may begin with; null for
+    // a file that is not its.
+    private string? IsOwnName(string entry)
+    {
+        if (ownNames.Contains(entry))
         {
             return entry;
         }
@@ -62,23 +75,25 @@ public sealed partial class DataFolder
     }
 
     /// <summary>
-    /// Moves a file out of the way as <c>NAME.damaged-N</c>, under a number that no earlier one has, and keeps only the
-    /// newest few. Unlike File.Move, this also moves a folder that stands in the file's place.
+    /// Moves what stands under a name out of the way as <c>NAME.damaged-N</c>, under a number that nothing in the folder
+    /// holds, and keeps only the newest few. Unlike File.Move, this also moves a folder, a link or a pipe, and it never
+    /// replaces what stands under the new name.
     /// </summary>
     /// <returns>The name it now has, or null when there was nothing to move.</returns>
+    /// <exception cref="IOException">The disk failed or refused the rename (or an <see cref="UnauthorizedAccessException"/>);
+    /// what stood under the name still stands.</exception>
     public string? SetAside(string name)
     {
         var path = PathOf(name);
-        if (!Path.Exists(path))
+        if (Look(path).Type == EntryType.None)
         {
             return null;
         }
 
         var numbers = DamagedNumbersOf(name);
-        var number = numbers.Count == 0 ? 1 : numbers[^1] + 1;
-        var aside = DamagedOf(name, number);
-        BeforeEachStep?.Invoke("set aside " + name);
-        Directory.Move(path, PathOf(aside));
+        var aside = DamagedOf(name, FreeNumber(numbers));
+        BeforeEachStep?.Invoke("set aside " + name.TrimStart('/'));
+        MoveWithoutReplacing(path, PathOf(aside));
         foreach (var old in numbers.SkipLast(DamagedKept - 1))
         {
             DeleteSetAside(PathOf(DamagedOf(name, old)));
@@ -87,21 +102,20 @@ public sealed partial class DataFolder
         return aside;
     }
 
-    /// <summary>Where the n-th unreadable version of a file is kept.</summary>
-    public static string DamagedOf(string name, int number) => $"{name}.damaged-{number}";
-
-    // The numbers that the folder gives, written as it writes them; the highest has no next one, so it is never its own.
-    private List<int> DamagedNumbersOf(string name)
+    private static void MoveWithoutReplacing(string from, string to)
     {
-        var prefix = Path.GetFileName(name) + ".damaged-";
-        return Directory.Exists(Root)
-            ? [.. Directory.GetFileSystemEntries(Root, prefix + "*")
-                .Select(path => Path.GetFileName(path)[prefix.Length..])
-                .Select(suffix => int.TryParse(suffix, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-                    && number.ToString(CultureInfo.InvariantCulture) == suffix ? number : 0)
-                .Where(number => number is > 0 and < int.MaxValue)
-                .Order()]
-            : [];
+        if (FileCalls.RenameWithoutReplacing(from, to))
+        {
+            return;
+        }
+
+        // Where the system cannot rename without replacing, the name is checked first.
+        if (Look(to).Type != EntryType.None)
+        {
+            throw new IOException($"{Path.GetFileName(to)} is taken.");
+        }
+
+        Directory.Move(from, to);
     }
 
     private static bool DeleteQuietly(string path)
@@ -122,7 +136,7 @@ public sealed partial class DataFolder
     /// </summary>
     public static void DeleteEntry(string path)
     {
-        if (new FileInfo(path).LinkTarget is null && Directory.Exists(path))
+        if (Look(path).Type == EntryType.Folder)
         {
             Directory.Delete(path, recursive: true);
         }

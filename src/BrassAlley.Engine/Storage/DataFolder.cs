@@ -33,8 +33,11 @@ public sealed partial class DataFolder(string root)
     /// </summary>
     public Action<string>? BeforeEachStep { get; init; }
 
-    /// <summary>A test's failing disk: each sync whose step this names reports an error, as the system reports one.</summary>
-    public Predicate<string>? FailsSync { get; init; }
+    /// <summary>
+    /// A test's failing disk: each sync whose step this names reports an error, as the system reports one. A test may set
+    /// it while a game runs, for an outage of the disk.
+    /// </summary>
+    public Predicate<string>? FailsSync { get; set; }
 
     /// <summary>
     /// The files that a journal may name, besides being plain names in this folder; a journal that names another is not
@@ -58,18 +61,9 @@ public sealed partial class DataFolder(string root)
     /// The bytes of a file as the last write left it: its staged copy while a journal that could not be finished still
     /// names it, or else the file. Null when there is neither.
     /// </summary>
-    /// <exception cref="IOException">What stands there is not a file that a write could have left: a folder, a link or a
-    /// file too long.</exception>
-    public byte[]? ReadCurrent(string name)
-    {
-        var path = unfinished.ContainsKey(name) ? PathOf(name) + Staged : PathOf(name);
-        return KindOf(path) switch
-        {
-            Entry.None => null,
-            Entry.File => File.ReadAllBytes(path),
-            _ => throw new IOException($"{name.TrimStart('/')} is not a file of the game's: a folder, a link or a file too long."),
-        };
-    }
+    /// <exception cref="IOException">What stands there is not a file that a write could have left: a folder, a link, a
+    /// pipe, a device or a file too long. It is not opened.</exception>
+    public byte[]? ReadCurrent(string name) => ReadFile(unfinished.ContainsKey(name) ? PathOf(name) + Staged : PathOf(name));
 
     /// <summary>
     /// The bytes of a file's staged copy, which a write that no journal finishes leaves behind, where it is a file that a

@@ -6,7 +6,7 @@ public sealed class PreferencesTests : ScratchFolder
     // leaves the defaults, and the next value is written in its place.
     [Theory]
     [MemberData(nameof(FolderEntries.NotAFileOfOurs), MemberType = typeof(FolderEntries))]
-    public void Preferences_that_are_not_the_games_leave_the_defaults_and_take_the_next_value(string contents)
+    public void Preferences_that_are_not_the_games_leave_the_defaults_and_take_the_next_value(string contents) => FolderEntries.EndsWithin(() =>
     {
         var path = Path.Join(Root, Preferences.FileName);
         FolderEntries.Fill(path, contents);
@@ -22,5 +22,5 @@ public sealed class PreferencesTests : ScratchFolder
 
         using var next = new Runtime(new RuntimeOptions { DataFolder = Root, FlushesSaves = false });
         Assert.Equal(contents == "a folder" ? "" : "en", next.Preferences.Get("language"));
-    }
+    });
 }

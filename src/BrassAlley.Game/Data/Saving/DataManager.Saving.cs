@@ -16,7 +16,14 @@ public sealed partial class DataManager
     private bool isSaveDue;
     private double nextTimedSave = SecondsBetweenSaves;
 
-    public SaveStore Store { get; } = new(Runtime.Current.Data, LaunchSettings.Current.SavePassPhrase, Runtime.Current.Writes);
+    public SaveStore Store { get; } = StoreOfTheFolder();
+
+    // The folder knows the game's other file before the store's start, which puts in order what stands under its names too.
+    private static SaveStore StoreOfTheFolder()
+    {
+        Runtime.Current.Data.Owns(SDKManager.ScreenshotFile);
+        return new(Runtime.Current.Data, LaunchSettings.Current.SavePassPhrase, Runtime.Current.Writes);
+    }
 
     /// <summary>Deletes every save file, with its copies.</summary>
     public static void Delete()

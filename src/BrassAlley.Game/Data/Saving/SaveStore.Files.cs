@@ -1,7 +1,6 @@
 using System.Buffers;
 using System.Text;
 using System.Text.Json;
-using System.Text.RegularExpressions;
 
 namespace BrassAlley.Game.Data;
 
@@ -26,17 +25,17 @@ public sealed partial class SaveStore
         }
 
         // The copies go first: one left behind by a crash would be loaded in the file's place. They are the names that
-        // the game gives the file's copies, staged files and what it set aside, and no other file that begins alike.
+        // the folder gives the file, its previous copy and its second copy (which keeps none), their staged files and
+        // what it set aside, and no other file that begins alike.
         var name = Path.GetFileName(file);
-        var copies = Directory.GetFileSystemEntries(folder.Root, name + ".?*").Where(path => CopyEnding().IsMatch(Path.GetFileName(path)[name.Length..]));
+        var copies = Directory.GetFileSystemEntries(folder.Root, name + ".?*")
+            .Where(path => DataFolder.IsNameFor(file, Path.GetFileName(path))
+                || DataFolder.IsNameFor(SaveFiles.CopyOf(file), Path.GetFileName(path), keepsPrevious: false));
         foreach (var path in copies.Append(folder.PathOf(file)))
         {
             DataFolder.DeleteEntry(path);
         }
     }
-
-    [GeneratedRegex(@"^(\.copy|\.previous|\.tmp|\.damaged-[0-9]+)+$", RegexOptions.CultureInvariant)]
-    private static partial Regex CopyEnding();
 
     private SaveManifest? ReadManifest(string name) => ReadQuietly(name) is { } bytes ? ManifestIn(bytes, name) : null;
 

@@ -243,8 +243,9 @@ public sealed partial class SaveStore
 
     private sealed record Held(byte[] Json, long Length, DateTime Time)
     {
+        // What stands under the name may be no file, while the file is still staged.
         public Held(byte[] json, FileInfo file)
-            : this(json, file.Length, file.LastWriteTimeUtc)
+            : this(json, file.Exists ? file.Length : -1, file.LastWriteTimeUtc)
         {
         }
 

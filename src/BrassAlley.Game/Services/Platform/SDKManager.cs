@@ -59,10 +59,25 @@ public sealed partial class SDKManager : Component
         yield return Wait.EndOfFrame;
         Call(plugin =>
         {
-            var path = Runtime.Current.Data.PathOf(ScreenshotFile);
-            File.Delete(path);
-            Runtime.Current.Options.CaptureScreen?.Invoke(path);
-            plugin.CallActivity("ShareOnFacebook", path);
+            // Written like any file of the folder, so that nothing under its name is written through or shared stale.
+            var data = Runtime.Current.Data;
+            try
+            {
+                if (Runtime.Current.Options.CaptureScreen?.Invoke() is { } png)
+                {
+                    data.WriteAtomically(ScreenshotFile, png, flushes: false);
+                }
+                else
+                {
+                    File.Delete(data.PathOf(ScreenshotFile));
+                }
+            }
+            catch (Exception exception) when (DataFolder.IsStorageFailure(exception))
+            {
+                Log.Warning($"The picture to share could not be written: {exception.Message}");
+            }
+
+            plugin.CallActivity("ShareOnFacebook", data.PathOf(ScreenshotFile));
         });
     }
 

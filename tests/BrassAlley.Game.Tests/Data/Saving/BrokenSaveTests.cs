@@ -125,9 +125,11 @@ public sealed class BrokenSaveTests
     [SupportedOSPlatform("linux")]
     private static Outage FullDisk(string folder)
     {
-        var temporaries = SaveFiles.All.Select(file => Path.Join(folder, file + ".tmp")).ToList();
-        temporaries.ForEach(path => File.CreateSymbolicLink(path, "/dev/full"));
-        return new Outage(() => temporaries.ForEach(File.Delete));
+        // The game never writes through a link, so the disk itself fails each sync, as a full one does.
+        var data = Runtime.Current.Data;
+        Assert.Equal(Path.GetFullPath(folder), data.Root);
+        data.FailsSync = _ => true;
+        return new Outage(() => data.FailsSync = null);
     }
 
     // Permissions do not stop the superuser; the immutable attribute does.

@@ -15,14 +15,12 @@ public sealed class FolderEntryTests : IDisposable
     private static readonly string[] Theirs = ["notes.tmp", "a.json.notes", "mine/a.json.tmp", "mine/writing.journal"];
 
     private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("brass-alley-");
-    private readonly Runtime runtime;
-
-    public FolderEntryTests() => runtime = new Runtime(new RuntimeOptions { DataFolder = Path.Join(root.FullName, "game") });
 
     public static string[] Names =>
     [
-        DataFolder.JournalName, SaveFiles.Manifest, SaveFiles.CopyOf(SaveFiles.Manifest), "/a.json", "/a.json.copy", "/a.json.previous",
-        "/a.json.tmp", "/a.json.damaged-1",
+        DataFolder.JournalName, DataFolder.JournalName + ".tmp", SaveFiles.Manifest, SaveFiles.CopyOf(SaveFiles.Manifest),
+        SaveFiles.PreviousOf(SaveFiles.Manifest), "/a.json", "/a.json.copy", "/a.json.previous", "/a.json.tmp", "/a.json.copy.tmp",
+        "/a.json.previous.tmp", "/a.json.damaged-1",
     ];
 
     public static string[] Contents => FolderEntries.Kinds;
@@ -45,15 +43,15 @@ public sealed class FolderEntryTests : IDisposable
 
     private string Outside => Path.Join(root.FullName, "outside");
 
-    public void Dispose()
-    {
-        runtime.Dispose();
-        root.Delete(recursive: true);
-    }
+    public void Dispose() => root.Delete(recursive: true);
 
+    // Each row runs on a thread of its own, and fails rather than waits for ever on a pipe.
     [Theory]
     [MemberData(nameof(Entries))]
-    public void Whatever_stands_under_a_name_of_the_saves_the_newest_whole_save_loads_and_the_next_is_written(string name, string contents)
+    public void Whatever_stands_under_a_name_of_the_saves_the_newest_whole_save_loads_and_the_next_is_written(string name, string contents) =>
+        InAGame(() => TheNewestWholeSaveLoads(name, contents));
+
+    private void TheNewestWholeSaveLoads(string name, string contents)
     {
         Save(Started(), 1);
         Save(Started(), 2);
@@ -92,6 +90,64 @@ public sealed class FolderEntryTests : IDisposable
         Assert.All(Theirs, file => Assert.Equal("the player's " + file, File.ReadAllText(Path.Join(Place, file))));
         Assert.Equal(outside, File.ReadAllBytes(Outside));
     }
+
+    // A folder given an odd number by hand, or by a game that had no room above it, is set aside at each later start
+    // under one that nothing holds.
+    [Fact]
+    public void What_is_set_aside_takes_a_number_that_nothing_holds_at_start_after_start() => InAGame(() =>
+    {
+        Save(Started(), 1);
+        var odd = PathOf(DataFolder.DamagedOf("/a.json", int.MaxValue - 1));
+        var past = PathOf(DataFolder.DamagedOf("/a.json", int.MaxValue));
+        File.WriteAllText(odd, "the highest");
+        File.WriteAllText(past, "past the highest");
+        for (var start = 1; start <= 2; start++)
+        {
+            FolderEntries.Fill(PathOf("/a.json"), "a folder");
+            var started = Started();
+            Assert.Equal("1 1", Counts(started));
+            Assert.Equal("Repaired", Told(started));
+            Assert.True(Directory.Exists(PathOf(DataFolder.DamagedOf("/a.json", start))));
+        }
+
+        Assert.Equal(["the highest", "past the highest"], new[] { odd, past }.Select(File.ReadAllText));
+    });
+
+    // A disk that refuses to move what is not a file out of the way: the start goes on from the copy, and neither reads
+    // what stands there nor waits on it.
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a named pipe")]
+    [InlineData("a symlink")]
+    public void What_cannot_be_set_aside_is_left_unread_and_the_start_goes_on(string contents) => InAGame(() =>
+    {
+        Save(Started(), 1);
+        Save(Started(), 2);
+        File.WriteAllText(Outside, "outside");
+        FolderEntries.Fill(PathOf("/a.json"), contents, Outside);
+        var refusing = new DataFolder(Place)
+        {
+            FlushesToDisk = false,
+            BeforeEachStep = step =>
+            {
+                if (step.StartsWith("set aside", StringComparison.Ordinal))
+                {
+                    throw new UnauthorizedAccessException("The disk refuses.");
+                }
+            },
+        };
+
+        var start = new SaveStore(refusing, EncryptionTool.key, records: Records);
+        Assert.Equal("2 2", Counts(start));
+        Assert.Equal("outside", File.ReadAllText(Outside));
+        Assert.Empty(Directory.GetFileSystemEntries(Place, "a.json.damaged-*"));
+    });
+
+    private void InAGame(Action run) => FolderEntries.EndsWithin(() =>
+    {
+        using var runtime = new Runtime(new RuntimeOptions { DataFolder = Path.Join(root.FullName, "game") });
+        run();
+    });
 
     private static void Write(string path, string text)
     {

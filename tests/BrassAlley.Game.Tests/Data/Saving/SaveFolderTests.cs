@@ -62,7 +62,7 @@ public class SaveFolderTests
     public void A_save_that_fails_during_play_is_shown()
     {
         using var game = TestGame.Start();
-        Directory.CreateDirectory(PathOf(SaveFiles.Player + ".tmp"));
+        Runtime.Current.Data.FailsSync = step => step == "sync " + SaveFiles.Player[1..] + ".tmp";
 
         Player.Instance.Money++;
         GameManager.Instance.SaveAllData();

@@ -229,7 +229,7 @@ public sealed class SaveStoreTests : IDisposable
         b.count = 2;
 
         // Writing the untouched record would fail.
-        Directory.CreateDirectory(PathOf("/a.json.tmp"));
+        runtime.Data.FailsSync = step => step == "sync a.json.tmp";
         restarted.Stage(a, "/a.json");
         restarted.Stage(b, "/b.json");
         restarted.WriteStaged();
@@ -246,9 +246,9 @@ public sealed class SaveStoreTests : IDisposable
         for (var outage = 1; outage <= 2; outage++)
         {
             SaveCounts(outage);
-            var obstacle = Directory.CreateDirectory(PathOf(Name + ".tmp"));
+            runtime.Data.FailsSync = step => step == "sync " + Name[1..] + ".tmp";
             SaveCounts(10, 11);
-            obstacle.Delete();
+            runtime.Data.FailsSync = null;
 
             Assert.Equal(outage, store.Load<Ledger>(Name).count);
             Assert.Equal(Enumerable.Repeat(new SaveProblem(SaveProblemKind.NotWritten, Name), outage), store.Problems);
@@ -268,6 +268,42 @@ public sealed class SaveStoreTests : IDisposable
         DataManager.Delete();
 
         Assert.Equal(theirs.Select(PathOf).Order(StringComparer.Ordinal), Directory.GetFileSystemEntries(runtime.Data.Root).Order(StringComparer.Ordinal));
+    }
+
+    // The names that the game gives a save's file, its copies, their staged files and what it set aside, and names that
+    // only look alike.
+    [Theory]
+    [InlineData("player.json.copy", true)]
+    [InlineData("player.json.previous", true)]
+    [InlineData("player.json.tmp", true)]
+    [InlineData("player.json.copy.tmp", true)]
+    [InlineData("player.json.previous.tmp", true)]
+    [InlineData("player.json.damaged-1", true)]
+    [InlineData("player.json.copy.damaged-2147483646", true)]
+    [InlineData("player.json.previous.damaged-3", true)]
+    [InlineData("player.json.tmp.damaged-12", true)]
+    [InlineData("player.json.copy.tmp.damaged-2", true)]
+    [InlineData("player.json.damaged-01", false)]
+    [InlineData("player.json.damaged-+2", false)]
+    [InlineData("player.json.damaged-0", false)]
+    [InlineData("player.json.damaged-2147483647", false)]
+    [InlineData("player.json.damaged-99999999999", false)]
+    [InlineData("player.json.damaged-1.damaged-1", false)]
+    [InlineData("player.json.tmp.tmp", false)]
+    [InlineData("player.json.copy.copy", false)]
+    [InlineData("player.json.previous.previous", false)]
+    [InlineData("player.json.copy.previous", false)]
+    [InlineData("player.json.notes", false)]
+    public void Deleting_the_saves_deletes_exactly_the_names_that_the_game_gives(string name, bool isDeleted)
+    {
+        var path = PathOf(name);
+        File.WriteAllText(path, "{}");
+        store.Save(new Ledger(), SaveFiles.Player);
+
+        DataManager.Delete();
+
+        Assert.Equal(!isDeleted, File.Exists(path));
+        Assert.False(File.Exists(PathOf(SaveFiles.Player)));
     }
 
     private string PathOf(string name) => runtime.Data.PathOf(name);
