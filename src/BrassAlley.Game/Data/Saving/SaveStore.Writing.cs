@@ -53,7 +53,8 @@ public sealed partial class SaveStore
         }
         catch (Exception exception) when (IsStorageFailure(exception))
         {
-            Report(Failed(changed.ConvertAll(change => change.File), exception));
+            // A file that cannot be set aside stops the whole save, not only the files looked at before it.
+            Report(Failed(files.ConvertAll(file => file.File), exception));
             return;
         }
 

@@ -149,6 +149,11 @@ public sealed class TwoFaultTests : IDisposable
             "over 2 GB" when new FileInfo(path) is { LinkTarget: null, Length: > DataFolder.LongestFile } => kind,
             _ => "changed",
         });
+
+        // Each later save stops at what still cannot be set aside, and the player hears that none of its files was written.
+        start.Problems.Clear();
+        Save(start, 3);
+        Assert.Equal(Files.Select(record => new SaveProblem(SaveProblemKind.NotWritten, record)), start.Problems);
     }
 
     private static void RefusesSetAside(string step)
