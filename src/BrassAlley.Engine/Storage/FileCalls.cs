@@ -38,6 +38,9 @@ internal static partial class FileCalls
     private const int NonBlocking = 0x800;
     private const int CloseOnExec = 0x80000;
 
+    // What a file that the open creates may be: read and written by its owner, read by the rest (rw-r--r--).
+    private const int NewFileRights = 0x1A4;
+
     private const int NoSuchEntry = 2;
     private const int NotAFolder = 20;
     private const int WouldBlock = 11;
@@ -125,7 +128,7 @@ internal static partial class FileCalls
 
     private static SafeFileHandle OpenFile(string path, int flags)
     {
-        var descriptor = Open(path, flags | NoFollow | NonBlocking | CloseOnExec, 0x1A4);
+        var descriptor = Open(path, flags | NoFollow | NonBlocking | CloseOnExec, NewFileRights);
         if (descriptor < 0)
         {
             throw Failure(Marshal.GetLastPInvokeError(), path);
