@@ -20,7 +20,7 @@ internal static class GuideTemplate
         view.eViews = [];
         view.txt_dialogue = Kit.Paragraph("", TextStyles.Body with { Size = 44 }, Align.Start).Grow();
         var page = Kit.Panel(BoxStyles.Page, new Insets(56, 60, 70, 40), view.txt_dialogue).Stretched().With(
-            TipKit.NamePlate(Kit.CenteredLabel(Instructor, TextStyles.OnColor), Palette.Red).Pinned(Anchor.Top, pivot: Anchor.Center),
+            view.namePlate = TipKit.NamePlate(Kit.CenteredLabel(Instructor, TextStyles.OnColor), Palette.Red).Pinned(Anchor.Top, pivot: Anchor.Center),
             view.tapMark = Kit.Picture(KitIcons.Arrow, 52).Pinned(Anchor.BottomRight, -52, 48, Anchor.Center)
                 .Plus(new Pulse { Amount = 0.15f }).Node.Hidden());
         view.dialogue = Kit.Holder("dialogue",

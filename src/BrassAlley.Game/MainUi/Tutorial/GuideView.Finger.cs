@@ -1,7 +1,8 @@
 namespace BrassAlley.Game.MainUi;
 
 // Where the hand stands around the hole. It may point from any side at the middle of the hole or along its edge, or from
-// a corner; the first place that covers least wins, the step's side first.
+// a corner; the first place that covers least wins, the step's side first, and a smaller hand only where it is clearly
+// cleaner than any larger one.
 public sealed partial class GuideView
 {
     private const float FingerGap = 10;
@@ -11,8 +12,13 @@ public sealed partial class GuideView
     private static readonly float[] Shifts = [0, 0.25f, -0.25f, 0.5f, -0.5f, 0.75f, -0.75f, 0.85f, -0.85f];
 
     // Where the hand covers words, or more than the dimmed background, at its full size, it may stand smaller, as in a
-    // crowded list.
+    // crowded list; but a smaller hand that covers less only by a trace, or only less of the dimmed background, gives way
+    // to the larger.
     private static readonly float[] Sizes = [1, 0.75f, 0.6f, 0.4f];
+
+    // Less than a letter's worth of words or controls, in square units: a band of the room kept from words along a
+    // third of the hand.
+    private const float Trace = 200;
 
     private readonly List<GuideArea> handArea = [];
     private readonly GuideArea[] trial = new GuideArea[HandPieces.Length];
@@ -70,7 +76,7 @@ public sealed partial class GuideView
                 }
             }
 
-            if (cover.IsLessThan(least))
+            if (size == best.Size ? cover.IsLessThan(least, Trace) : cover.IsClearlyLessThan(least, Trace))
             {
                 (best, least) = ((at, angle, reach, size), cover);
             }

@@ -3,7 +3,7 @@ namespace BrassAlley.Game.MainUi;
 // Where the hand and Amber's box go: neither may lie over the hole, over what her line is about, or over each other. The
 // hand takes a place that covers nothing that shows, on whatever layer; else one that covers no words, dimmed or not, and
 // the fewest controls; else the one that covers the fewest words, but never a control's words that show nor the subject.
-// The box takes the place that hides least of what the screen shows.
+// The box takes the place that hides least of what the screen shows, and above all of the panel in front of a backdrop.
 public sealed partial class GuideView
 {
     /// <summary>The word in the steps' table for a line about what the step before pointed at.</summary>
@@ -11,10 +11,13 @@ public sealed partial class GuideView
 
     private const float LookAgainSeconds = 0.3f;
 
-    // A cover over the hole, the subject or the hand outweighs any other. The box may hide words sooner than controls,
-    // which the player looks for.
+    // A hand over the screen's edge outweighs any cover of the subject or of a control's words. The box may hide words
+    // sooner than controls, which the player looks for.
     private const float Hard = 1e6f;
     private const float BoxControlWeight = 1e2f;
+
+    // Where the box would hide this much of a screen without a backdrop, counted by those weights, it tries every height.
+    private const float ManyControls = 1e6f;
     private const float DimmedWeight = 1;
 
     // The hand keeps this far from words where it can, so that it does not touch their letters.
@@ -179,10 +182,10 @@ public sealed partial class GuideView
     }
 
     /// <summary>
-    /// How badly the box would hide the hole, the subject, the hand and what the screen shows: the lower the better; and
-    /// whether it would hide any of the first three, which must show.
+    /// How much the box would hide: the hole, the subject and the hand, which must show; then what the panel in front of a
+    /// backdrop shows; then the rest. Words count for less than controls, which the player looks for.
     /// </summary>
-    private float BoxCover(BoxPlace area, GuideArea? hole, bool countsWords, out bool hides)
+    private BoxCover BoxCoverOf(BoxPlace area, GuideArea? hole, bool countsWords)
     {
         var hard = hole is { } holeArea ? area.Overlap(holeArea) : 0;
         foreach (var subject in subjectAreas)
@@ -195,15 +198,26 @@ public sealed partial class GuideView
             hard += area.Overlap(piece);
         }
 
-        var soft = 0f;
+        var (front, rest) = (0f, 0f);
         for (var i = 0; countsWords && i < seen.Count; i++)
         {
             var (thing, kind, isDimmed) = seen[i];
-            soft += area.Overlap(thing) * (isDimmed ? DimmedWeight : kind == DrawnKind.Words ? 1 : BoxControlWeight);
+            var overlap = area.Overlap(thing);
+            if (isDimmed)
+            {
+                rest += overlap * DimmedWeight;
+            }
+            else if (hasBackdrop)
+            {
+                front += overlap * (kind == DrawnKind.Words ? 1 : BoxControlWeight);
+            }
+            else
+            {
+                rest += overlap * (kind == DrawnKind.Words ? 1 : BoxControlWeight);
+            }
         }
 
-        hides = hard > 0;
-        return hard * Hard + soft;
+        return new BoxCover(hard, front, rest);
     }
 
     /// <summary>
@@ -254,14 +268,18 @@ public sealed partial class GuideView
         return past.X + past.Y;
     }
 
-    // The box as it would stand at an offset, and the portrait that shows at its side, or none.
+    // The box as it would stand at an offset, with the part of her name's plate that stands above it, and the portrait
+    // that shows at its side, or none.
     private BoxPlace BoxAt(Vector2 at)
     {
         var box = GuideArea.Around(at, dialogue.Rect.Size);
+        var shift = at - Local(dialogue.Rect.WorldCenter);
+        var plate = AreaOf(namePlate).Shifted(shift);
+        plate = new GuideArea(new Vector2(plate.Min.X, MathF.Max(plate.Min.Y, box.Max.Y)), Vector2.Max(plate.Max, new Vector2(plate.Max.X, box.Max.Y)));
         var portrait = imgLeft.Node.Active ? imgLeft.Node : imgRight.Node.Active ? imgRight.Node : null;
         if (portrait is null)
         {
-            return new BoxPlace(box, null);
+            return new BoxPlace(box, plate, null);
         }
 
         // Measured at its full size, so that the box does not hop while the portrait pops in.
@@ -269,12 +287,12 @@ public sealed partial class GuideView
         var scale = MathF.Max(portrait.LocalScale.X, float.Epsilon);
         var pivot = Local(portrait.Rect.WorldPoint(portrait.Rect.Pivot));
         var full = new GuideArea(pivot + (shown.Min - pivot) / scale, pivot + (shown.Max - pivot) / scale);
-        return new BoxPlace(box, full.Shifted(at - Local(dialogue.Rect.WorldCenter)));
+        return new BoxPlace(box, plate, full.Shifted(shift));
     }
 
-    /// <summary>Amber's box and her portrait, which stand apart: what lies beside the portrait shows.</summary>
-    private readonly record struct BoxPlace(GuideArea Box, GuideArea? Portrait)
+    /// <summary>Amber's box, her name's plate above it and her portrait, which stand apart: what lies beside them shows.</summary>
+    private readonly record struct BoxPlace(GuideArea Box, GuideArea Plate, GuideArea? Portrait)
     {
-        public float Overlap(GuideArea area) => Box.Overlap(area) + (Portrait?.Overlap(area) ?? 0);
+        public float Overlap(GuideArea area) => Box.Overlap(area) + Plate.Overlap(area) + (Portrait?.Overlap(area) ?? 0);
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class GuideView
     private const float GroundShare = 0.4f;
 
     private readonly List<Drawn> drawn = [];
+
+    // Whether the panel that holds the hole darkens what lies behind it, so that what it shows is what the player reads.
+    private bool hasBackdrop;
     private readonly Stack<Node> toVisit = new();
 
     /// <summary>What a thing on the screen is to the hand and the box.</summary>
@@ -35,7 +38,7 @@ public sealed partial class GuideView
         drawn.Clear();
         var target = TargetNode;
         var front = PanelOf(target);
-        var hasBackdrop = front?.Children is [{ Name: Kit.BackdropName }, ..];
+        hasBackdrop = front?.Children is [{ Name: Kit.BackdropName }, ..];
         toVisit.Clear();
         toVisit.Push(Runtime.Current.Scene.Root);
 

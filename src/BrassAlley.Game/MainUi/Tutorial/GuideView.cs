@@ -24,6 +24,9 @@ public sealed partial class GuideView : BaseView<GuideController>
     public Node dialogue = null!;
     public Image imgLeft = null!, imgRight = null!;
     public Node tapMark = null!;
+
+    /// <summary>Her name, on a plate that stands half above the box.</summary>
+    public Node namePlate = null!;
     public Label txt_dialogue = null!;
 
     /// <summary>The finger's holder, which turns to the step's direction; the hand inside it bobs.</summary>
@@ -281,8 +284,7 @@ public sealed partial class GuideView : BaseView<GuideController>
         for (var i = 0; i < BoxPlaceCount(kept); i++)
         {
             var box = BoxAt(BoxPlaceAt(kept, i).Place);
-            _ = BoxCover(box, holeArea, countsWords: false, out var hides);
-            if (hides)
+            if (BoxCoverOf(box, holeArea, countsWords: false).Hard > 0)
             {
                 continue;
             }
@@ -331,7 +333,8 @@ public sealed partial class GuideView : BaseView<GuideController>
 
     // A step with a kept place puts the box there unless it would hide the hole, the subject or the hand; the others take
     // the low place, the high one or the middle, whichever hides least, or a height between where all three hide what
-    // must show or much of the controls. Tells whether the place taken still hides what must show.
+    // must show, what the panel in front of a backdrop shows or much of the controls. Tells whether the place taken still
+    // hides what must show.
     private bool PlaceDialogue(GuidePositionData? kept, GuideArea? hole)
     {
         if (!finger.Active)
@@ -340,19 +343,19 @@ public sealed partial class GuideView : BaseView<GuideController>
         }
 
         var at = new Vector2(0, LowDialogueY);
-        var (least, hidesAny) = (float.MaxValue, true);
+        var least = BoxCover.Most;
         for (var i = 0; i < BoxPlaceCount(kept); i++)
         {
             var (place, isKept, isBetween) = BoxPlaceAt(kept, i);
-            if (isBetween && least < Hard)
+            if (isBetween && !least.HidesMuch(ManyControls))
             {
                 break;
             }
 
-            var cover = BoxCover(BoxAt(place), hole, countsWords: !isKept, out var hides);
-            if (cover < least)
+            var cover = BoxCoverOf(BoxAt(place), hole, countsWords: !isKept);
+            if (cover.IsLessThan(least))
             {
-                (at, least, hidesAny) = (place, cover, hides);
+                (at, least) = (place, cover);
             }
         }
 
@@ -363,7 +366,7 @@ public sealed partial class GuideView : BaseView<GuideController>
         }
 
         curPositionData.eventSize = kept is null ? btn_Event.Node.Rect.Size : curPositionData.eventSize;
-        return hidesAny;
+        return least.Hard > 0;
     }
 
     protected override void Destroying()

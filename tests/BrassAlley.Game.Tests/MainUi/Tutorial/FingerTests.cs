@@ -23,6 +23,10 @@ public sealed class FingerTests
     // From the edge of the hole's button to the fingertip: half the hole's padding and the gap before the hand.
     private const float HandGap = 24;
 
+    // The box tries heights some 40 units apart, so a free band of its heights must be that tall for it to find one.
+    private const float HeightStep = 20;
+    private const int FreeHeights = 3;
+
     private const string ControlsText = "control's text";
     private const string ControlText = "control";
 
@@ -30,8 +34,9 @@ public sealed class FingerTests
 
     // Every step of the tutorial and of each chain, on its first frames and after a slow read: the hand stays whole on
     // screen and off what the line is about and off every control and text that shows, on every layer; Amber's box and
-    // portrait hide neither the hole, nor what her line is about, nor the hand; and the control in the hole is the one on
-    // top, not something that the screen has covered.
+    // portrait hide neither the hole, nor what her line is about, nor the hand, nor the words of a panel in front of a
+    // backdrop where they can help it; and the control in the hole is the one on top, not something that the screen has
+    // covered.
     public static TheoryData<int, string> Chains()
     {
         var data = new TheoryData<int, string>();
@@ -48,8 +53,9 @@ public sealed class FingerTests
 
     // Every step of the tutorial and of each chain, in each language, on its first frames and after a slow read: the hand
     // stays whole on screen and off what the line is about and off every control and text that shows, on every layer;
-    // Amber's box and portrait hide neither the hole, nor what her line is about, nor the hand; and the control in the
-    // hole is the one on top, not something that the screen has covered.
+    // Amber's box and portrait hide neither the hole, nor what her line is about, nor the hand, nor the words of a panel
+    // in front of a backdrop where they can help it; and the control in the hole is the one on top, not something that the
+    // screen has covered.
     [Theory]
     [MemberData(nameof(Chains))]
     public void The_finger_and_Ambers_box_keep_clear_of_the_target_and_of_what_the_line_is_about(int chain, string language)
@@ -142,6 +148,10 @@ public sealed class FingerTests
         var subject = SubjectOf(view, step);
         var hand = view.finger.IsActiveInScene ? HandOf(view) : null;
         var box = view.dialogue.IsActiveInScene ? BoxOf(view) : null;
+        var front = GuideView.PanelOf(view.TargetNode);
+        var hasBackdrop = front?.Children is [{ Name: Kit.BackdropName }, ..];
+        var order = Runtime.Current.Scene.Root.SelfAndDescendants().Select((node, place) => (node, place)).ToDictionary();
+        var shown = DrawnOf(view).Select(thing => (thing.Node, thing.Area, thing.What, IsDimmed: hasBackdrop && order[thing.Node] < order[front!])).ToList();
 
         if (hand is not null)
         {
@@ -159,13 +169,18 @@ public sealed class FingerTests
             // read even dimmed: where a place beside the hole covers no text, the hand covers none; where one is free of
             // text and of every control that shows, it lies on nothing that shows. Where none is, it may lie on the bodies
             // of controls and on plain words, but never on a control's words that show, which name what a tap would do.
-            var front = GuideView.PanelOf(view.TargetNode);
-            var hasBackdrop = front?.Children is [{ Name: Kit.BackdropName }, ..];
-            var order = Runtime.Current.Scene.Root.SelfAndDescendants().Select((node, place) => (node, place)).ToDictionary();
-            var shown = DrawnOf(view).Select(thing => (thing.Node, thing.Area, thing.What, IsDimmed: hasBackdrop && order[thing.Node] < order[front!])).ToList();
             var sides = hole is { } around ? PlacesBeside(view, around).Where(side => !subject.Any(named => named.Area.Overlap(side) > 0)).ToList() : [];
             var hasWordlessSide = sides.Any(side => !shown.Any(thing => thing.What != ControlText && Covers([side], thing.Area)));
-            var hasFreeSide = sides.Any(side => !shown.Any(thing => (!thing.IsDimmed || thing.What != ControlText) && Covers([side], thing.Area)));
+            bool IsFree(IEnumerable<GuideArea> place) => !shown.Any(thing => (!thing.IsDimmed || thing.What != ControlText) && Covers(place, thing.Area));
+            var hasFreeSide = sides.Any(side => IsFree([side]));
+
+            // A hand stands smaller only where no larger place beside the hole is as clean.
+            var scale = view.finger.LocalScale.X;
+            if (hole is { } beside && IsFree(hand) && ((float[])[1, 0.6f]).Any(size => size > scale + 0.01f
+                    && PlacesBeside(view, beside, size).Any(side => IsFree([side]) && !subject.Any(named => named.Area.Overlap(side) > 0))))
+            {
+                yield return $"the hand stands at {scale:0.##} of its size, with a free place beside the hole for a larger one";
+            }
             foreach (var (node, area, what, isDimmed) in shown)
             {
                 if (Covers(hand, area) && !isDimmed && (what == ControlsText || hasFreeSide))
@@ -194,6 +209,19 @@ public sealed class FingerTests
             if (hand?.Any(piece => box.Any(part => part.Overlap(piece) > 0)) == true)
             {
                 yield return "Amber's box lies over the hand";
+            }
+
+            // In front of a backdrop, the box keeps off the panel's words wherever it has a height on screen that hides
+            // nothing of the panel, nor the hole, nor what the line is about, nor the hand.
+            var frontWords = shown.Where(thing => !thing.IsDimmed && thing.What != ControlText).ToList();
+            var hidden = hasBackdrop ? frontWords.FirstOrDefault(thing => Covers(box, thing.Area)).Node : null;
+            bool Keeps(List<GuideArea> place) => !shown.Any(thing => !thing.IsDimmed && Covers(place, thing.Area))
+                && !place.Any(part => (hole is { } around && part.Overlap(around) > 0) || subject.Any(named => part.Overlap(named.Area) > 0)
+                    || hand?.Any(piece => part.Overlap(piece) > 0) == true);
+            if (hidden is not null && HeightsOf(view, box).Select(Keeps).ToList() is var keeps
+                && Enumerable.Range(0, Math.Max(0, keeps.Count - FreeHeights + 1)).Any(low => keeps.Skip(low).Take(FreeHeights).All(free => free)))
+            {
+                yield return $"Amber's box lies over {NameOf(hidden)} of the panel in front, with a height that hides nothing of it";
             }
         }
 
@@ -320,9 +348,23 @@ public sealed class FingerTests
 
     private static GuideArea Cut(GuideArea area, GuideArea by) => new(Vector2.Max(area.Min, by.Min), Vector2.Max(Vector2.Max(area.Min, by.Min), Vector2.Min(area.Max, by.Max)));
 
-    // Amber's box and her portrait, which stand apart.
+    // Amber's box, her name's plate and her portrait, which stand apart.
     private static List<GuideArea> BoxOf(GuideView view) =>
-        [view.AreaOf(view.dialogue), .. ((Node[])[view.imgLeft.Node, view.imgRight.Node]).Where(portrait => portrait.IsActiveInScene).Select(view.AreaOf)];
+        [view.AreaOf(view.dialogue), view.AreaOf(view.namePlate), .. ((Node[])[view.imgLeft.Node, view.imgRight.Node]).Where(portrait => portrait.IsActiveInScene).Select(view.AreaOf)];
+
+    // The box moved up or down, a step at a time, wherever it stays whole on the screen.
+    private static IEnumerable<List<GuideArea>> HeightsOf(GuideView view, List<GuideArea> box)
+    {
+        var (screen, step) = (GuideArea.Around(Vector2.Zero, view.Node.Rect.Size), HeightStep);
+        for (var y = screen.Min.Y - box[0].Min.Y; y <= screen.Max.Y - box[0].Min.Y; y += step)
+        {
+            var place = box.Select(part => part.Shifted(new Vector2(0, y))).ToList();
+            if (place.All(part => Vector2.Min(part.Min, screen.Min) == screen.Min && Vector2.Max(part.Max, screen.Max) == screen.Max))
+            {
+                yield return place;
+            }
+        }
+    }
 
     private static bool TakesTaps(Node node) => node.Components.Any(component => component is Control { AcceptsInput: true } or IPressHandler);
 
