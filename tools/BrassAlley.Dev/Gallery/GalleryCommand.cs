@@ -26,12 +26,24 @@ public static partial class GalleryCommand
                 {
                     using var game = new GameDriver(new DriveSetup { From = screen.Mark.From, SystemLanguage = CultureInfo.GetCultureInfo(culture) });
                     game.Runtime.Resources.Missed += path => problems.Require(!IsPicture(path), $"{subject}: missing picture {path}");
-                    screen.As<Action<GameDriver>>()(game);
+                    BringUp(screen, game);
                     game.Wait(SettleSeconds);
                     Inspect(subject, problems);
                     _ = folder is null ? game : game.Shot(Path.Combine(folder, $"{subject}.png"));
                 });
             }
+        }
+    }
+
+    private static void BringUp(Marked<GalleryScreenAttribute> screen, GameDriver game)
+    {
+        if (screen.Mark.With.Length == 0)
+        {
+            screen.As<Action<GameDriver>>()(game);
+        }
+        else
+        {
+            _ = screen.Method.Invoke(null, [game, .. screen.Mark.With.Cast<object>()]);
         }
     }
 

@@ -25,23 +25,13 @@ internal static class MainUiScreens
     public static void AfterTheTutorial(GameDriver game) =>
         game.PressThrough().FinishTutorial().Wait(1).Tap("btnClose").Wait(1).Tap("MenuBtn");
 
-    [GalleryScreen("MainUI-side-menu", Stage.Full)]
-    public static void SideMenu(GameDriver game) => SideMenuWithServes(game, 25);
-
     // The Serve count's pill grows leftward with its digits, and the open drawer's toggle keeps clear of it.
-    [GalleryScreen("MainUI-side-menu-7", Stage.Full)]
-    public static void SideMenuOneDigit(GameDriver game) => SideMenuWithServes(game, 7);
-
-    [GalleryScreen("MainUI-side-menu-47", Stage.Full)]
-    public static void SideMenuTwoDigits(GameDriver game) => SideMenuWithServes(game, 47);
-
-    [GalleryScreen("MainUI-side-menu-1047", Stage.Full)]
-    public static void SideMenuFourDigits(GameDriver game) => SideMenuWithServes(game, 1047);
-
-    [GalleryScreen("MainUI-side-menu-10047", Stage.Full)]
-    public static void SideMenuFiveDigits(GameDriver game) => SideMenuWithServes(game, 10047);
-
-    private static void SideMenuWithServes(GameDriver game, int serves)
+    [GalleryScreen("MainUI-side-menu", Stage.Full, With = [25])]
+    [GalleryScreen("MainUI-side-menu-7", Stage.Full, With = [7])]
+    [GalleryScreen("MainUI-side-menu-47", Stage.Full, With = [47])]
+    [GalleryScreen("MainUI-side-menu-1047", Stage.Full, With = [1047])]
+    [GalleryScreen("MainUI-side-menu-10047", Stage.Full, With = [10047])]
+    public static void SideMenu(GameDriver game, int serves)
     {
         DataManager.Instance.UpdateAutoBuy(serves - Player.Instance.objAutoADLocalData.selectGunNum);
         DataManager.Instance.UpdateAutoPickUpMainUI(299);

@@ -5,18 +5,6 @@ internal static class TutorialScreens
     [GalleryScreen("Guide-welcome")]
     public static void Welcome(GameDriver game) => game.PressThrough().Wait(1.5);
 
-    [GalleryScreen("Guide-broom")]
-    public static void Broom(GameDriver game) => ReachStep(game, 2);
-
-    [GalleryScreen("Guide-build")]
-    public static void Build(GameDriver game) => ReachStep(game, 7);
-
-    [GalleryScreen("Guide-customer")]
-    public static void Customer(GameDriver game) => ReachStep(game, 11);
-
-    [GalleryScreen("Guide-claim")]
-    public static void Claim(GameDriver game) => ReachStep(game, 15);
-
     [GalleryScreen("Guide-hint")]
     public static void Hint(GameDriver game)
     {
@@ -48,6 +36,10 @@ internal static class TutorialScreens
     [GalleryScreen("Guide-solicitor", Stage.Venue)]
     public static void Solicitor(GameDriver game) => ReachSolicitorStep(game, GuideModel.Instance.clickDastrelAndAd + 1, 2.5);
 
+    [GalleryScreen("Guide-auto-serve", Stage.Venue, With = [403])]
+    [GalleryScreen("Guide-auto-pickup", Stage.Venue, With = [405])]
+    public static void SolicitorStep(GameDriver game, int step) => ReachSolicitorStep(game, step);
+
     private static void ReachSolicitorStep(GameDriver game, int step, double settle = 1.5)
     {
         var guide = GuideModel.Instance;
@@ -59,12 +51,6 @@ internal static class TutorialScreens
             .FollowTutorialUntil(() => guide.curGuideId == step && (step < 403 || Global.Controller<GuideController>().View!.HasTarget)).Wait(settle);
     }
 
-    [GalleryScreen("Guide-auto-serve", Stage.Venue)]
-    public static void AutoServe(GameDriver game) => ReachSolicitorStep(game, 403);
-
-    [GalleryScreen("Guide-auto-pickup", Stage.Venue)]
-    public static void AutoPickUp(GameDriver game) => ReachSolicitorStep(game, 405);
-
     [GalleryScreen("Guide-second-gun", Stage.Taught)]
     public static void SecondGun(GameDriver game)
     {
@@ -72,93 +58,6 @@ internal static class TutorialScreens
         (Player.Instance.isGun, Player.Instance.Money) = (false, 1e6);
         game.Tap("btnMenu").WaitUntil(() => Global.Controller<GuideController>().View?.HasTarget ?? false).Wait(1.5);
     }
-
-    [GalleryScreen("Guide-nursery", Stage.Venue)]
-    public static void Nursery(GameDriver game) => ReachGardenStep(game, 801);
-
-    [GalleryScreen("Guide-statue", Stage.Venue)]
-    public static void Statue(GameDriver game) => ReachGardenStep(game, 811);
-
-    [GalleryScreen("Guide-dojo-door", Stage.Full)]
-    public static void DojoDoor(GameDriver game) => ReachDojoStep(game, 1100);
-
-    [GalleryScreen("Guide-trainee", Stage.Full)]
-    public static void Trainee(GameDriver game) => ReachDojoStep(game, 1104);
-
-    [GalleryScreen("Guide-training", Stage.Full)]
-    public static void Training(GameDriver game) => ReachDojoStep(game, 1107);
-
-    [GalleryScreen("Guide-henchmen", Stage.Full)]
-    public static void Henchmen(GameDriver game) => ReachDojoStep(game, 1119);
-
-    [GalleryScreen("Guide-odds", Stage.Full)]
-    public static void Odds(GameDriver game) => ReachDojoStep(game, 1121, view => view.TakesAnyTap);
-
-    [GalleryScreen("Guide-fight", Stage.Full)]
-    public static void Fight(GameDriver game) => ReachDojoStep(game, 1123);
-
-    [GalleryScreen("Guide-stronger", Stage.Full)]
-    public static void Stronger(GameDriver game) => ReachDojoStep(game, 1108, view => view.TakesAnyTap);
-
-    [GalleryScreen("Guide-after-fight", Stage.Full)]
-    public static void AfterFight(GameDriver game) => ReachDojoStep(game, 1124, view => view.TakesAnyTap);
-
-    [GalleryScreen("Guide-tasks")]
-    public static void Tasks(GameDriver game) => ReachStep(game, 14);
-
-    [GalleryScreen("Guide-solicitor-card", Stage.Venue)]
-    public static void SolicitorCard(GameDriver game) => ReachChainStep(game, 400, 400);
-
-    [GalleryScreen("Guide-solicitor-dances", Stage.Venue)]
-    public static void SolicitorDances(GameDriver game) => ReachChainStep(game, 400, 402);
-
-    [GalleryScreen("Guide-gift", Stage.Venue)]
-    public static void Gift(GameDriver game) => ReachChainStep(game, 500, 504);
-
-    [GalleryScreen("Guide-contract", Stage.Venue)]
-    public static void Contract(GameDriver game) => ReachChainStep(game, 500, 509);
-
-    [GalleryScreen("Guide-car-park", Stage.Venue)]
-    public static void CarPark(GameDriver game) => ReachChainStep(game, 800, 807);
-
-    [GalleryScreen("Guide-car-park-close", Stage.Venue)]
-    public static void CarParkClose(GameDriver game) => ReachChainStep(game, 800, 808);
-
-    [GalleryScreen("Guide-showcase")]
-    public static void Showcase(GameDriver game) => ReachStep(game, 6);
-
-    [GalleryScreen("Guide-stand")]
-    public static void Stand(GameDriver game) => ReachStep(game, 8);
-
-    [GalleryScreen("Guide-contest-close", Stage.Venue)]
-    public static void ContestClose(GameDriver game) => ReachChainStep(game, 300, 304);
-
-    [GalleryScreen("Guide-likeability", Stage.Venue)]
-    public static void Likeability(GameDriver game) => ReachChainStep(game, 500, 502);
-
-    [GalleryScreen("Guide-clerks", Stage.Venue)]
-    public static void Clerks(GameDriver game) => ReachChainStep(game, 500, 511);
-
-    [GalleryScreen("Guide-clerk-post", Stage.Venue)]
-    public static void ClerkPost(GameDriver game) => ReachChainStep(game, 500, 512);
-
-    [GalleryScreen("Guide-new-guest", Stage.Venue)]
-    public static void NewGuest(GameDriver game) => ReachChainStep(game, 700, 700);
-
-    [GalleryScreen("Guide-garden-shop", Stage.Venue)]
-    public static void GardenShop(GameDriver game) => ReachChainStep(game, 800, 805);
-
-    [GalleryScreen("Guide-car-park-pick", Stage.Venue)]
-    public static void CarParkPick(GameDriver game) => ReachChainStep(game, 800, 806);
-
-    [GalleryScreen("Guide-statue-pick", Stage.Venue)]
-    public static void StatuePick(GameDriver game) => ReachChainStep(game, 800, 810);
-
-    [GalleryScreen("Guide-dojo-pick", Stage.Venue)]
-    public static void DojoPick(GameDriver game) => ReachChainStep(game, 800, 814);
-
-    [GalleryScreen("Guide-dojo-build", Stage.Venue)]
-    public static void DojoBuild(GameDriver game) => ReachChainStep(game, 800, 815);
 
     // The side menu left open as the dojo's chain comes on.
     [GalleryScreen("Guide-dojo-sign", Stage.Full)]
@@ -168,13 +67,26 @@ internal static class TutorialScreens
         ReachChainStep(game, 1100, 1100);
     }
 
-    [GalleryScreen("Guide-first-task", Stage.Full)]
-    public static void FirstTask(GameDriver game) => ReachChainStep(game, 1100, 1113);
-
-    [GalleryScreen("Guide-war-slot", Stage.Full)]
-    public static void WarSlot(GameDriver game) => ReachChainStep(game, 1100, 1116);
-
-    private static void ReachChainStep(GameDriver game, int chain, int step)
+    // The chain, then its step.
+    [GalleryScreen("Guide-solicitor-card", Stage.Venue, With = [400, 400])]
+    [GalleryScreen("Guide-solicitor-dances", Stage.Venue, With = [400, 402])]
+    [GalleryScreen("Guide-gift", Stage.Venue, With = [500, 504])]
+    [GalleryScreen("Guide-contract", Stage.Venue, With = [500, 509])]
+    [GalleryScreen("Guide-car-park", Stage.Venue, With = [800, 807])]
+    [GalleryScreen("Guide-car-park-close", Stage.Venue, With = [800, 808])]
+    [GalleryScreen("Guide-contest-close", Stage.Venue, With = [300, 304])]
+    [GalleryScreen("Guide-likeability", Stage.Venue, With = [500, 502])]
+    [GalleryScreen("Guide-clerks", Stage.Venue, With = [500, 511])]
+    [GalleryScreen("Guide-clerk-post", Stage.Venue, With = [500, 512])]
+    [GalleryScreen("Guide-new-guest", Stage.Venue, With = [700, 700])]
+    [GalleryScreen("Guide-garden-shop", Stage.Venue, With = [800, 805])]
+    [GalleryScreen("Guide-car-park-pick", Stage.Venue, With = [800, 806])]
+    [GalleryScreen("Guide-statue-pick", Stage.Venue, With = [800, 810])]
+    [GalleryScreen("Guide-dojo-pick", Stage.Venue, With = [800, 814])]
+    [GalleryScreen("Guide-dojo-build", Stage.Venue, With = [800, 815])]
+    [GalleryScreen("Guide-first-task", Stage.Full, With = [1100, 1113])]
+    [GalleryScreen("Guide-war-slot", Stage.Full, With = [1100, 1116])]
+    public static void ReachChainStep(GameDriver game, int chain, int step)
     {
         var overlay = () => Global.Controller<GuideController>().View;
         game.WithoutArrivals().StartChain(chain);
@@ -197,7 +109,9 @@ internal static class TutorialScreens
         game.Wait(0.5);
     }
 
-    private static void ReachGardenStep(GameDriver game, int step)
+    [GalleryScreen("Guide-nursery", Stage.Venue, With = [801])]
+    [GalleryScreen("Guide-statue", Stage.Venue, With = [811])]
+    public static void ReachGardenStep(GameDriver game, int step)
     {
         Player.Instance.nonMandatorys.Remove(GuideModel.Instance.clickGarden);
         MapManager.Instance.mapData.FurnitureIdList.Remove((int)Efacility.miaopu1);
@@ -206,9 +120,21 @@ internal static class TutorialScreens
             .FollowTutorialUntil(() => Player.Instance.guideId == step).Wait(1.5);
     }
 
-    private static void ReachDojoStep(GameDriver game, int step, Func<GuideView, bool>? isReady = null)
+    [GalleryScreen("Guide-dojo-door", Stage.Full, With = [1100])]
+    [GalleryScreen("Guide-trainee", Stage.Full, With = [1104])]
+    [GalleryScreen("Guide-training", Stage.Full, With = [1107])]
+    [GalleryScreen("Guide-henchmen", Stage.Full, With = [1119])]
+    [GalleryScreen("Guide-fight", Stage.Full, With = [1123])]
+    public static void DojoStep(GameDriver game, int step) => ReachDojoStep(game, step, view => view.HasTarget);
+
+    // A step that waits for any tap, rather than for one on its target.
+    [GalleryScreen("Guide-odds", Stage.Full, With = [1121])]
+    [GalleryScreen("Guide-stronger", Stage.Full, With = [1108])]
+    [GalleryScreen("Guide-after-fight", Stage.Full, With = [1124])]
+    public static void DojoLine(GameDriver game, int step) => ReachDojoStep(game, step, view => view.TakesAnyTap);
+
+    private static void ReachDojoStep(GameDriver game, int step, Func<GuideView, bool> isReady)
     {
-        isReady ??= view => view.HasTarget;
         const int topLevel = 144;
         var player = Player.Instance;
         var map = MapManager.Instance.mapData;
@@ -221,6 +147,13 @@ internal static class TutorialScreens
             .FollowTutorialUntil(() => player.guideId == step && isReady(Global.Controller<GuideController>().View!)).Wait(1.5);
     }
 
-    private static void ReachStep(GameDriver game, int step) =>
+    [GalleryScreen("Guide-broom", With = [2])]
+    [GalleryScreen("Guide-build", With = [7])]
+    [GalleryScreen("Guide-customer", With = [11])]
+    [GalleryScreen("Guide-claim", With = [15])]
+    [GalleryScreen("Guide-tasks", With = [14])]
+    [GalleryScreen("Guide-showcase", With = [6])]
+    [GalleryScreen("Guide-stand", With = [8])]
+    public static void ReachStep(GameDriver game, int step) =>
         game.PressThrough().FollowTutorialUntil(() => Player.Instance.guideId == step).Wait(1.5);
 }

@@ -5,13 +5,6 @@ namespace BrassAlley.Game.Data;
 // At the start: what a crash left is finished or set aside, and the newest save that is whole is chosen.
 public sealed partial class SaveStore
 {
-    // The gravest first. A start tells the player one thing, what became of the save; the lesser news is part of it.
-    private static readonly SaveProblemKind[] Gravity =
-    [
-        SaveProblemKind.Lost, SaveProblemKind.Restored, SaveProblemKind.RolledBack, SaveProblemKind.RestoredAlone,
-        SaveProblemKind.Repaired, SaveProblemKind.NotWritten, SaveProblemKind.Unfinished, SaveProblemKind.Finished,
-    ];
-
     // Files that the folder would not let the start set aside, with what the save that came back holds in them. What
     // stands there is never read; the record loads from here, and a write sets the file aside before it writes it.
     private readonly Dictionary<string, byte[]> standingIn = [];
@@ -113,7 +106,7 @@ public sealed partial class SaveStore
         {
             foreach (var odd in folder.RemoveStaleStaged())
             {
-                Log.Error($"A folder, a link or a file too long stood under a save file's name; it is kept as {SaveFiles.Shown(odd)}.");
+                Log.Error($"A folder, a link, a pipe or a file too long stood under one of the game's names; it is kept as {SaveFiles.Shown(odd)}.");
             }
         }
         catch (Exception exception) when (IsStorageFailure(exception))
@@ -291,127 +284,6 @@ public sealed partial class SaveStore
         }
 
         return copies;
-    }
-
-    // Every file of a whole save goes back as it stood then, and the player hears which save came back, from where.
-    private void BringBack(SaveManifest save, Dictionary<string, byte[]> copies, List<string> damaged, SaveProblemKind kind, SaveSource? from)
-    {
-        var back = copies.Where(copy => !copy.Value.AsSpan().SequenceEqual(ReadQuietly(copy.Key))).Select(copy => copy.Key).ToList();
-        foreach (var file in back)
-        {
-            // What the folder refuses to set aside stays unread where it is; the record comes back all the same.
-            (!damaged.Contains(file) || SetAsideIfAllowed(file) ? bringingBack : standingIn)[file] = copies[file];
-        }
-
-        latest = latest with { Files = save.Files, Time = save.Time };
-        Log.Error($"The save of {save.Time:u} came back whole, for {SaveFiles.Shown(damaged.Count > 0 ? damaged : back)} did not hold it.");
-        var told = damaged.Where(IsRecord).ToList() is { Count: > 0 } records ? records : back.Where(IsRecord).ToList();
-        Problems.AddRange(told.Select(file => new SaveProblem(kind, file, save.Time, from)));
-
-        // The copies are those of the save that came back; what it does not hold in them is written with it.
-        foreach (var file in save.Files.Keys.Where(file => !copies[file].AsSpan().SequenceEqual(ReadQuietly(SaveFiles.CopyOf(file)))))
-        {
-            copiesDue.Add(file);
-        }
-
-        copiesDue.Add(SaveFiles.Manifest);
-        if (bringingBack.Count > 0 || copiesDue.Count > 0)
-        {
-            // On the disk now, so that what the game does not load in this run is of that save too.
-            var (problems, errors) = Commit([], save.Time);
-            errors.ForEach(Log.Error);
-            Problems.AddRange(problems);
-        }
-    }
-
-    // The manifest of a save whose files all stand goes in as its journal would have put it, with the second copies that
-    // it had not put in yet, keeping the manifest it replaces as the save before's.
-    private void PutInPlace()
-    {
-        var manifest = latest.ToBytes();
-        var copies = DueCopies([]);
-        List<FileWrite> writes =
-        [
-            .. copies.Select(copy => new FileWrite(SaveFiles.CopyOf(copy.File), copy.Bytes)),
-            new FileWrite(SaveFiles.Manifest, manifest, KeepsPrevious: true),
-            new FileWrite(SaveFiles.CopyOf(SaveFiles.Manifest), manifest),
-        ];
-        try
-        {
-            if (folder.WriteTogether(writes) is { } leftover)
-            {
-                Log.Error($"The journal of a finished save could not be deleted: {leftover.Message}");
-            }
-
-            copiesDue.ExceptWith([.. copies.Select(copy => copy.File), SaveFiles.Manifest]);
-        }
-        catch (UnfinishedWriteException exception)
-        {
-            // It stands in its journal, and goes in before anything else is written or read.
-            Log.Error($"{SaveFiles.Shown(SaveFiles.Manifest)} could not be put in place yet: {exception.Message}");
-            copiesDue.ExceptWith([.. copies.Select(copy => copy.File), SaveFiles.Manifest]);
-        }
-        catch (Exception exception) when (IsStorageFailure(exception))
-        {
-            Log.Error($"{SaveFiles.Shown(SaveFiles.Manifest)} could not be written: {exception.Message}");
-            copiesDue.Add(SaveFiles.Manifest);
-        }
-    }
-
-    // Sets a damaged file aside. Where the folder refuses, it stays where it is, unread, and each write tries again before
-    // it writes the file.
-    private bool SetAsideIfAllowed(string file)
-    {
-        awaitingSetAside.Add(file);
-        try
-        {
-            SetAsideIfUnreadable(file);
-            return true;
-        }
-        catch (Exception exception) when (IsStorageFailure(exception))
-        {
-            Log.Error($"{SaveFiles.Shown(file)} could not be set aside: {exception.Message}");
-            awaitingSetAside.Add(file);
-            folderRefused = true;
-            return false;
-        }
-    }
-
-    private void TellTornJournal(JournalReplay replay, string outcome)
-    {
-        if (replay.SetAsideAs is { } aside && !toldOfJournal)
-        {
-            toldOfJournal = true;
-            Log.Error($"The journal of the last save was torn or not the game's; it is kept as {SaveFiles.Shown(aside)}, {outcome}.");
-        }
-    }
-
-    private bool toldOfJournal;
-
-    // One notice for the start: the gravest of what it found, with the save that it names and whether the folder
-    // refused. A write that the start could not make is told again when a later one fails.
-    private void TellOnce(JournalReplay replay, DateTime? time)
-    {
-        TellTornJournal(replay, "and the files are as the save before it left them");
-        if (replay.Finished.Where(IsRecord).ToList() is { Count: > 0 } finished)
-        {
-            Problems.AddRange(finished.Select(file => new SaveProblem(SaveProblemKind.Finished, file, time)));
-        }
-
-        if (Problems.Count == 0)
-        {
-            return;
-        }
-
-        var gravest = Problems.MinBy(problem => Array.IndexOf(Gravity, problem.Kind)).Kind;
-        foreach (var dropped in Problems.Where(problem => problem.Kind != gravest && problem.Kind == SaveProblemKind.NotWritten))
-        {
-            failingWrites.Remove(dropped.File);
-        }
-
-        var told = Problems.Where(problem => problem.Kind == gravest).Select(problem => problem with { FolderRefuses = folderRefused }).ToList();
-        Problems.Clear();
-        Problems.AddRange(told);
     }
 
     // Whether a file holds what a save wrote in it.
